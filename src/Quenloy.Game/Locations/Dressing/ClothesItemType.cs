@@ -1,0 +1,10 @@
+namespace Quenloy.Locations.Dressing;
+
+/// <summary>The clothes slots of a girl.</summary>
+public enum ClothesItemType
+{
+    Accessories = 0,
+    Shirt = 1,
+    Skirt = 2,
+    Shoes = 3,
+}

@@ -1,0 +1,22 @@
+namespace Quenloy.Locations.Dressing;
+
+/// <summary>The document "DressingItems": the clothes of every girl.</summary>
+public sealed class GirlClothesList
+{
+    public List<ClothesItemsListConfig> girls = [];
+}
+
+/// <summary>The clothes slots of one girl.</summary>
+public sealed class ClothesItemsListConfig
+{
+    public int girlId;
+    public List<ClothesItemConfig> items = [];
+}
+
+/// <summary>The everyday look and the won look of one slot, as skin names of the girl's rig.</summary>
+public sealed class ClothesItemConfig
+{
+    public ClothesItemType type;
+    public List<string> defaultSkins = [];
+    public List<string> specialSkins = [];
+}
