@@ -1,0 +1,31 @@
+namespace Quenloy.Engine.Device;
+
+/// <summary>Everything outside the game, as a host provides it.</summary>
+public sealed record DeviceServices
+{
+    public required IClock Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    /// <summary>The folder that keeps the player's data between starts.</summary>
+    public required string DataFolder { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public string ContentFolder { get; init; } = Assets.ContentFolder.Locate();
+
+    public Platform Platform { get; init; } = Platform.Android;
+
+    public string DeviceId { get; init; } = "unknown-device";
+
+    public string AppVersion { get; init; } = "1.0";
+
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>The two-letter code of the system's language.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    public Func<bool> IsInternetReachable { get; init; } = () => false;
+
+    public Action<string> OpenLink { get; init; } = _ => { };
+}

@@ -1,0 +1,159 @@
+namespace Quenloy.Engine;
+
+/// <summary>One running game: its tree, its clock and its device. A host makes one and calls it once a frame.</summary>
+public sealed class Runtime : IDisposable
+{
+    const int MaxFixedStepsPerFrame = 10;
+
+    static readonly AsyncLocal<Runtime?> Ambient = new();
+
+    readonly Dictionary<Type, object> _locals = [];
+    readonly SynchronizationContext? _hostContext;
+    double _unsteppedSeconds;
+
+    /// <param name="device">The world outside.</param>
+    /// <param name="templates">Builders of scenes, windows and other assets that are code, by resource path.</param>
+    public Runtime(DeviceServices device, IReadOnlyDictionary<string, Func<object>> templates)
+    {
+        Device = device;
+        Templates = templates;
+        _hostContext = (SynchronizationContext.Current as MainThread)?.Owner._hostContext ?? SynchronizationContext.Current;
+        MainThread = new MainThread(this);
+        MakeCurrent();
+        World = SceneObject.CreateWorld(this);
+    }
+
+    /// <summary>The game that the calling code belongs to; work started from it, on any thread, inherits it.</summary>
+    public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No game is running here.");
+
+    public static bool HasCurrent => Ambient.Value is not null;
+
+    public DeviceServices Device { get; }
+
+    /// <summary>The root of everything that is attached: the active scene and the objects kept across scenes.</summary>
+    public SceneObject World { get; }
+
+    public Screen Screen { get; } = new();
+
+    public Camera Camera { get; } = new();
+
+    /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public int TweenCount => Tweens.Count;
+
+    public int RoutineCount => Routines.Count;
+
+    internal IReadOnlyDictionary<string, Func<object>> Templates { get; }
+
+    internal MainThread MainThread { get; }
+
+    internal FrameClock FrameClock { get; } = new();
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>This game's one <typeparamref name="T"/>: where a static front door keeps its state.</summary>
+    public T Local<T>()
+        where T : class, new()
+    {
+        lock (_locals)
+        {
+            if (!_locals.TryGetValue(typeof(T), out var local))
+            {
+                _locals[typeof(T)] = local = new T();
+            }
+
+            return (T)local;
+        }
+    }
+
+    /// <summary>Points the static front doors, and awaits made on this thread, at this game.</summary>
+    public void MakeCurrent()
+    {
+        Ambient.Value = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    /// <summary>Plays one frame that lasts the given seconds.</summary>
+    public void Frame(float seconds)
+    {
+        MakeCurrent();
+        FrameClock.Advance(seconds);
+        SceneManager.AdvanceLoading();
+        Lifecycle.RunStarts();
+        RunFixedSteps();
+        Lifecycle.Run(Hooks.Update);
+        MainThread.RunPending();
+        Routines.Advance(endOfFrame: false);
+        Tweens.Advance(FrameClock.DeltaTime);
+        Lifecycle.Run(Hooks.LateUpdate);
+        Routines.Advance(endOfFrame: true);
+        Lifecycle.DestroyDoomed();
+        Lifecycle.RunLayouts();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            Broadcast(component => component.OnPause(paused));
+        }
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (IsFocused != focused)
+        {
+            IsFocused = focused;
+            Broadcast(component => component.OnFocus(focused));
+        }
+    }
+
+    /// <summary>Ends the game in good order: the quit hooks run, then everything is destroyed.</summary>
+    public void Quit()
+    {
+        Broadcast(component => component.OnQuit());
+        World.DestroyChildren();
+        Lifecycle.DestroyDoomed();
+        Dispose();
+    }
+
+    /// <summary>Lets go of the game without running any hook, as when its process is killed.</summary>
+    public void Dispose()
+    {
+        if (SynchronizationContext.Current == MainThread)
+        {
+            SynchronizationContext.SetSynchronizationContext(_hostContext is MainThread ? null : _hostContext);
+        }
+    }
+
+    internal void Broadcast(Action<Component> hook)
+    {
+        MakeCurrent();
+        foreach (var component in World.FindAll<Component>(includeInactive: true))
+        {
+            if (component.IsCreated && !component.IsDestroyed)
+            {
+                Log.Guard(hook, component);
+            }
+        }
+    }
+
+    void RunFixedSteps()
+    {
+        _unsteppedSeconds = Math.Min(_unsteppedSeconds + FrameClock.DeltaTime, MaxFixedStepsPerFrame * Time.FixedStep);
+        for (; _unsteppedSeconds >= Time.FixedStep; _unsteppedSeconds -= Time.FixedStep)
+        {
+            Lifecycle.Run(Hooks.FixedUpdate);
+        }
+    }
+}
