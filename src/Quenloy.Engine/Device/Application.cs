@@ -15,9 +15,17 @@ public static class Application
 
     public static bool IsInternetReachable => Device.IsInternetReachable();
 
+    public static Settings Settings => Device.Settings;
+
     static DeviceServices Device => Runtime.Current.Device;
 
     public static void OpenLink(string url) => Device.OpenLink(url);
+
+    /// <summary>A client for web requests, which the caller disposes.</summary>
+    public static HttpClient CreateHttpClient(TimeSpan timeout) => new(Device.CreateHttpHandler()) { Timeout = timeout };
+
+    /// <summary>Runs short, self-contained work, such as writing a file, off the main thread.</summary>
+    public static Task RunInBackground(Action work) => Device.RunInBackground(work);
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;

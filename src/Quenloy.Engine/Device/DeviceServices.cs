@@ -28,4 +28,12 @@ public sealed record DeviceServices
     public Func<bool> IsInternetReachable { get; init; } = () => false;
 
     public Action<string> OpenLink { get; init; } = _ => { };
+
+    public Settings Settings { get; init; } = Settings.Empty;
+
+    /// <summary>Makes what carries the game's web requests.</summary>
+    public Func<HttpMessageHandler> CreateHttpHandler { get; init; } = () => new SocketsHttpHandler();
+
+    /// <summary>Starts work that the frame should not wait for. A simulated device does it at once, so that runs repeat.</summary>
+    public Func<Action, Task> RunInBackground { get; init; } = Task.Run;
 }
