@@ -1,0 +1,124 @@
+namespace Quenloy.Framework.Energy;
+
+/// <summary>Refills energy up to its maximum on the device's clock, time away included.</summary>
+public sealed class EnergyManager : Component, IGameManager
+{
+    public const string ConfigName = "EnergyConfig";
+    public const string NextTickKey = "NextTick";
+
+    GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<DataStorage> _dataStorage;
+    IVipStanding? _vipClubManager;
+    EnergyConfig? _config;
+    bool _ticking;
+    DateTime _nextTick;
+
+    public int MaxEnergy => Config.maxEnergy + VipEnergyIncrease;
+
+    public int CooldownSeconds => Config.cooldownSeconds - VipCooldownDecrease;
+
+    public int TickEnergyAmount => Config.tickEnergyAmount;
+
+    /// <summary>The time until the next tick; negative while one is overdue.</summary>
+    public TimeSpan TimeLeft => _nextTick - Clock.Now;
+
+    public BigInteger CurrentEnergy
+    {
+        get => _wallet.Required.GetCurrency(VelderCurrencyType.Energy);
+        set => _wallet.Required.SetCurrency(VelderCurrencyType.Energy, value);
+    }
+
+    EnergyConfig Config => _config ?? throw new InvalidOperationException("The energy clock has no configuration yet.");
+
+    int? VipLevel => (_vipClubManager ??= ManagersHolder.Find<IVipStanding>()) is { } club && club.IsUnlocked() ? club.CurrentLevel : null;
+
+    int VipEnergyIncrease => VipLevel switch
+    {
+        > 4 => 15,
+        >= 3 => 10,
+        >= 1 => 5,
+        _ => 0,
+    };
+
+    int VipCooldownDecrease => VipLevel switch
+    {
+        null => 0,
+        < 4 => 300,
+        _ => 600,
+    };
+
+    public void SetConfig(EnergyConfig config) => _config = config;
+
+    public void EnergyTick(long ticks) => CurrentEnergy = BigInteger.Min(CurrentEnergy + (BigInteger)ticks * TickEnergyAmount, MaxEnergy);
+
+    /// <summary>Brings the running cooldown forward by the club's discount.</summary>
+    public void OnVipLevelIncreased()
+    {
+        if (_nextTick != DateTime.MinValue)
+        {
+            _nextTick = _nextTick.AddSeconds(-VipCooldownDecrease);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        Object.KeepAcrossScenes();
+        this.Subscribe<VelderWalletUpdate>(OnWalletUpdate);
+        if (_config is not null)
+        {
+            CatchUp();
+        }
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (_ticking && Clock.Now >= _nextTick && CurrentEnergy < MaxEnergy)
+        {
+            GrantTicks(1);
+        }
+    }
+
+    void CatchUp()
+    {
+        _ticking = CurrentEnergy < MaxEnergy;
+        if (!_ticking)
+        {
+            return;
+        }
+
+        var now = Clock.Now;
+        _nextTick = _dataStorage.Required.TryGetData(NextTickKey, now.AddSeconds(CooldownSeconds));
+        if (now >= _nextTick)
+        {
+            GrantTicks((long)((float)(now - _nextTick).TotalSeconds / CooldownSeconds) + 1);
+        }
+    }
+
+    // The schedule runs on from the old due time, so the part of a cooldown that has already passed is not lost.
+    void GrantTicks(long ticks)
+    {
+        ScheduleTick(_nextTick.AddSeconds(ticks * CooldownSeconds));
+        EnergyTick(ticks);
+    }
+
+    void OnWalletUpdate(VelderWalletUpdate update)
+    {
+        if (update.VelderCurrencyType != VelderCurrencyType.Energy || _config is null)
+        {
+            return;
+        }
+
+        var wasTicking = _ticking;
+        _ticking = update.CurrentValue < MaxEnergy;
+        if (_ticking && !wasTicking)
+        {
+            ScheduleTick(Clock.Now.AddSeconds(CooldownSeconds));
+        }
+    }
+
+    void ScheduleTick(DateTime due)
+    {
+        _nextTick = due;
+        _dataStorage.Required.PutData(NextTickKey, due);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quenloy.Framework.Formulas;
+
+/// <summary>A parsed formula with the names it mentions.</summary>
+public sealed class Expression : IValue
+{
+    public Dictionary<string, Parameter> Parameters { get; } = [];
+
+    public IValue ExpressionTree { get; internal set; } = new Number(BigInteger.Zero);
+
+    public BigInteger Value => ExpressionTree.Value;
+
+    /// <summary>A formula's parameters were used wrongly.</summary>
+    public sealed class ParameterException(string message) : Exception(message);
+}

@@ -1,0 +1,105 @@
+using System.Formats.Nrbf;
+using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
+using System.Runtime.Serialization;
+
+namespace Quenloy.Framework.Saving.Format;
+
+/// <summary>Builds objects from an MS-NRBF stream without trusting it: only catalogued types, and no more than its length can justify.</summary>
+internal sealed class GraphReader
+{
+    // Runs of nulls and shared arrays let a few bytes stand for many elements; an honest file stays far below this.
+    const int ElementsPerByte = 16;
+    const int MaxTypeNameNodes = 64;
+
+    readonly StoredTypeCatalog _catalog;
+    readonly Dictionary<SerializationRecordId, object> _objects = [];
+    long _elementBudget;
+
+    GraphReader(StoredTypeCatalog catalog, long elementBudget) => (_catalog, _elementBudget) = (catalog, elementBudget);
+
+    /// <summary>Reads the graph. Whatever is wrong with the bytes ends in an exception.</summary>
+    public static T Read<T>(byte[] bytes, StoredTypeCatalog catalog)
+    {
+        var options = new PayloadOptions { TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = MaxTypeNameNodes } };
+        var root = NrbfDecoder.Decode(new MemoryStream(bytes), options);
+        return (T)new GraphReader(catalog, (long)bytes.Length * ElementsPerByte).ReadValue(root, typeof(T))!;
+    }
+
+    object? ReadValue(object? raw, Type expected)
+    {
+        RuntimeHelpers.EnsureSufficientExecutionStack();
+        var value = raw switch
+        {
+            PrimitiveTypeRecord primitive => primitive.Value,
+            ClassRecord record => ReadClass(record),
+            ArrayRecord record => ReadArray(record, expected),
+            _ => raw,
+        };
+        var fits = value is null ? !expected.IsValueType || Nullable.GetUnderlyingType(expected) is not null : expected.IsInstanceOfType(value);
+        return fits ? value : throw new SerializationException($"Expected {expected.Name} but found {value?.GetType().Name ?? "nothing"}.");
+    }
+
+    object ReadClass(ClassRecord record)
+    {
+        if (_objects.TryGetValue(record.Id, out var known))
+        {
+            return known;
+        }
+
+        var type = StoredType.Of(_catalog.Resolve(record.TypeName));
+        if (type.Kind is not (BinaryType.Class or BinaryType.SystemClass) || type.Element is not null)
+        {
+            throw new SerializationException($"{type.Name} is not a class.");
+        }
+
+        var instance = _objects[record.Id] = type.NewInstance();
+        var form = type.NewForm();
+        foreach (var member in type.Members)
+        {
+            if (member.IsRead && NameIn(record, member) is { } name)
+            {
+                member.SetValue(form ?? instance, ReadValue(record.GetRawValue(name), member.Field.FieldType));
+            }
+        }
+
+        return _objects[record.Id] = form?.Restore(instance) ?? instance;
+    }
+
+    // Other writers put the declaring class before the name of an inherited field.
+    static string? NameIn(ClassRecord record, StoredMember member) =>
+        record.HasMember(member.Name)
+            ? member.Name
+            : record.MemberNames.FirstOrDefault(name => name.EndsWith('+' + member.Name, StringComparison.Ordinal));
+
+    object ReadArray(ArrayRecord record, Type expected)
+    {
+        _elementBudget -= record.Lengths[0];
+        if (record.Rank != 1 || _elementBudget < 0)
+        {
+            throw new SerializationException("An array is larger than the file can account for.");
+        }
+
+        if (_objects.TryGetValue(record.Id, out var known))
+        {
+            return known;
+        }
+
+        var type = _catalog.Resolve(record.TypeName);
+        if (record is not SZArrayRecord<SerializationRecord> records)
+        {
+            return _objects[record.Id] = record.GetArray(type);
+        }
+
+        var elementType = (expected.IsArray && !expected.IsAssignableFrom(type) ? expected : type).GetElementType()!;
+        var array = Array.CreateInstance(elementType, records.Length);
+        _objects[record.Id] = array;
+        var elements = records.GetArray();
+        for (var i = 0; i < elements.Length; i++)
+        {
+            array.SetValue(ReadValue(elements[i], elementType), i);
+        }
+
+        return array;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quenloy.Framework.Saving;
+
+/// <summary>Hands out the containers of the loaded save and writes new snapshots of the saveables.</summary>
+public interface ISaveSystem : IGameManager
+{
+    /// <summary>Takes a snapshot and writes it in the background; dropped while an earlier write still runs.</summary>
+    void Save();
+
+    /// <summary>Takes a snapshot and returns once it is on disk, for when the process may be about to end.</summary>
+    void SaveAndWait();
+
+    /// <summary>Returns once no write is under way.</summary>
+    void WaitForWrite();
+
+    /// <summary>The first container of class <typeparamref name="T"/>, or with <paramref name="childs"/> also of a subclass.</summary>
+    T? TryGetSave<T>(bool childs = false) where T : class;
+
+    void AddSaveable(ISaveable? saveable);
+
+    void RemoveSaveable(ISaveable saveable);
+
+    void RemoveAllSaveables();
+
+    void DeleteSaveAndQuit();
+}

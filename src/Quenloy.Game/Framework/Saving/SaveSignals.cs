@@ -1,0 +1,7 @@
+namespace Quenloy.Framework.Saving;
+
+/// <summary>Asks for a save at the end of this frame.</summary>
+public sealed class SaveGameSignal : Signal;
+
+/// <summary>Asks the game to quit and leave no save behind.</summary>
+public sealed class DeleteSaveSignal : Signal;
