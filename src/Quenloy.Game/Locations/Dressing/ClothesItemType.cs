@@ -1,6 +1,7 @@
 namespace Quenloy.Locations.Dressing;
 
 /// <summary>The clothes slots of a girl.</summary>
+[Stored]
 public enum ClothesItemType
 {
     Accessories = 0,

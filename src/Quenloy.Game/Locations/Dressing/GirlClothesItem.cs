@@ -1,7 +1,7 @@
 namespace Quenloy.Locations.Dressing;
 
 /// <summary>The saved state of one clothes slot of one girl.</summary>
-[Serializable]
+[Stored]
 public sealed class GirlClothesItem
 {
     public ClothesItemType type;

@@ -1,0 +1,84 @@
+namespace Quenloy.Locations.Chat;
+
+/// <summary>Keeps the photo messages that the player has received and the chats that were bought.</summary>
+public sealed class PhotoManager : IGameManager, ISaveable
+{
+    public PhotoManager(PhotoConfig? config, MessageSaveContainer? save)
+    {
+        PhotoConfig = config ?? new PhotoConfig();
+        Messages = save?.messages ?? [];
+        UnlockedChats = save?.unlockedChats ?? [];
+    }
+
+    /// <summary>The received messages, newest first.</summary>
+    public List<MessageStatus> Messages { get; }
+
+    public List<int> UnlockedChats { get; }
+
+    public PhotoConfig PhotoConfig { get; }
+
+    public void AddMessage(int messageId)
+    {
+        Messages.Insert(0, new MessageStatus { messageId = messageId, msgDate = Clock.Now });
+        SignalBus.Fire(new PhotoCollectionUpdatedSignal());
+    }
+
+    public void ReceiveVipPhoto(int level) => Receive(PhotoConfig.vipId, level - 1);
+
+    public void UnlockChat(int chatId)
+    {
+        UnlockedChats.Add(chatId);
+        SignalBus.Fire(new VipPhotoBuy { girlId = chatId });
+        foreach (var messageId in GetChatConfig(chatId)?.messagesId ?? [])
+        {
+            SignalBus.Fire(new PhotoUnlocked { messageId = messageId });
+        }
+    }
+
+    public void ReadMessage(int messageId)
+    {
+        // A message can arrive twice, and a copy left unread would keep the badge lit for ever.
+        foreach (var message in Messages.Where(message => message.messageId == messageId))
+        {
+            message.isRead = true;
+        }
+    }
+
+    public bool IsUnlocked(int messageId) =>
+        GetMsgConfig(messageId) is not { isVip: true }
+        || (GetChatFromMessage(messageId) is { } chat && UnlockedChats.Contains(chat.girlId));
+
+    public PhotoConfig.GirlMessage? GetMsgConfig(int id) => PhotoConfig.messages.Find(message => message.id == id);
+
+    public PhotoConfig.GirlChat? GetChatConfig(int chatId) => PhotoConfig.chats.Find(chat => chat.girlId == chatId);
+
+    public PhotoConfig.GirlChat? GetChatFromMessage(int messageId) => PhotoConfig.chats.Find(chat => chat.messagesId.Contains(messageId));
+
+    public object GetSaveContainer() => new MessageSaveContainer { messages = [.. Messages], unlockedChats = [.. UnlockedChats] };
+
+
+    private void Receive(int chatId, int number)
+    {
+        if (GetChatConfig(chatId) is not { } chat)
+        {
+            return;
+        }
+
+        if (number < 0 || number >= chat.messagesId.Count)
+        {
+            Log.Error($"Chat {chatId} has no message number {number}.");
+            return;
+        }
+
+        AddMessage(chat.messagesId[number]);
+    }
+
+    /// <summary>A received message.</summary>
+    [Stored]
+    public sealed class MessageStatus
+    {
+        public int messageId;
+        public DateTime msgDate;
+        public bool isRead;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quenloy.Locations.Dressing;
+
+/// <summary>Fired for every item of clothing that is won.</summary>
+public sealed class GirlDressingSignal : Signal
+{
+    public required int GirlId { get; init; }
+
+    /// <summary>The item's place in the dressing panel.</summary>
+    public required int ItemId { get; init; }
+}
+
+/// <summary>Asks for a won clothes card to be flown to a girl.</summary>
+public sealed class ShowDressingRewardSignal : Signal
+{
+    public required int girlId { get; init; }
+
+    /// <summary>The name of the card's picture.</summary>
+    public required string reward { get; init; }
+
+    public required Action callback { get; init; }
+
+    /// <summary>Where the card is on the screen.</summary>
+    public required Vector2 pos { get; init; }
+}
