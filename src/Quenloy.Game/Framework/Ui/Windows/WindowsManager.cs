@@ -1,0 +1,107 @@
+namespace Quenloy.Framework.Ui.Windows;
+
+/// <summary>Builds a window from its template when its key is opened, and destroys it when the key is closed.</summary>
+public sealed class WindowsManager : Component, IWindowManager
+{
+    public const string WindowsPath = "Prefabs/UI/Windows";
+
+    public required SceneObject windowRoot;
+
+    readonly OrderedDictionary<string, Opening> _windows = [];
+
+    /// <summary>The open keys, loading ones included, in the order in which they were opened.</summary>
+    public IReadOnlyList<string> OpenKeys => _windows.Keys;
+
+    public static string TemplatePath(string windowKey) => $"{WindowsPath}/{windowKey}";
+
+    /// <summary>The window of a key; null while it is loading or closed.</summary>
+    public UIWindow? Find(string windowKey) => _windows.GetValueOrDefault(windowKey)?.Window;
+
+    public bool IsOpen(string windowKey) => _windows.ContainsKey(windowKey);
+
+    public bool IsOpenAnyWindow() => _windows.Count > 0;
+
+    public IWindowSequence CreateSequence() => new WindowSequence(this);
+
+    public void Open(string windowKey, params ReadOnlySpan<object?> args)
+    {
+        var opening = new Opening(windowKey, new WindowArgs(args.ToArray()));
+        if (_windows.TryAdd(windowKey, opening))
+        {
+            Create(opening).Forget();
+        }
+        else
+        {
+            SignalBus.Fire(new WindowOpenedSignal { WindowKey = windowKey });
+        }
+    }
+
+    public void Close(string windowKey)
+    {
+        if (_windows.Remove(windowKey, out var opening))
+        {
+            opening.Window?.Dismiss();
+            SignalBus.Fire(new WindowClosedSignal { WindowKey = windowKey });
+        }
+    }
+
+    public void Back(string windowKey) => Close(windowKey);
+
+    public void CloseAllWindows()
+    {
+        foreach (var windowKey in OpenKeys.ToArray())
+        {
+            Close(windowKey);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        ManagersHolder.AddManager(this);
+        Log.Info("WindowsManager Init end!");
+    }
+
+    static async Task<UIWindow?> LoadTemplate(string windowKey)
+    {
+        try
+        {
+            return await ResourceLoadTask<UIWindow>.LoadAsync(TemplatePath(windowKey));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return null;
+        }
+    }
+
+    async Task Create(Opening opening)
+    {
+        var window = await LoadTemplate(opening.Key);
+        if (_windows.GetValueOrDefault(opening.Key) != opening)
+        {
+            return;
+        }
+
+        if (window is null)
+        {
+            Log.Error($"The window \"{opening.Key}\" cannot be opened: its template did not load.");
+            Close(opening.Key);
+            return;
+        }
+
+        opening.Window = window;
+        windowRoot.Add(WindowFrame.Around(window, opening.Key));
+        window.Init(this, opening.Key, opening.Args);
+        SignalBus.Fire(new WindowOpenedSignal { WindowKey = opening.Key });
+    }
+
+    /// <summary>One opening of a key. A load compares it by identity: the key may have been closed and reopened meanwhile.</summary>
+    sealed class Opening(string key, WindowArgs args)
+    {
+        public string Key => key;
+
+        public WindowArgs Args => args;
+
+        public UIWindow? Window { get; set; }
+    }
+}
