@@ -18,7 +18,7 @@ public sealed class TutorialSpinResultProvider : ISpinProvider
     public TutorialSpinResultProvider(ISpinProvider provider)
     {
         _provider = provider;
-        _spinMapping = _dataStorage.TryGetData(TutorialSpinMapping, out int[]? saved) ? saved : DrawMapping();
+        _spinMapping = _dataStorage.TryGetData<int[]>(TutorialSpinMapping, out var saved) ? saved : DrawMapping();
         _dataStorage.PutData(TutorialSpinMapping, _spinMapping);
         _currentSpinIdx = _dataStorage.TryGetData(TutorialSpinIndex, 0);
     }
