@@ -14,8 +14,8 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
     /// <summary>Replaces the local documents with the shipped ones.</summary>
     public async Task Init()
     {
-        await Time.Delay(0);
-        Install(Resources.Load<DefaultConfig>(defaultConfigPath) ?? throw new FileNotFoundException($"No configuration at '{defaultConfigPath}'."));
+        var shipped = await ResourceLoadTask<DefaultConfig>.LoadAsync(defaultConfigPath);
+        Install(shipped ?? throw new FileNotFoundException($"There is no configuration at '{defaultConfigPath}'."));
     }
 
     /// <summary>Parses a document; null when it is missing or empty.</summary>

@@ -1,0 +1,110 @@
+using Newtonsoft.Json;
+using Quenloy.Collection.Teachers;
+using Quenloy.Locations.Chat;
+using Quenloy.Locations.Dialogs;
+using Quenloy.Shop.Vip;
+using Quenloy.Slot.Payouts;
+
+namespace Quenloy.Startup;
+
+// The table of managers. Its order matters: a manager may use those above it while it is built, and hears signals after them.
+public sealed partial class GameEntry
+{
+    void CreateManagers()
+    {
+        // Network time
+
+        // Spin outcome and payouts
+        if (Config<SlotRewards>("SlotRewards", "Unable to find rewards config!") is { } payouts)
+        {
+            ManagersHolder.AddManager<ISlotRewardProvider>(new SlotRewardsProvider(payouts));
+        }
+
+        // Card collection and chests
+
+        // Dialog rewards
+        if (Config<DialogsRewardConfig>("DialogsRewards", "Unable to find dialogsRewards config!") is { } dialogRewards)
+        {
+            Register(new DialogsRewardController(dialogRewards));
+        }
+
+        // Stage prices and purchases
+
+        // Timed packs
+
+        // Locations
+
+        // VIP club
+
+        // Energy
+        if (Config<EnergyConfig>(EnergyManager.ConfigName, "Unable to find energy config!") is { } energy)
+        {
+            var clock = AddComponentManager<EnergyManager>();
+            clock.SetConfig(energy);
+            clock.Subscribe<VipClubLevelIncreaseSignal>(clock.OnVipLevelIncreased);
+        }
+
+        // Raid rewards
+
+        // Card game
+
+        // Daily bonus
+
+        // Ads, connection check and analytics
+
+        // Tutorial
+
+        // Chat
+        Register(new PhotoManager(Config<PhotoConfig>("PhotoConfig"), Saved<MessageSaveContainer>()));
+
+        // Weekly offers
+
+        // Reward screens
+
+        // Notifications
+
+        // Secret room
+
+        // Teacher bonuses
+        if (Config<TeacherBonusConfigs>("TeacherBonusConfig", "Unable to find TeacherBonus config!", DocumentJson.Polymorphic) is { } bonuses)
+        {
+            AddComponentManager<TeacherBonusManager>()
+                .Initialize(Saved<TeacherBonusSaveContainer>(), Saved<TeacherBonusNewSaveContainer>(), bonuses);
+        }
+
+        // Slot events
+
+        // Ad cooldowns
+    }
+
+    // In the order of their containers in the save file.
+    void AddSaveables()
+    {
+        AddSaveable<VelderWallet>();
+        AddSaveable<DataStorage>();
+        AddSaveable<PhotoManager>();
+        AddSaveable<TeacherBonusManager>();
+    }
+
+    static T Register<T>(T manager) where T : IGameManager
+    {
+        ManagersHolder.AddManager(manager);
+        return manager;
+    }
+
+    /// <summary>A manager's document. When it is missing, the message is logged and the game does without that manager.</summary>
+    T? Config<T>(string name, string? messageWhenMissing = null, JsonSerializerSettings? settings = null) where T : class
+    {
+        var config = _configManager.Required.TryGetConfig<T>(name, settings);
+        if (config is null && messageWhenMissing is not null)
+        {
+            Log.Error(messageWhenMissing);
+        }
+
+        return config;
+    }
+
+    T? Saved<T>() where T : class => _saveSystem.Required.TryGetSave<T>();
+
+    void AddSaveable<T>() where T : class, IGameManager, ISaveable => _saveSystem.Required.AddSaveable(ManagersHolder.Find<T>());
+}

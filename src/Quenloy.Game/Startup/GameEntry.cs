@@ -1,0 +1,107 @@
+namespace Quenloy.Startup;
+
+/// <summary>Starts the game: loads the save, asks for consent once, builds the managers and opens the main scene.</summary>
+public sealed partial class GameEntry : Component
+{
+    public const int DefaultMoney = 60000;
+    public const int DefaultSpins = 25;
+    public const int DefaultHearts = 0;
+    public const string IsDebugBuildKey = "isDebugBuild";
+    public const string PrivacyPolicyKey = "PrivacyPolicyKey";
+    public const string AlreadyOpenedKey = "AlreadyOpened";
+
+    public required string defaultConfigPath;
+    public required float fakeLoadingSeconds;
+
+    GameManagerReference<ISaveSystem> _saveSystem;
+    GameManagerReference<DataStorage> _dataStorage;
+    GameManagerReference<ConfigManager> _configManager;
+    SceneLoad? _loadNextSceneOperation;
+    bool _privacyPolicyAccepted;
+    float _timer;
+
+    /// <summary>Starts the game in the running engine.</summary>
+    public static void Launch() => SceneManager.Load(LoaderScene.Name);
+
+    /// <summary>Puts a manager that needs frames on an object of its own, and registers it.</summary>
+    public static T AddComponentManager<T>() where T : Component, IGameManager, new()
+    {
+        var manager = new T();
+        SceneManager.Add(manager.Named($"[{typeof(T).FullName}]")).Object.KeepAcrossScenes();
+        return Register(manager);
+    }
+
+    protected override void OnCreate()
+    {
+        CreateCoreManagers();
+        _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
+        AcceptPrivacyPolicy();
+    }
+
+    protected override void OnStart()
+    {
+        Screen.Current.NeverSleep = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_privacyPolicyAccepted)
+        {
+            return;
+        }
+
+        if (_timer > fakeLoadingSeconds && _loadNextSceneOperation is not null)
+        {
+            _loadNextSceneOperation.AllowActivation = true;
+        }
+        else
+        {
+            _timer += Time.DeltaTime;
+        }
+    }
+
+    static void CreateCoreManagers()
+    {
+        Register(new SignalSystem());
+        var saveSystem = new SaveSystem();
+        saveSystem.Load();
+        Register(saveSystem);
+        Register(saveSystem.TryGetSave<VelderWallet>() ?? NewPlayersWallet());
+        Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage());
+    }
+
+    static VelderWallet NewPlayersWallet()
+    {
+        var wallet = new VelderWallet();
+        wallet.SetCurrency(VelderCurrencyType.Money, DefaultMoney);
+        wallet.SetCurrency(VelderCurrencyType.Energy, DefaultSpins);
+        wallet.SetCurrency(VelderCurrencyType.Hearts, DefaultHearts);
+        return wallet;
+    }
+
+    void AcceptPrivacyPolicy()
+    {
+        _privacyPolicyAccepted = true;
+        _dataStorage.Required.PutData(PrivacyPolicyKey, true);
+        ContinueInitialization().Forget();
+    }
+
+    async Task ContinueInitialization()
+    {
+        await Initialize();
+        AddSaveables();
+        if (!Preferences.HasKey(AlreadyOpenedKey))
+        {
+            Preferences.SetInt(AlreadyOpenedKey, 1);
+        }
+
+        _loadNextSceneOperation = SceneManager.LoadAsync(MainScene.Name);
+        _loadNextSceneOperation.AllowActivation = false;
+    }
+
+    async Task Initialize()
+    {
+        await Register(new ConfigManager(defaultConfigPath)).Init();
+        CreateManagers();
+    }
+}
