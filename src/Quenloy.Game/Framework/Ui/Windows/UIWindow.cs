@@ -8,6 +8,7 @@ public class UIWindow : Component
 {
     public WindowBack? back;
 
+    readonly WindowFrame _frame = new();
     bool _hasLeft;
 
     /// <summary>Raised at the end of a closing, just before the window is removed; not by <see cref="Back"/>.</summary>
@@ -51,12 +52,14 @@ public class UIWindow : Component
         where T : Signal =>
         this.Subscribe<T>(Close);
 
-    internal void Init(IWindowManager winManager, string windowKey, WindowArgs args)
+    /// <summary>Puts the window on screen, above those opened before it.</summary>
+    internal void Init(IWindowManager winManager, string windowKey, SceneObject windowRoot, WindowArgs args)
     {
         WindowManager = winManager;
         WindowKey = windowKey;
         back?.OnBackClickEvent += Close;
         back?.OnCloseClickEvent += Close;
+        windowRoot.Add(_frame.Named(windowKey + "Frame").Stretched().Holding(this));
         Show();
         OnInit(args);
     }
@@ -65,7 +68,7 @@ public class UIWindow : Component
     internal void Dismiss()
     {
         IsClosing = _hasLeft = true;
-        Object.Destroy();
+        _frame.Object.Destroy();
     }
 
     /// <summary>Closes without asking <see cref="MayClose"/>.</summary>
@@ -121,7 +124,7 @@ public class UIWindow : Component
         }
 
         IsClosing = true;
-        Object.FindInParents<WindowFrame>()?.Seal();
+        _frame.Seal();
         return true;
     }
 

@@ -90,8 +90,7 @@ public sealed class WindowsManager : Component, IWindowManager
         }
 
         opening.Window = window;
-        windowRoot.Add(WindowFrame.Around(window, opening.Key));
-        window.Init(this, opening.Key, opening.Args);
+        window.Init(this, opening.Key, windowRoot, opening.Args);
         SignalBus.Fire(new WindowOpenedSignal { WindowKey = opening.Key });
     }
 

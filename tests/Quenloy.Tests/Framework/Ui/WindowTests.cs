@@ -1,0 +1,169 @@
+using Quenloy.Framework;
+using Quenloy.Framework.Registry;
+using Quenloy.Framework.Signals;
+using Quenloy.Framework.Ui.Windows;
+
+namespace Quenloy.Tests.Framework.Ui;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly Bench _bench = new();
+    readonly List<string> _events = [];
+    readonly WindowsManager _manager;
+
+    public WindowTests()
+    {
+        _bench.Templates[WindowsManager.TemplatePath("A")] = _bench.Templates[WindowsManager.TemplatePath("B")] = BuildProbe;
+        _bench.Templates[WindowsManager.TemplatePath("Quiet")] = () => new AnimatedWindow { ignoreHide = true };
+        _bench.Templates[WindowsManager.TemplatePath("Broken")] = () => throw new InvalidOperationException();
+        ManagersHolder.AddManager(new SignalSystem());
+        _manager = SceneManager.Add(KeptServices.Build()).Object.Find<WindowsManager>()!;
+        SignalBus.Subscribe<WindowOpenedSignal>(signal => _events.Add($"opened {signal.WindowKey}"));
+        SignalBus.Subscribe<WindowClosedSignal>(signal => _events.Add($"closed {signal.WindowKey}"));
+        SignalBus.Subscribe<HideMainUISignal>(signal => _events.Add(signal.value ? "hide" : "show"));
+    }
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void A_key_opened_twice_gets_one_window_with_the_first_arguments()
+    {
+        Windows.Open("A", 1);
+        Windows.Open("A", 2);
+
+        Assert.True(Windows.IsOpen("A") && _manager.Find("A") is null);
+        Assert.Equal("opened A, hide, init 1, opened A, appeared", Settle());
+    }
+
+    [Fact]
+    public void A_window_closes_once_however_often_it_is_asked()
+    {
+        var window = Shown("A");
+        window.OnCloseWindow += window.Close;
+
+        window.Close();
+        _bench.Run(0.05f);
+        window.back!.OnCloseClick();
+        window.back.OnBackClick();
+        window.Back();
+
+        Assert.Equal("closing, close, closed A, show", Settle());
+        Assert.Empty(_manager.windowRoot.Children);
+    }
+
+    [Fact]
+    public void A_window_may_refuse_to_close_and_going_back_skips_the_closing_work()
+    {
+        var window = Shown("A");
+        window.Locked = true;
+        window.Close();
+        Assert.Equal("", Settle());
+
+        window.Back();
+        Assert.Equal("closed A, show, back", Settle());
+    }
+
+    [Fact]
+    public void The_hud_returns_with_the_last_window_unless_that_one_ignores_it()
+    {
+        var (first, second) = (Shown("A"), Shown("B"));
+        first.Back();
+        second.Back();
+        Assert.Equal("closed A, back, closed B, show, back", Settle());
+
+        Windows.Open("Quiet");
+        _bench.Run(0.1f);
+        _manager.Find("Quiet")!.Close();
+        Assert.Equal("opened Quiet, closed Quiet", Settle());
+    }
+
+    [Fact]
+    public void An_opening_that_is_closed_while_it_loads_is_never_created()
+    {
+        Windows.Open("A", 1);
+        Windows.Close("A");
+        Windows.Open("A", 2);
+
+        Assert.Equal("closed A, hide, init 2, opened A, appeared", Settle());
+        Assert.Single(_manager.windowRoot.Children);
+    }
+
+    [Fact]
+    public void A_removed_window_cannot_close_the_next_one_of_its_key()
+    {
+        var old = Shown("A");
+        Windows.Close("A");
+        Windows.Open("A", "not a number");
+        old.Close();
+
+        Assert.Equal("closed A, hide, init 0, opened A, appeared", Settle());
+    }
+
+    [Fact]
+    public void A_sequence_shows_its_windows_in_turn_and_steps_over_those_that_fail_to_load()
+    {
+        var sequence = Windows.Sequence().AddWindow("Missing").AddWindow("Broken").AddWindow("A", 1).AddWindow("A", 2);
+        sequence.OnSequenceCompleted += () => _events.Add("done");
+
+        sequence.Start();
+        Assert.Equal("closed Missing, closed Broken, hide, init 1, opened A, appeared", Settle());
+        Assert.Contains(_bench.Errors, error => error.Contains("Missing"));
+
+        _manager.Find("A")!.Close();
+        Assert.Equal("closing, close, closed A, hide, init 2, opened A, appeared", Settle());
+
+        _manager.CloseAllWindows();
+        Assert.Equal("closed A, done", Settle());
+    }
+
+    Probe BuildProbe()
+    {
+        var (back, animator) = (new WindowBack(), new StutteringAnimator());
+        return new Probe(_events) { back = back, windowAnimator = animator }.With(back, animator);
+    }
+
+    Probe Shown(string key)
+    {
+        Windows.Open(key);
+        Settle();
+        return (Probe)_manager.Find(key)!;
+    }
+
+    /// <summary>Lets everything come to rest, and tells what has happened since the last call.</summary>
+    string Settle()
+    {
+        _bench.Run(1);
+        var story = string.Join(", ", _events);
+        _events.Clear();
+        return story;
+    }
+
+    /// <summary>Takes its time, and reports the end of a disappearance twice.</summary>
+    sealed class StutteringAnimator : WindowAnimator
+    {
+        public override void Appear(Action? callback) => Tween.Call(this, 0.2f, callback!);
+
+        public override void Disappear(Action? callback) => Tween.Call(this, 0.2f, (callback + callback)!);
+    }
+
+    sealed class Probe(List<string> events) : AnimatedWindow
+    {
+        public bool Locked { get; set; }
+
+        protected override void OnInit(WindowArgs args) => events.Add($"init {args.Get<int>(0)}");
+
+        protected override void OnAppearComplete() => events.Add("appeared");
+
+        protected override bool MayClose() => !Locked;
+
+        protected override void OnClosing() => events.Add("closing");
+
+        protected override void OnBack() => events.Add("back");
+
+        protected override void OnClose()
+        {
+            events.Add("close");
+            base.OnClose();
+        }
+    }
+}
