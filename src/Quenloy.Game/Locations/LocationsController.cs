@@ -1,0 +1,121 @@
+using Quenloy.Locations.Dressing;
+using Quenloy.Shop.Packs;
+
+namespace Quenloy.Locations;
+
+/// <summary>Knows which room is shown, how far the player has come, and what has happened in each room.</summary>
+public sealed class LocationsController : IGameManager
+{
+    public const string AchievementPackKey = "AchievementPack";
+    public const string CurrentLocationKey = "CurrentLocationIndex";
+    public const string MaxLocationKey = "MaxLocationIndex";
+
+    private const int LocationSlots = 4;
+
+    private GameManagerReference<DataStorage> _dataStorage;
+    private GameManagerReference<TempPacksManager> _tempPacks;
+    private int _currentLocationIndex;
+
+    public LocationsController(LocationsGirlsConfig girls, GirlClothesList clothes)
+    {
+        LocationsGirlsConfig = girls;
+        ClothesGirlsConfig = clothes;
+
+        // Subscribing at start-up puts the level-up ahead of everyone who reads the level on the same signal.
+        SignalBus.Subscribe<SwitchLocationSignal>(OnLocationSwitched);
+        SignalBus.Subscribe<LocationCompletedSignal>(OnLocationCompleted);
+        SignalBus.Subscribe<EnterNewLocationSignal>(OnNewLocationEntered);
+
+        _dataStorage.Required.TryGetData(CurrentLocationKey, out _currentLocationIndex);
+        SetLocationProgress();
+        _dataStorage.Required.TryGetData(MaxLocationKey, out int level);
+        MaxLocationIndex = level;
+    }
+
+    /// <summary>Raised whenever the shown room's progress has been loaded.</summary>
+    public event Action? LocationSwitchedEvent;
+
+    /// <summary>The highest location reached, which is the player's level. Nothing caps it.</summary>
+    public int MaxLocationIndex { get; set; }
+
+    public LocationsGirlsConfig LocationsGirlsConfig { get; }
+
+    public GirlClothesList ClothesGirlsConfig { get; }
+
+    /// <summary>The live record of the shown room.</summary>
+    public LocationProgress Progress { get; private set; } = new();
+
+    /// <summary>The places on the map, built or not.</summary>
+    public int TotalLocationsCount => LocationSlots;
+
+    public int CurrentLocationIndex
+    {
+        get => _currentLocationIndex;
+        set
+        {
+            if (value != _currentLocationIndex)
+            {
+                _dataStorage.Required.PutData(CurrentLocationKey, value);
+            }
+
+            _currentLocationIndex = value;
+        }
+    }
+
+    public string LocationProgressKey => ProgressKeyOf(CurrentLocationIndex);
+
+    /// <summary>The shown room is completed, but the level that it earns has not been given.</summary>
+    public bool IsLevelOwed => Progress.isCompleted && MaxLocationIndex <= CurrentLocationIndex;
+
+    public static string ProgressKeyOf(int locationIndex) => $"Location_{locationIndex}";
+
+    /// <summary>Takes the shown room's record from the store, or starts one on the first visit.</summary>
+    public void SetLocationProgress()
+    {
+        var storage = _dataStorage.Value;
+        if (storage is null || !storage.TryGetData<LocationProgress>(LocationProgressKey, out var record))
+        {
+            record = new LocationProgress { progress = [.. (LocationsGirlsConfig.GirlsOf(CurrentLocationIndex) ?? []).Select(Meet)] };
+            storage?.PutData(LocationProgressKey, record);
+        }
+
+        Progress = record;
+        LocationSwitchedEvent?.Invoke();
+    }
+
+    /// <summary>The records of every reached location, in order; an empty one for a room never shown.</summary>
+    public List<LocationProgress> GetTotalLocationProgress() => [.. Enumerable.Range(0, MaxLocationIndex + 1).Select(StoredProgress)];
+
+    /// <summary>The number of stages played in the shown room.</summary>
+    public int GetTotalProgress() => Progress.progress.Sum(girl => girl.currentDialogId + girl.currentGiftId - 1);
+
+    private LocationProgress StoredProgress(int locationIndex) =>
+        _dataStorage.Required.TryGetData<LocationProgress>(ProgressKeyOf(locationIndex), out var record) ? record : new();
+
+    private Progress Meet(GirlView girl)
+    {
+        var items = ClothesGirlsConfig.girls.Find(clothes => clothes.girlId == girl.id)?.items ?? [];
+        return new Progress { girlId = girl.id, clothesStates = items.ConvertAll(item => new GirlClothesItem { type = item.type }) };
+    }
+
+    private void OnLocationSwitched(SwitchLocationSignal signal)
+    {
+        if (LocationsGirlsConfig.GirlsOf(signal.value) is null)
+        {
+            Log.Error($"[OnLocationSwitched] location {signal.value} is not configured");
+            return;
+        }
+
+        CurrentLocationIndex = signal.value;
+        SetLocationProgress();
+    }
+
+    private void OnLocationCompleted()
+    {
+        MaxLocationIndex++;
+        _dataStorage.Required.PutData(MaxLocationKey, MaxLocationIndex);
+        SignalBus.Fire(new MaxLocationUpdatedSignal());
+    }
+
+    private void OnNewLocationEntered() => _tempPacks.Value?.ActivatePack($"{AchievementPackKey}{MaxLocationIndex - 1}");
+}

@@ -1,0 +1,8 @@
+namespace Quenloy.Locations.Stages;
+
+/// <summary>What a girl's stage buys.</summary>
+public enum StageType
+{
+    Gift = 0,
+    Dialog = 1,
+}

@@ -1,0 +1,125 @@
+namespace Quenloy.Shop.Packs;
+
+/// <summary>Starts timed packs, counts them down in play, across pauses and between runs, and grants the ones that are bought.</summary>
+public sealed class TempPacksManager : Component, IGameManager, ISaveable
+{
+    // Replaced, never changed in place, so that a pack may end while the list is being walked.
+    private TempPack[] _activePacks = [];
+    private TempPackConfigs _configs = new();
+    private DateTime? _pauseDate;
+
+    public void Initialize(TempPackConfigs tempPacksConfig, TempPacksSaveContainer? save)
+    {
+        _configs = tempPacksConfig;
+        _activePacks = [];
+        foreach (var pack in save?.packs ?? [])
+        {
+            // A pack that ran out meanwhile ends at the first fixed step, when there is someone to hear of it.
+            pack.Initialize(SecondsSince(save!.saveTime));
+            Run(pack);
+        }
+    }
+
+    /// <summary>Starts a configured pack and opens its window; false when it is unknown or already running.</summary>
+    public bool ActivatePack(string id)
+    {
+        if (Find(id) is not null || _configs.packs.Find(candidate => candidate.packId == id) is not { } config)
+        {
+            return false;
+        }
+
+        var lifetime = config.activityTimeSeconds;
+        var pack = new TempPack(config.packId, config.purchaseId, config.windowType, lifetime, config.rewards, lifetime);
+        Run(pack);
+        Windows.Open(pack.WindowType, pack.ToInfo());
+        return true;
+    }
+
+    public TempPackInfo? GetPackInfo(string packId) => GetPackInfo(Find(packId));
+
+    public TempPackInfo? GetPackInfo(TempPack? pack) => pack?.ToInfo();
+
+    /// <summary>The running packs, oldest first.</summary>
+    public List<TempPackInfo> GetAllPacksInfo() => [.. _activePacks.Select(pack => pack.ToInfo())];
+
+    /// <summary>Grants a running pack's rewards and ends it.</summary>
+    public void GetPackReward(string packId)
+    {
+        Find(packId)?.Rewards.ForEach(reward => reward.GetReward());
+        DenyPack(packId);
+    }
+
+    /// <summary>Ends a running pack without its rewards.</summary>
+    public void DenyPack(string packId)
+    {
+        if (Find(packId) is { } pack)
+        {
+            Announce(pack);
+            Remove(pack);
+        }
+    }
+
+    public void DenyAllPacks()
+    {
+        Array.ForEach(_activePacks, Announce);
+        _activePacks = [];
+    }
+
+    // The timers stand still during a pause, so a save made then is dated from the pause's start.
+    public object GetSaveContainer() =>
+        new TempPacksSaveContainer { saveTime = _pauseDate ?? Clock.Now, packs = [.. _activePacks.Select(pack => pack.Clone())] };
+
+    protected override void OnFixedUpdate() => Tick(Time.FixedStep);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            _pauseDate = Clock.Now;
+        }
+        else if (_pauseDate is { } start)
+        {
+            _pauseDate = null;
+            Tick(SecondsSince(start));
+        }
+    }
+
+    private static float SecondsSince(DateTime moment) => (float)(Clock.Now - moment).TotalSeconds;
+
+    private static void Announce(TempPack pack) => SignalBus.Fire(new TempPackExpiredSignal { Info = pack.ToInfo() });
+
+    private TempPack? Find(string packId)
+    {
+        foreach (var pack in _activePacks)
+        {
+            if (pack.PackId == packId)
+            {
+                return pack;
+            }
+        }
+
+        return null;
+    }
+
+    private void Run(TempPack pack)
+    {
+        pack.OnExpired += OnPackExpired;
+        _activePacks = [.. _activePacks, pack];
+    }
+
+    private void Remove(TempPack pack) => _activePacks = Array.FindAll(_activePacks, other => other != pack);
+
+    private void Tick(float seconds)
+    {
+        foreach (var pack in _activePacks)
+        {
+            pack.Tick(seconds);
+        }
+    }
+
+    private void OnPackExpired(TempPack pack)
+    {
+        Remove(pack);
+        Announce(pack);
+    }
+}
