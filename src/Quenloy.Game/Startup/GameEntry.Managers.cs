@@ -1,7 +1,11 @@
 using Newtonsoft.Json;
 using Quenloy.Collection.Teachers;
+using Quenloy.Locations;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
+using Quenloy.Locations.Dressing;
+using Quenloy.Locations.Stages;
+using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Payouts;
 
@@ -29,10 +33,30 @@ public sealed partial class GameEntry
         }
 
         // Stage prices and purchases
+        if (Config<LocationPricesConfig>("LocationPrices", "Unable to find purchases config!") is { } prices)
+        {
+            Register(new PricesProvider(prices));
+        }
+
+        if (Config<LocationsPurchasesConfig>("Stages", "Unable to find Stages config!") is { } stages)
+        {
+            ManagersHolder.Require<DataStorage>().TryGetData(LocationsPurchasesData.Key, out LocationsPurchasesData? bought);
+            Register(new LocationPurchasesManager(stages, bought));
+        }
 
         // Timed packs
+        if (Config<TempPackConfigs>("TempPacks", "Unable to find temp packs config!", DocumentJson.Polymorphic) is { } packs)
+        {
+            AddComponentManager<TempPacksManager>().Initialize(packs, Saved<TempPacksSaveContainer>());
+        }
 
         // Locations
+        const string NoLocations = "Unable to find LocationsGirls config!";
+        if (Config<LocationsGirlsConfig>("LocationsGirls", NoLocations) is { } girls
+            && Config<GirlClothesList>("DressingItems", NoLocations) is { } clothes)
+        {
+            Register(new LocationsController(girls, clothes));
+        }
 
         // VIP club
 
@@ -82,6 +106,7 @@ public sealed partial class GameEntry
     {
         AddSaveable<VelderWallet>();
         AddSaveable<DataStorage>();
+        AddSaveable<TempPacksManager>();
         AddSaveable<PhotoManager>();
         AddSaveable<TeacherBonusManager>();
     }
