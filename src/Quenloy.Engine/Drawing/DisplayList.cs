@@ -1,0 +1,156 @@
+using System.Runtime.InteropServices;
+using Quenloy.Engine.Ui;
+using SkiaSharp;
+
+namespace Quenloy.Engine.Drawing;
+
+/// <summary>A tree flattened into drawing order. Pictures and hit tests both read it, so what is on top is what is hit.</summary>
+sealed class DisplayList
+{
+    const int NoClip = -1;
+    const float Invisible = 1 / 255f;
+
+    static readonly Inheritance Nothing = new(Alpha: 1, Material: null, SortOrder: 0, NoClip, Raycaster: null, BlocksRaycasts: true);
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly List<DisplayItem> _items = [];
+    readonly List<DisplayClip> _clips = [];
+    readonly SKRoundRect _clipShape = new();
+    SceneObject? _root;
+
+    public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>Lists the root and all below it, in the root's own space.</summary>
+    public void Build(SceneObject root)
+    {
+        _root = root;
+        _items.Clear();
+        _clips.Clear();
+        Visit(root, Matrix3x2.Identity, root.Rect, Nothing);
+        CollectionsMarshal.AsSpan(_items).Sort();
+    }
+
+    public bool Hits(in DisplayItem item, Vector2 point)
+    {
+        var inside = Contains(item.Matrix, item.Rect, point);
+        for (var clip = item.Inherited.Clip; inside && clip != NoClip; clip = _clips[clip].Outer)
+        {
+            inside = Contains(_clips[clip].Matrix, _clips[clip].Rect, point);
+        }
+
+        return inside;
+    }
+
+    /// <param name="context">Holds the canvas.</param>
+    /// <param name="toPixels">From the list's space to the canvas's pixels.</param>
+    /// <param name="seen">The part of the list's space that the canvas shows.</param>
+    public void Draw(DrawContext context, in Matrix3x2 toPixels, Rect seen)
+    {
+        var canvas = context.Canvas;
+        var unclipped = canvas.Save();
+        var clip = NoClip;
+        foreach (ref readonly var item in Items)
+        {
+            if (!IsVisible(item, seen))
+            {
+                continue;
+            }
+
+            if (item.Inherited.Clip != clip)
+            {
+                clip = item.Inherited.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip, toPixels);
+            }
+
+            SetMatrix(canvas, FlipY * item.Matrix * toPixels);
+            context.Prepare(item, toPixels.M11);
+            Log.Guard(static job => job.Graphic.Draw(job.context), (item.Graphic, context));
+        }
+
+        canvas.RestoreToCount(unclipped);
+    }
+
+    static bool Contains(in Matrix3x2 matrix, Rect rect, Vector2 point) =>
+        Matrix3x2.Invert(matrix, out var inverse) && rect.Contains(Vector2.Transform(point, inverse));
+
+    static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    bool IsVisible(in DisplayItem item, Rect seen)
+    {
+        if (item.Graphic.Alpha * item.Inherited.Alpha < Invisible || item.Matrix.GetDeterminant() == 0)
+        {
+            return false;
+        }
+
+        var clip = item.Inherited.Clip;
+        var window = clip == NoClip ? seen : _clips[clip].Rect.Transformed(_clips[clip].Matrix);
+        return !item.Graphic.StaysInRect || item.Rect.Transformed(item.Matrix).Overlaps(window);
+    }
+
+    void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toPixels)
+    {
+        for (; index != NoClip; index = _clips[index].Outer)
+        {
+            var (matrix, rect, radius, _) = _clips[index];
+            SetMatrix(canvas, matrix * toPixels);
+            _clipShape.SetRect(new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y), radius, radius);
+            canvas.ClipRoundRect(_clipShape, antialias: radius > 0);
+        }
+    }
+
+    void Visit(SceneObject node, in Matrix3x2 matrix, in Rect rect, Inheritance inherited)
+    {
+        Mask? mask = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case { IsLive: false }:
+                    break;
+                case Canvas { Target: not null } when node != _root:
+                    return;
+                case Canvas { OverrideSorting: true } canvas:
+                    inherited = inherited with { SortOrder = canvas.SortOrder, Clip = NoClip };
+                    break;
+                case CanvasGroup group:
+                    inherited.Alpha *= Math.Clamp(group.Alpha, 0, 1);
+                    inherited.Material = group.Material ?? inherited.Material;
+                    inherited.BlocksRaycasts &= group.BlocksRaycasts;
+                    break;
+                case Raycaster raycaster:
+                    inherited.Raycaster = raycaster;
+                    break;
+                case Mask found:
+                    mask = found;
+                    break;
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsLive: true } graphic)
+            {
+                _items.Add(new DisplayItem(graphic, matrix, rect, inherited, _items.Count));
+            }
+        }
+
+        if (mask is not null)
+        {
+            _clips.Add(new DisplayClip(matrix, rect, mask.CornerRadius, inherited.Clip));
+            inherited.Clip = _clips.Count - 1;
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { ActiveInHierarchy: true } child)
+            {
+                var outer = child.FollowsCamera ? child.Runtime!.Camera.Matrix : matrix;
+                Visit(child, child.MatrixIn(rect) * outer, child.RectIn(rect), inherited);
+            }
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Quenloy.Engine.Drawing;
+
+/// <summary>What a graphic draws with. The canvas has its origin at the object's pivot and, unlike the scene, y down.</summary>
+public sealed class DrawContext
+{
+    const int MaxTints = 256;
+    const float QuickRasterPixels = 300 * 300;
+    const float MipmapBelow = 0.6f;
+
+    static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions SmoothWhenSmall = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly SKPaint _paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    float _pixelsPerUnit;
+    float _scale;
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The object's rectangle on the canvas.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>The graphic's colour, faded by the groups above it.</summary>
+    public Color Color { get; private set; }
+
+    /// <summary>The graphic's material, or that of a group above it.</summary>
+    public Material? Material { get; private set; }
+
+    /// <summary>Lets workers raster what would hold up the frame; it then appears a few frames late.</summary>
+    internal bool RastersInBackground { get; set; }
+
+    internal TimeSpan RasterTime { get; set; }
+
+    /// <summary>The shared paint, set up for shapes and text of this colour.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.ToSkia();
+        Material?.Apply(_paint, Bounds);
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set up for pictures and layers with this tint.</summary>
+    public SKPaint Tint(Color tint)
+    {
+        _paint.Reset();
+        _paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        var opaque = tint.WithAlpha(1).ToSkia();
+        if (opaque != SKColors.White)
+        {
+            _paint.ColorFilter = TintFilter(opaque);
+        }
+
+        Material?.Apply(_paint, Bounds);
+        return _paint;
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect destination, Color tint) => DrawSprite(sprite, destination, Tint(tint));
+
+    public void DrawSprite(Sprite sprite, SKRect destination, SKPaint? paint)
+    {
+        var stretch = Math.Max(destination.Width / sprite.Size.X, destination.Height / sprite.Size.Y);
+        if (stretch > 0 && ImageOf(sprite, stretch) is { } image)
+        {
+            Canvas.DrawImage(image, destination, _scale < MipmapBelow ? SmoothWhenSmall : Smooth, paint);
+        }
+    }
+
+    /// <summary>The sprite's pixels for showing it at this multiple of its natural size; null while they are being made.</summary>
+    public SKImage? ImageOf(Sprite sprite, float stretch)
+    {
+        // Objects pop in from nothing and overshoot; coarse steps keep that from rastering them at every size on the way.
+        var restingScale = _scale < 1.3f ? 1 : MathF.Round(_scale * 2) / 2;
+        return sprite.ImageAt(_pixelsPerUnit * restingScale * stretch, this);
+    }
+
+    internal bool HasTimeToRaster(Vector2 pixels) =>
+        !RastersInBackground || (RasterTime < RasterBudget && pixels.X * pixels.Y < QuickRasterPixels);
+
+    internal void Prepare(in DisplayItem item, float pixelsPerUnit)
+    {
+        var (rect, matrix) = (item.Rect, item.Matrix);
+        Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        Color = item.Graphic.Color.WithAlpha(item.Graphic.Alpha * item.Inherited.Alpha);
+        Material = item.Graphic.Material ?? item.Inherited.Material;
+        _pixelsPerUnit = pixelsPerUnit;
+        _scale = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+    }
+
+    SKColorFilter TintFilter(SKColor color)
+    {
+        if (!_tints.TryGetValue(color, out var filter))
+        {
+            if (_tints.Count == MaxTints)
+            {
+                _tints.Clear();
+            }
+
+            _tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+}

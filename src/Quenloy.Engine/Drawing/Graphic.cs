@@ -1,0 +1,30 @@
+namespace Quenloy.Engine.Drawing;
+
+/// <summary>A component that is drawn, and that can catch the pointer within its object's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The tint, or the colour of what has none of its own.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public Material? Material { get; set; }
+
+    /// <summary>Pointer events stop here, seen or not, and go to the nearest handler on this object or above it.</summary>
+    public bool RaycastTarget { get; set; }
+
+    /// <summary>Nothing is drawn outside the object's rectangle, so the graphic can be skipped when that is out of sight.</summary>
+    protected internal virtual bool StaysInRect => false;
+
+    public Tween TweenAlpha(float alpha, float duration) =>
+        new ValueTween<float>(Object, duration, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
+
+    public Tween TweenColor(Color color, float duration) =>
+        new ValueTween<Color>(Object, duration, () => Color, (from, t) => Color = Color.Lerp(from, color, t));
+
+    protected internal abstract void Draw(DrawContext context);
+}

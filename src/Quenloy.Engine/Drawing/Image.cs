@@ -1,0 +1,149 @@
+using SkiaSharp;
+
+namespace Quenloy.Engine.Drawing;
+
+/// <summary>How a sprite meets a rectangle of another shape. A sprite with a border is nine-sliced instead.</summary>
+public enum ImageFit
+{
+    /// <summary>Whole and undistorted, in the middle.</summary>
+    Contain,
+    Stretch,
+
+    /// <summary>Undistorted and filling the rectangle; the overhang is cut off.</summary>
+    Cover,
+}
+
+/// <summary>Which way an image is revealed as its fill amount grows.</summary>
+public enum FillMethod
+{
+    LeftToRight,
+    BottomToTop,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>Shows a sprite in the object's rectangle, or a plain colour when it has none.</summary>
+public class Image : Graphic
+{
+    public Image()
+    {
+    }
+
+    public Image(string path) => Sprite = Sprite.Load(path);
+
+    /// <summary>An object that has no size when it appears takes this sprite's.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Shrinks or enlarges the corners of a nine-sliced sprite.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>Rounds a plain colour.</summary>
+    public float CornerRadius { get; set; }
+
+    public float FillAmount { get; set; } = 1;
+
+    public FillMethod FillMethod { get; set; }
+
+    protected internal override bool StaysInRect => true;
+
+    public Tween TweenFill(float amount, float duration) =>
+        new ValueTween<float>(Object, duration, () => FillAmount, (from, t) => FillAmount = float.Lerp(from, amount, t));
+
+    protected internal override void OnLayout()
+    {
+        if (!IsCreated && Sprite is not null && Object.SizeDelta == Vector2.Zero && Object.AnchorMin == Object.AnchorMax)
+        {
+            Object.Size = Sprite.Size;
+        }
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var bounds = context.Bounds;
+        if (FillAmount <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        var saved = context.Canvas.Save();
+        if (FillAmount < 1)
+        {
+            ClipToFill(context.Canvas, bounds);
+        }
+
+        if (Sprite is null)
+        {
+            context.Canvas.DrawRoundRect(bounds, CornerRadius, CornerRadius, context.Fill(context.Color));
+        }
+        else if (Sprite.Border != default)
+        {
+            DrawSliced(context, Sprite);
+        }
+        else
+        {
+            DrawWhole(context, Sprite);
+        }
+
+        context.Canvas.RestoreToCount(saved);
+    }
+
+    void DrawWhole(DrawContext context, Sprite sprite)
+    {
+        var (bounds, natural) = (context.Bounds, new SKSize(sprite.Size.X, sprite.Size.Y));
+        if (Fit == ImageFit.Cover)
+        {
+            context.Canvas.ClipRect(bounds);
+        }
+
+        var destination = Fit switch
+        {
+            ImageFit.Contain => bounds.AspectFit(natural),
+            ImageFit.Cover => bounds.AspectFill(natural),
+            _ => bounds,
+        };
+        context.DrawSprite(sprite, destination, context.Color);
+    }
+
+    void DrawSliced(DrawContext context, Sprite sprite)
+    {
+        if (context.ImageOf(sprite, BorderScale) is not { } image)
+        {
+            return;
+        }
+
+        // In a rectangle too small for them, all corners shrink alike and so keep their shape.
+        var (bounds, border) = (context.Bounds, sprite.Border);
+        var cornerScale = Math.Min(BorderScale, Math.Min(bounds.Width / border.Total.X, bounds.Height / border.Total.Y));
+        var pixels = image.Width / sprite.Size.X;
+        var left = (int)(border.Left * pixels);
+        var top = (int)(border.Top * pixels);
+        var right = Math.Max(left + 1, image.Width - (int)(border.Right * pixels));
+        var bottom = Math.Max(top + 1, image.Height - (int)(border.Bottom * pixels));
+
+        var unit = cornerScale / pixels;
+        var destination = new SKRect(bounds.Left / unit, bounds.Top / unit, bounds.Right / unit, bounds.Bottom / unit);
+        context.Canvas.Scale(unit);
+        context.Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), destination, SKFilterMode.Linear, context.Tint(context.Color));
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect bounds)
+    {
+        if (FillMethod == FillMethod.Radial)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(bounds.MidX, bounds.MidY);
+            builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * FillAmount, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(FillMethod == FillMethod.LeftToRight
+                ? bounds with { Right = bounds.Left + (bounds.Width * FillAmount) }
+                : bounds with { Top = bounds.Bottom - (bounds.Height * FillAmount) });
+        }
+    }
+}

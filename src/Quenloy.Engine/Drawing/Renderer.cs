@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Quenloy.Engine.Drawing;
+
+/// <summary>Draws the world as the camera sees it, with the backdrop in the margins.</summary>
+public sealed class Renderer
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly DisplayList _list = new();
+    readonly DrawContext _context = new();
+
+    /// <summary>Large pictures are rastered by workers and appear a few frames late, instead of holding up a frame.</summary>
+    public bool RastersInBackground
+    {
+        get => _context.RastersInBackground;
+        set => _context.RastersInBackground = value;
+    }
+
+    internal void Draw(Runtime runtime, SKCanvas canvas)
+    {
+        var (screen, camera) = (runtime.Screen, runtime.Camera);
+        var viewport = screen.Viewport;
+        _context.Canvas = canvas;
+        _context.RasterTime = TimeSpan.Zero;
+
+        canvas.Save();
+        if (viewport.Min.X >= 1 || viewport.Min.Y >= 1)
+        {
+            DrawMargins(camera, screen.Size);
+            canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, viewport.Width, viewport.Height));
+        }
+
+        canvas.Clear(camera.Background.ToSkia());
+        _list.Build(runtime.World);
+        var yDown = new Matrix3x2(1, 0, 0, -1, 0, screen.Size.Y);
+        _list.Draw(_context, camera.WorldToScreenMatrix * yDown, runtime.World.Rect.Transformed(camera.Matrix));
+        canvas.Restore();
+    }
+
+    void DrawMargins(Camera camera, Vector2 window)
+    {
+        _context.Canvas.Clear(camera.Background.ToSkia());
+
+        // Rastered small whatever the window's size: out of focus, it stays behind the game.
+        const float SoftPixelsPerUnit = 0.125f;
+        if (camera.Backdrop is { } backdrop && backdrop.ImageAt(SoftPixelsPerUnit, _context) is { } image)
+        {
+            var cover = Rect.Centred(window / 2, backdrop.Size * Math.Max(window.X / backdrop.Size.X, window.Y / backdrop.Size.Y));
+            _context.Canvas.DrawImage(image, SKRect.Create(cover.Min.X, cover.Min.Y, cover.Width, cover.Height), Smooth);
+            _context.Canvas.DrawColor(camera.Background.WithAlpha(0.55f).ToSkia(), SKBlendMode.SrcOver);
+        }
+    }
+}
