@@ -1,3 +1,6 @@
+using Quenloy.Engine.Ui;
+using SkiaSharp;
+
 namespace Quenloy.Engine;
 
 /// <summary>One running game: its tree, its clock and its device. A host makes one and calls it once a frame.</summary>
@@ -21,6 +24,7 @@ public sealed class Runtime : IDisposable
         MainThread = new MainThread(this);
         MakeCurrent();
         World = SceneObject.CreateWorld(this);
+        Input = new InputSystem(this);
     }
 
     /// <summary>The game that the calling code belongs to; work started from it, on any thread, inherits it.</summary>
@@ -36,6 +40,10 @@ public sealed class Runtime : IDisposable
     public Screen Screen { get; } = new();
 
     public Camera Camera { get; } = new();
+
+    public InputSystem Input { get; }
+
+    public Renderer Renderer { get; } = new();
 
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
@@ -89,6 +97,7 @@ public sealed class Runtime : IDisposable
         FrameClock.Advance(seconds);
         SceneManager.AdvanceLoading();
         Lifecycle.RunStarts();
+        Input.Deliver();
         RunFixedSteps();
         Lifecycle.Run(Hooks.Update);
         MainThread.RunPending();
@@ -98,6 +107,13 @@ public sealed class Runtime : IDisposable
         Routines.Advance(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         Lifecycle.RunLayouts();
+    }
+
+    /// <summary>Draws the game as it stands onto a canvas of the screen's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        Renderer.Draw(this, canvas);
     }
 
     public void SetPaused(bool paused)

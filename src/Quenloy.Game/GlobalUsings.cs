@@ -8,6 +8,7 @@ global using Quenloy.Engine.Scenes;
 global using Quenloy.Engine.Text;
 global using Quenloy.Engine.Timing;
 global using Quenloy.Engine.Tweening;
+global using Quenloy.Engine.Ui;
 global using Quenloy.Framework;
 global using Quenloy.Framework.Configuration;
 global using Quenloy.Framework.Currencies;

@@ -7,3 +7,4 @@ global using Quenloy.Engine.Scenes;
 global using Quenloy.Engine.Text;
 global using Quenloy.Engine.Timing;
 global using Quenloy.Engine.Tweening;
+global using Quenloy.Engine.Ui;

@@ -15,6 +15,9 @@ public sealed class Camera
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>Fills the margins of a window whose shape is not the design space's.</summary>
+    public Sprite? Backdrop { get; set; }
+
     /// <summary>From the design space, which moves with the camera, to the world.</summary>
     internal Matrix3x2 Matrix => Matrix3x2.CreateScale(UnitsPerDesignUnit) with { Translation = Position };
 
