@@ -8,6 +8,8 @@ public sealed class PhotoManager : IGameManager, ISaveable
         PhotoConfig = config ?? new PhotoConfig();
         Messages = save?.messages ?? [];
         UnlockedChats = save?.unlockedChats ?? [];
+        SignalBus.Subscribe<GiftGivenSignal>(OnGiftGiven);
+        ReceiveMissedPhotos();
     }
 
     /// <summary>The received messages, newest first.</summary>
@@ -56,6 +58,7 @@ public sealed class PhotoManager : IGameManager, ISaveable
 
     public object GetSaveContainer() => new MessageSaveContainer { messages = [.. Messages], unlockedChats = [.. UnlockedChats] };
 
+    private void OnGiftGiven(GiftGivenSignal gift) => Receive(gift.girlId, gift.giftId);
 
     private void Receive(int chatId, int number)
     {
@@ -71,6 +74,22 @@ public sealed class PhotoManager : IGameManager, ISaveable
         }
 
         AddMessage(chat.messagesId[number]);
+    }
+
+    // A gift is counted when it is bought but its photo is sent when it lands, and the game can end in between.
+    private void ReceiveMissedPhotos()
+    {
+        var locations = ManagersHolder.Get<LocationsController>()?.GetTotalLocationProgress() ?? [];
+        foreach (var girl in locations.SelectMany(location => location.progress))
+        {
+            foreach (var messageId in GetChatConfig(girl.girlId)?.messagesId.Take(girl.currentGiftId) ?? [])
+            {
+                if (!Messages.Exists(message => message.messageId == messageId))
+                {
+                    AddMessage(messageId);
+                }
+            }
+        }
     }
 
     /// <summary>A received message.</summary>
