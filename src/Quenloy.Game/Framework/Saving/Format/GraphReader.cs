@@ -86,15 +86,15 @@ internal sealed class GraphReader
         }
 
         var type = _catalog.Resolve(record.TypeName);
-        if (record is not SZArrayRecord<SerializationRecord> records)
+        var decoded = record is SZArrayRecord<SerializationRecord> records ? records.GetArray() : record.GetArray(type);
+        if (decoded is not SerializationRecord?[] elements)
         {
-            return _objects[record.Id] = record.GetArray(type);
+            return _objects[record.Id] = decoded;
         }
 
         var elementType = (expected.IsArray && !expected.IsAssignableFrom(type) ? expected : type).GetElementType()!;
-        var array = Array.CreateInstance(elementType, records.Length);
+        var array = Array.CreateInstance(elementType, elements.Length);
         _objects[record.Id] = array;
-        var elements = records.GetArray();
         for (var i = 0; i < elements.Length; i++)
         {
             array.SetValue(ReadValue(elements[i], elementType), i);

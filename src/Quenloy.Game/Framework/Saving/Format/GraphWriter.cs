@@ -212,9 +212,9 @@ internal sealed class GraphWriter
 
             WritePrimitive(value);
         }
-        else if (value is ValueType)
+        else if (declared.Type.IsValueType && type == declared)
         {
-            // Nothing can refer to a value, which a negative id says.
+            // An unboxed value is written in place; nothing can refer to it, which a negative id says.
             WriteObject(value, type, -++_lastId);
         }
         else if (value is string text && _objectIds.TryAdd(text, _lastId + 1))

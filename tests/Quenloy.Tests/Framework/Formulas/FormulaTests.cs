@@ -1,0 +1,77 @@
+namespace Quenloy.Tests.Framework.Formulas;
+
+public sealed class FormulaTests
+{
+    const string Unclosed = "Bracket not closed!";
+    const string Unexpected = "Reached unexpected end within the parsing tree";
+
+    [Theory]
+    [InlineData("2+3*4", 14)]
+    [InlineData(" ((2 + 3)) * (1+(1+2)) ", 20)]
+    [InlineData("2^3^2", 512)]
+    [InlineData("-7/2", -3)]
+    [InlineData("10*3/4", 0)]
+    [InlineData("8/2/2", 2)]
+    [InlineData("10-3-2+1", 6)]
+    [InlineData("-2^2", -4)]
+    [InlineData("2*(-3)", -6)]
+    [InlineData("1,2", 1)]
+    [InlineData("x+1", 1)]
+    [InlineData("f(5)", 5)]
+    [InlineData("10^30/10^28", 100)]
+    [InlineData("{0}*100+{1}", 307)]
+    public void A_formula_has_its_value(string formula, int expected) => Assert.Equal(expected, formula.ParseExpression(3, 7));
+
+    [Theory]
+    [InlineData("(2", Unclosed)]
+    [InlineData("()", Unclosed)]
+    [InlineData("1.5", Unexpected)]
+    [InlineData("", Unexpected)]
+    [InlineData("2*-3", Unexpected)]
+    [InlineData("&4;", "Can't parse substitude token")]
+    public void A_broken_formula_says_why(string formula, string message) =>
+        Assert.Equal(message, Assert.Throws<ExpressionParser.ParseException>(() => formula.ParseExpression()).Message);
+
+    [Fact]
+    public void Functions_constants_and_parameters_take_part()
+    {
+        var parser = new ExpressionParser();
+        parser.AddFunc("less", arguments => arguments[0] - arguments[1]);
+        parser.AddConst("ten", () => 10);
+
+        var expression = parser.EvaluateExpression("less(7+ten,2)*x+x");
+        expression.Parameters["x"].Value = 2;
+
+        Assert.Equal(32, expression.Value);
+    }
+
+    [Theory]
+    [InlineData(1000, 1.5, 1500)]
+    [InlineData(10000, 0.00025, 2)]
+    [InlineData(10000, 0.00035, 4)]
+    [InlineData(10, 0.33333, 3)]
+    public void Four_decimal_places_of_a_factor_count(int amount, double factor, int expected) =>
+        Assert.Equal(expected, new BigInteger(amount).MultiplyByDouble(factor));
+
+    [Fact]
+    public void Square_roots_round_down() =>
+        Assert.All(Enumerable.Range(0, 1100), number => Assert.Equal((int)Math.Sqrt(number), new BigInteger(number).Sqrt()));
+
+    [Theory]
+    [InlineData("999", "999", "999")]
+    [InlineData("-123456", "-123456", "-123 456")]
+    [InlineData("1001", "1K", "1 001")]
+    [InlineData("1999", "1,9K", "1 999")]
+    [InlineData("123456789", "123,4M", "123 456 789")]
+    [InlineData("10^15", "1aa", null)]
+    [InlineData("10^93", "1Aa", null)]
+    [InlineData("10^246", "1ZZ", null)]
+    [InlineData("10^253", "10000Inf", null)]
+    public void Amounts_have_a_short_and_a_full_form(string formula, string shortForm, string? fullForm)
+    {
+        var amount = formula.ParseExpression();
+
+        Assert.Equal(shortForm, amount.Format());
+        Assert.Equal(fullForm, fullForm is null ? null : amount.ToReadableString());
+    }
+}
