@@ -1,4 +1,7 @@
 using Newtonsoft.Json;
+using Quenloy.Collection.Cards;
+using Quenloy.Collection.Chests;
+using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.Teachers;
 using Quenloy.Locations;
 using Quenloy.Locations.Chat;
@@ -7,7 +10,10 @@ using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Stages;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
+using Quenloy.Slot.Events;
+using Quenloy.Slot.Outcome;
 using Quenloy.Slot.Payouts;
+using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Startup;
 
@@ -19,12 +25,25 @@ public sealed partial class GameEntry
         // Network time
 
         // Spin outcome and payouts
+        if (Config<SpinResultWeights>("SpinWeights", "Unable to find weights config!") is { } weights)
+        {
+            ManagersHolder.AddManager<ISpinProvider>(new SpinResultProvider(weights));
+        }
+
         if (Config<SlotRewards>("SlotRewards", "Unable to find rewards config!") is { } payouts)
         {
             ManagersHolder.AddManager<ISlotRewardProvider>(new SlotRewardsProvider(payouts));
         }
 
         // Card collection and chests
+        if (Config<CollectionConfig>("collectionConfig") is { } collection)
+        {
+            Register(new CardCollectionManager(collection, Saved<CollectionSaveContainer>()));
+            if (Config<ChestConfig>("chestConfig") is { } chests)
+            {
+                Register(new ChestRewardManager(chests, collection));
+            }
+        }
 
         // Dialog rewards
         if (Config<DialogsRewardConfig>("DialogsRewards", "Unable to find dialogsRewards config!") is { } dialogRewards)
@@ -59,6 +78,10 @@ public sealed partial class GameEntry
         }
 
         // VIP club
+        if (Config<VipClubConfig>("VipClubConfig", "Unable to find VipClub config!") is { } club)
+        {
+            Register(new VipClubManager(club, Saved<VipClubSaveContainer>()));
+        }
 
         // Energy
         if (Config<EnergyConfig>(EnergyManager.ConfigName, "Unable to find energy config!") is { } energy)
@@ -84,10 +107,12 @@ public sealed partial class GameEntry
         // Weekly offers
 
         // Reward screens
+        Register(new SlotAnimationManager());
 
         // Notifications
 
         // Secret room
+        Register(new SecretRoomManager());
 
         // Teacher bonuses
         if (Config<TeacherBonusConfigs>("TeacherBonusConfig", "Unable to find TeacherBonus config!", DocumentJson.Polymorphic) is { } bonuses)
@@ -97,6 +122,10 @@ public sealed partial class GameEntry
         }
 
         // Slot events
+        if (Config<SlotEventConfigs>("SlotEventConfigs", "Unable to find SlotEvent configs!") is { } events)
+        {
+            Register(new SlotEventsManager(events, Saved<SlotEventsSaveContainer>()));
+        }
 
         // Ad cooldowns
     }
@@ -107,8 +136,11 @@ public sealed partial class GameEntry
         AddSaveable<VelderWallet>();
         AddSaveable<DataStorage>();
         AddSaveable<TempPacksManager>();
+        AddSaveable<CardCollectionManager>();
         AddSaveable<PhotoManager>();
         AddSaveable<TeacherBonusManager>();
+        AddSaveable<SlotEventsManager>();
+        AddSaveable<VipClubManager>();
     }
 
     static T Register<T>(T manager) where T : IGameManager

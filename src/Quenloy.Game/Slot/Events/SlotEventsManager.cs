@@ -1,0 +1,197 @@
+using Quenloy.Collection.Cards;
+using Quenloy.Collection.SecretRoom;
+using Quenloy.Slot.Controls;
+using Quenloy.Slot.Outcome;
+
+namespace Quenloy.Slot.Events;
+
+/// <summary>Runs the weekly event: picks it by the calendar, decides when it may be shown, and trades points for stage rewards.</summary>
+public sealed class SlotEventsManager : IGameManager, ISaveable
+{
+    /// <summary>The energy a player must have bet, in all, before meeting an event.</summary>
+    public const int SpinsToUnlock = 100;
+
+    const int RepeatingStage = 2;
+    const int DaysInWeek = 7;
+
+    /// <summary>Older progress belongs to an earlier week's run of the same event.</summary>
+    static readonly TimeSpan ProgressLifetime = TimeSpan.FromDays(4);
+
+    List<SlotEventRewardStageConfig> _currentStageRewards = [];
+    SlotEventRewardConfig? _currentReward;
+    DateTime _expirationDate;
+    GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<DataStorage> _dataStorage;
+    GameManagerReference<CardCollectionManager> _cardCollection;
+    GameManagerReference<SecretRoomManager> _secretRoom;
+    SpinButton? _spinButton;
+    int _currentStage;
+    int _totalSpins;
+    SlotMachineState _slotMachineState;
+    bool _isEventActive;
+    bool _isBlocked;
+
+    public SlotEventsManager(SlotEventConfigs? config, SlotEventsSaveContainer? save)
+    {
+        if (config is null)
+        {
+            return;
+        }
+
+        _totalSpins = save?.totalSpins ?? 0;
+        UpdateCurrentEvent(config);
+        var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
+        if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
+        {
+            _currentStage = save.currentStage;
+            _currentStageRewards = save.currentStageRewards;
+            _currentReward = save.currentReward;
+        }
+        else
+        {
+            ResetProgress(config);
+        }
+
+        SignalBus.Subscribe<SpinStartedSignal>(spin => _totalSpins += spin.Bet);
+        SignalBus.Subscribe<SlotMachineStateSignal>(signal => _slotMachineState = signal.CurrentState);
+        SignalBus.Subscribe<EventBlocked>(signal => _isBlocked = signal.Value);
+    }
+
+    /// <summary>The event that earns points right now, if any. A game without the events document never has one.</summary>
+    public static SlotEventConfig? ActiveEvent =>
+        ManagersHolder.Find<SlotEventsManager>() is { IsEventActive: true } events ? events.CurrentEventConfig : null;
+
+    /// <summary>Set by the event's window; never saved, so every run of the game presents the event once.</summary>
+    public bool WasWindowShown { get; set; }
+
+    /// <summary>The event that was running when the game started.</summary>
+    public SlotEventConfig? CurrentEventConfig { get; private set; }
+
+    public TimeSpan TimeLeft => _expirationDate - Clock.Now;
+
+    /// <summary>The points that three event symbols earn at a bet of 1.</summary>
+    public int ActivityReward => CurrentEventConfig?.PointsFor(SlotEventActivityType.Event) ?? 0;
+
+    public bool IsEventCompleted => _currentReward is null;
+
+    public bool CanShowWindow =>
+        CurrentEventConfig is not null
+        && _currentReward is not null
+        && TutorialSpinResultProvider.IsCompleteIn(_dataStorage.Required)
+        && TimeLeft > TimeSpan.Zero
+        && _totalSpins >= SpinsToUnlock
+        && (_isEventActive || !IsMachineBusy);
+
+    /// <summary>An event counts only once its window has been seen; from then on, spinning no longer hides it.</summary>
+    public bool IsEventActive => _isEventActive = WasWindowShown && CanShowWindow;
+
+    bool IsMachineBusy =>
+        _slotMachineState == SlotMachineState.Spinning
+        || _isBlocked
+        || (_spinButton ??= ManagersHolder.Find<SpinButton>()) is { AutoSpin: true };
+
+    /// <summary>The reward that the points are being gathered for.</summary>
+    public SlotEventRewardConfig? GetCurrentReward() => _currentReward;
+
+    /// <summary>Takes the price of every stage that the points cover. The caller pays the rewards; null when there are none.</summary>
+    public List<SlotEventRewardConfig>? TryGetRewards()
+    {
+        List<SlotEventRewardConfig>? earned = null;
+        var wallet = _wallet.Required;
+        while (_currentReward is { } reward && wallet.GetCurrency(VelderCurrencyType.EventItems) >= reward.eventPoints)
+        {
+            wallet.Decrease(VelderCurrencyType.EventItems, reward.eventPoints);
+            (earned ??= []).Add(reward.Copy());
+            NextStage();
+        }
+
+        return earned;
+    }
+
+    /// <summary>Chests and jewelry are offered only to a player who has a use for them.</summary>
+    public bool CanCollectReward(SlotEventRewardConfig reward) => reward.rewardType switch
+    {
+        SlotEventRewardType.Chest => _cardCollection.Value is { AnySetUnlocked: true },
+        SlotEventRewardType.Jewelry => _secretRoom.Value is { RoomUnlocked: true },
+        _ => true,
+    };
+
+    /// <summary>Credits the points of a raid or a dressing reward at once, without an animation.</summary>
+    public void ApplyReward(SlotEventActivityType activityType, int bet)
+    {
+        if (!IsEventActive || activityType == SlotEventActivityType.Event)
+        {
+            return;
+        }
+
+        if (!Enum.IsDefined(activityType))
+        {
+            throw new ArgumentOutOfRangeException(nameof(activityType));
+        }
+
+        _wallet.Required.Increase(VelderCurrencyType.EventItems, (BigInteger)bet * CurrentEventConfig!.PointsFor(activityType));
+    }
+
+    public object GetSaveContainer() => new SlotEventsSaveContainer
+    {
+        currentStageRewards = _currentStageRewards,
+        currentStage = _currentStage,
+        currentEventId = CurrentEventConfig?.eventId,
+        currentReward = _currentReward,
+        date = Clock.Now,
+        totalSpins = _totalSpins,
+    };
+
+    void UpdateCurrentEvent(SlotEventConfigs config)
+    {
+        var now = Clock.Now;
+        foreach (var candidate in config.eventConfigs)
+        {
+            var daysAgo = (now.DayOfWeek - candidate.startDay + DaysInWeek) % DaysInWeek;
+            var time = candidate.startTime;
+            var start = now.Date.AddDays(-daysAgo) + new TimeSpan(time.Hours, time.Minutes, time.Seconds);
+            var end = start.AddHours(candidate.durationHours);
+            if (start <= now && now <= end)
+            {
+                CurrentEventConfig = candidate;
+                _expirationDate = end;
+                return;
+            }
+        }
+    }
+
+    void ResetProgress(SlotEventConfigs config)
+    {
+        _wallet.Required.SetCurrency(VelderCurrencyType.EventItems, 0);
+        _currentStageRewards = config.rewardStages.ConvertAll(stage => stage.Copy());
+        _currentStage = -1;
+        NextStage();
+    }
+
+    void NextStage()
+    {
+        if (++_currentStage >= _currentStageRewards.Count)
+        {
+            _currentStage = RepeatingStage;
+        }
+
+        _currentReward = Draw(_currentStageRewards[_currentStage].rewards.FindAll(CanCollectReward));
+        if (_currentReward is not null)
+        {
+            SignalBus.Fire(new SlotEventChangeSignal());
+        }
+    }
+
+    static SlotEventRewardConfig? Draw(List<SlotEventRewardConfig> rewards)
+    {
+        var total = rewards.Sum(reward => reward.chance);
+        if (total <= 0)
+        {
+            return null;
+        }
+
+        var draw = Rng.Range(0, total);
+        var sum = 0;
+        return rewards.Find(reward => (sum += reward.chance) >= draw);
+    }
+}
