@@ -14,7 +14,7 @@ public sealed class KeptServices : Component
             new PrePoolObject(() => AudioSourcePoolObject.Build(ClipType.Fx), EffectSources),
             new PrePoolObject(() => AudioSourcePoolObject.Build(ClipType.Background), MusicSources));
         var music = new MusicSwitcher { audioClips = [DefaultResources.Instance.backgroundClip, AudioClip.Load("music-raid")] };
-        var windowRoot = new SceneObject("Windows").Stretched();
+        var windowRoot = Canvas.Overlay("Windows", WindowsSortOrder);
 
         return new KeptServices().Stretched().Holding(
             new ScenePoolManager { prePoolContainer = sources },

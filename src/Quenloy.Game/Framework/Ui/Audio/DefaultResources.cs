@@ -16,7 +16,7 @@ public sealed class DefaultResources
     public readonly IReadOnlyList<SoundTriggerData> soundsTriggerData =
     [
         new() { triggerType = PointerEventType.Down, clip = AudioClip.Load("toggle") },
-        new() { triggerType = PointerEventType.BeginDrag, clip = AudioClip.Load("swipe") },
+        new() { triggerType = PointerEventType.Enter, clip = AudioClip.Load("reel-tick") },
     ];
 
     public static DefaultResources Instance => Runtime.Current.Local<DefaultResources>();

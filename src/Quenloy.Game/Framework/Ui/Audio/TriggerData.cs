@@ -1,20 +1,9 @@
 namespace Quenloy.Framework.Ui.Audio;
 
-/// <summary>What a pointer can do to an object.</summary>
-public enum PointerEventType
-{
-    Click,
-    Down,
-    Up,
-    Enter,
-    Exit,
-    BeginDrag,
-}
-
 /// <summary>The sound that answers one kind of pointer event.</summary>
 public abstract class TriggerData
 {
-    public PointerEventType triggerType;
+    public PointerEventType triggerType = PointerEventType.Click;
     public ClipType clipType;
 
     public abstract AudioClip? GetClip();

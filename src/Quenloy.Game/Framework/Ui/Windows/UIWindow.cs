@@ -8,7 +8,7 @@ public class UIWindow : Component
 {
     public WindowBack? back;
 
-    readonly WindowFrame _frame = new();
+    readonly SceneObject _frame = new();
     bool _hasLeft;
 
     /// <summary>Raised at the end of a closing, just before the window is removed; not by <see cref="Back"/>.</summary>
@@ -68,7 +68,7 @@ public class UIWindow : Component
     internal void Dismiss()
     {
         IsClosing = _hasLeft = true;
-        _frame.Object.Destroy();
+        _frame.Destroy();
     }
 
     /// <summary>Closes without asking <see cref="MayClose"/>.</summary>
@@ -124,7 +124,10 @@ public class UIWindow : Component
         }
 
         IsClosing = true;
-        _frame.Seal();
+
+        // The pointer now passes through the window, and stops at its frame: nothing behind is tapped by accident.
+        this.With(new CanvasGroup { BlocksRaycasts = false });
+        _frame.With(new HitArea());
         return true;
     }
 

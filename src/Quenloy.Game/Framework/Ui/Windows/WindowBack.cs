@@ -3,6 +3,9 @@ namespace Quenloy.Framework.Ui.Windows;
 /// <summary>A window's title bar: its close and back controls, and the sounds that the window opens and closes with.</summary>
 public sealed class WindowBack : Component
 {
+    public Label? tittleLbl;
+    public Button? closeButton;
+    public Button? backButton;
     public AudioClip? openClip;
     public AudioClip? closeClip;
 
@@ -13,4 +16,10 @@ public sealed class WindowBack : Component
     public void OnBackClick() => OnBackClickEvent?.Invoke();
 
     public void OnCloseClick() => OnCloseClickEvent?.Invoke();
+
+    protected override void OnCreate()
+    {
+        closeButton?.Clicked += OnCloseClick;
+        backButton?.Clicked += OnBackClick;
+    }
 }
