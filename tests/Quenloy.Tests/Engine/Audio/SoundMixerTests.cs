@@ -1,5 +1,3 @@
-using Quenloy.Engine.Audio;
-
 namespace Quenloy.Tests.Engine.Audio;
 
 public sealed class SoundMixerTests : IDisposable

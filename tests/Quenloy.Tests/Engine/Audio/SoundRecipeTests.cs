@@ -1,4 +1,3 @@
-using Quenloy.Engine.Audio;
 using Quenloy.Engine.Audio.Synthesis;
 
 namespace Quenloy.Tests.Engine.Audio;

@@ -1,5 +1,3 @@
-using Quenloy.Framework.Pools;
-
 namespace Quenloy.Tests.Framework.Pools;
 
 public sealed class ScenePoolTests : IDisposable

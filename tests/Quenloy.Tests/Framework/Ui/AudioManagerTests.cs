@@ -1,9 +1,3 @@
-using Quenloy.Engine.Audio;
-using Quenloy.Framework;
-using Quenloy.Framework.Registry;
-using Quenloy.Framework.Signals;
-using Quenloy.Framework.Ui.Audio;
-
 namespace Quenloy.Tests.Framework.Ui;
 
 public sealed class AudioManagerTests : IDisposable

@@ -1,8 +1,3 @@
-using Quenloy.Framework;
-using Quenloy.Framework.Registry;
-using Quenloy.Framework.Signals;
-using Quenloy.Framework.Ui.Windows;
-
 namespace Quenloy.Tests.Framework.Ui;
 
 public sealed class WindowTests : IDisposable
@@ -49,6 +44,28 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal("closing, close, closed A, show", Settle());
         Assert.Empty(_manager.windowRoot.Children);
+    }
+
+    [Fact]
+    public void The_newest_window_takes_the_taps_and_none_get_in_or_past_while_it_closes()
+    {
+        Shown("A").Holding(new Button().OnClick(() => _events.Add("tap A")).Sized(200));
+        var top = Shown("B");
+        top.Holding(new Button().OnClick(() => _events.Add("tap B")).OnClick(top.Close).Sized(200));
+
+        Tap();
+        Tap();
+        Assert.Equal("tap B, closing, close, closed B", Settle());
+        Tap();
+        Assert.Equal("tap A", Settle());
+
+        void Tap()
+        {
+            var centre = (_bench.Runtime.Screen.Viewport.Min + _bench.Runtime.Screen.Viewport.Max) / 2;
+            _bench.Runtime.Input.PointerDown(centre);
+            _bench.Runtime.Input.PointerUp(centre);
+            _bench.Run(0.05f);
+        }
     }
 
     [Fact]
