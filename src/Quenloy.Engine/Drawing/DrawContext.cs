@@ -78,6 +78,14 @@ public sealed class DrawContext
         return sprite.ImageAt(_pixelsPerUnit * restingScale * stretch, this);
     }
 
+    /// <summary>The shared paint with nothing but an opacity, for a part within a layer that has the tint and the material.</summary>
+    internal SKPaint Fade(float alpha)
+    {
+        _paint.Reset();
+        _paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        return _paint;
+    }
+
     internal bool HasTimeToRaster(Vector2 pixels) =>
         !RastersInBackground || (RasterTime < RasterBudget && pixels.X * pixels.Y < QuickRasterPixels);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quenloy.Engine.Rigs;
 using SkiaSharp;
 
 namespace Quenloy.Engine.Drawing;
@@ -43,5 +44,7 @@ public class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : IConten
     internal virtual SKImage? ImageAt(float pixelsPerUnit, DrawContext context) => _rasters.Get(pixelsPerUnit, context);
 
     static Sprite? Read(string path) =>
-        ContentFolder.ReadText($"{Folder}/{path}.svg") is { } svg ? SvgArt.ToSprite(Path.GetFileName(path), svg) : null;
+        ContentFolder.ReadText($"{Folder}/{path}.svg") is { } svg ? SvgArt.ToSprite(Path.GetFileName(path), svg)
+        : ContentFolder.ReadText($"{Folder}/{path}.json") is { } json ? ComposedPicture.ToSprite(Path.GetFileName(path), json)
+        : null;
 }

@@ -1,0 +1,77 @@
+namespace Quenloy.Engine.Rigs;
+
+/// <summary>Shows and plays a rig, with the rig's origin at the object's position. The object's size plays no part.</summary>
+public sealed class RigView : Graphic
+{
+    /// <summary>A view that shows nothing until it is given its data.</summary>
+    public RigView() => (Skeleton, State) = (new(RigData.Empty), new(RigData.Empty));
+
+    public RigView(string path)
+        : this() => Data = RigData.Load(path);
+
+    /// <summary>Setting it starts afresh: no skin, and nothing playing.</summary>
+    public RigData Data
+    {
+        get => Skeleton.Data;
+        set => (Skeleton, State) = (new(value), new(value));
+    }
+
+    public Skeleton Skeleton { get; private set; }
+
+    public AnimationState State { get; private set; }
+
+    /// <summary>Holds the animations where they are.</summary>
+    public bool Freeze { get; set; }
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Starts an animation or a pose on the first track; for layouts.</summary>
+    public RigView Playing(string animation, bool loop = true)
+    {
+        State.Play(0, animation, loop);
+        return this;
+    }
+
+    /// <summary>Puts on the named skins, skipping those that the rig lacks.</summary>
+    public RigView Wearing(params IEnumerable<string> skins)
+    {
+        Skeleton.Skin = Data.Combine(skins);
+        return this;
+    }
+
+    public void Advance(float seconds)
+    {
+        if (!Freeze)
+        {
+            State.Advance(seconds);
+        }
+    }
+
+    protected internal override void OnUpdate() => Advance(Time.DeltaTime);
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (context.RastersInBackground && !Data.Sheet.Prepare())
+        {
+            return;
+        }
+
+        var canvas = context.Canvas;
+        var saved = canvas.Save();
+        canvas.Scale(FlipX ? -1 : 1, 1);
+        Skeleton.TakePose(State);
+        var bounds = Skeleton.Measure();
+        if (!canvas.QuickReject(bounds))
+        {
+            // Faded piece by piece, an arm would show the body through it.
+            if (context.Color != Color.White || context.Material is not null)
+            {
+                canvas.SaveLayer(bounds, context.Tint(context.Color));
+            }
+
+            Skeleton.Draw(canvas, context);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+}
