@@ -22,5 +22,6 @@ global using Quenloy.Framework.Signals;
 global using Quenloy.Framework.Ui.Animators;
 global using Quenloy.Framework.Ui.Audio;
 global using Quenloy.Framework.Ui.Elements;
+global using Quenloy.Framework.Ui.Skeletons;
 global using Quenloy.Framework.Ui.Tabs;
 global using Quenloy.Framework.Ui.Windows;
