@@ -25,3 +25,4 @@ global using Quenloy.Framework.Ui.Elements;
 global using Quenloy.Framework.Ui.Skeletons;
 global using Quenloy.Framework.Ui.Tabs;
 global using Quenloy.Framework.Ui.Windows;
+global using Quenloy.Theme;

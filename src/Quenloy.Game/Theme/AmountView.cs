@@ -1,0 +1,11 @@
+namespace Quenloy.Theme;
+
+/// <summary>An amount and the icon of what it counts.</summary>
+public class AmountView : Component
+{
+    public required Image Icon { get; init; }
+
+    public required Label Label { get; init; }
+
+    public void Show(string icon, string text) => (Icon.Sprite, Label.Text) = (Sprite.Load(icon), text);
+}

@@ -1,0 +1,38 @@
+namespace Quenloy.Theme;
+
+/// <summary>The face of the control above it: swells under the pointer, sinks when pressed and turns grey when disabled.</summary>
+public sealed class ButtonLook : Component
+{
+    const float HoverScale = 1.03f;
+    const float PressedScale = 0.96f;
+    const float ScaleSeconds = 0.08f;
+
+    readonly CanvasGroup _group = new();
+    Tween? _scaling;
+
+    public required Selectable Control { get; init; }
+
+    /// <summary>Called with whether the control is held down, for a face that has more to show of it.</summary>
+    public Action<bool>? Sink { get; init; }
+
+    protected override void OnCreate()
+    {
+        Object.AddComponent(_group);
+        Control.StateChanged += Show;
+    }
+
+    void Show(SelectionState state)
+    {
+        _group.Material = state == SelectionState.Disabled ? Material.Grayscale : null;
+        Sink?.Invoke(state == SelectionState.Pressed);
+
+        var scale = state switch
+        {
+            SelectionState.Pressed => PressedScale,
+            SelectionState.Highlighted => HoverScale,
+            _ => 1,
+        };
+        _scaling?.Kill();
+        _scaling = Object.Scale.X == scale ? null : this.TweenScale(scale, ScaleSeconds);
+    }
+}
