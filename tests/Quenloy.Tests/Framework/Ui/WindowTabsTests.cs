@@ -25,5 +25,6 @@ public sealed class WindowTabsTests
         Assert.Equal(1, sounds);
     }
 
-    static TabItem Tab() => new() { button = new Button(), image = new Image(), activeSprite = null, inactiveSprite = null, content = new() };
+    static TabItem Tab() =>
+        new() { button = new Button(), image = new Image(), activeSprite = null, inactiveSprite = null, content = new() };
 }

@@ -1,6 +1,6 @@
 namespace Quenloy.Framework.Ui.Animators;
 
-/// <summary>Brings in a header, a row of items and a footer one by one. It calls back as it begins to appear and again after.</summary>
+/// <summary>Brings in a header, items and a footer one by one; it calls back both as it begins and when it is done.</summary>
 public sealed class PartyForThreeAnimator : WindowAnimator
 {
     const float Beat = 0.2f;

@@ -20,7 +20,10 @@ public sealed class GlowingAnimation : Component
         foreach (var (index, ray) in rayList.Index())
         {
             ray.Scale = startScale;
-            new Sequence(ray).AppendInterval(delay * index).Append(ray.TweenScale(endScale, scaleDuration)).Looped(type: LoopType.Yoyo);
+            new Sequence(ray)
+                .AppendInterval(delay * index)
+                .Append(ray.TweenScale(endScale, scaleDuration))
+                .Looped(type: LoopType.Yoyo);
         }
     }
 

@@ -20,7 +20,9 @@ public sealed class MoveMultuplier : Component
         var material = sprite.Material ??= new Material();
         material.SetFloat(propertyName, startValue);
         material.SetFloat(CutoffProperty, startCutoff);
-        _sweep = Tween.Number(this, startValue, endValue, Period, value => material.SetFloat(propertyName, value)).Eased(curve).Looped();
+        _sweep = Tween.Number(this, startValue, endValue, Period, value => material.SetFloat(propertyName, value))
+            .Eased(curve)
+            .Looped();
     }
 
     protected override void OnDisable() => _sweep?.Kill();

@@ -8,7 +8,8 @@ public sealed class PulsingElement : Component
     public required float maxScale;
     public Curve scaleCurve = Curve.ThereAndBack;
 
-    public void Appear() => After(this.TweenScale(1, appearTime), () => this.TweenScale(maxScale, loopTime).Eased(scaleCurve).Looped());
+    public void Appear() =>
+        After(this.TweenScale(1, appearTime), () => this.TweenScale(maxScale, loopTime).Eased(scaleCurve).Looped());
 
     protected override void OnCreate() => this.Scaled(0);
 }
