@@ -8,6 +8,7 @@ using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Stages;
+using Quenloy.MainScreen.Tutorial;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
@@ -100,6 +101,8 @@ public sealed partial class GameEntry
         // Ads, connection check and analytics
 
         // Tutorial
+        AddComponentManager<InputBlocker>();
+        Register(new TutorialController());
 
         // Chat
         Register(new PhotoManager(Config<PhotoConfig>("PhotoConfig"), Saved<MessageSaveContainer>()));

@@ -1,0 +1,26 @@
+using Quenloy.Slot;
+
+namespace Quenloy.MainScreen.Hud;
+
+/// <summary>Disables the button on its object while the reels spin or a reward holds the screen.</summary>
+public sealed class BlockComponent : Component
+{
+    /// <summary>Tells <paramref name="setEnabled"/>, for as long as the owner lives, whether HUD controls may be used.</summary>
+    public static void Follow(Component owner, Action<bool> setEnabled)
+    {
+        owner.Subscribe<BlockMainUISignal>(signal => setEnabled(!signal.value));
+        owner.Subscribe<SlotMachineStateSignal>(signal =>
+        {
+            if (signal.State != SlotMachineState.Stopping)
+            {
+                setEnabled(signal.State == SlotMachineState.Idle);
+            }
+        });
+    }
+
+    protected override void OnStart()
+    {
+        var button = Object.Require<Button>();
+        Follow(this, enabled => button.Interactable = enabled);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quenloy.MainScreen.Screens;
+
+/// <summary>Turns a drag over the screens into at most one <see cref="SwipeSignal"/>.</summary>
+public sealed class SwipeHandler : Component, IDragHandler
+{
+    const float MinPixels = 60;
+
+    bool _dragCompleted;
+
+    public void OnBeginDrag(PointerEvent pointer) => _dragCompleted = false;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var way = pointer.Position - pointer.PressPosition;
+        if (_dragCompleted || way.Length() < MinPixels)
+        {
+            return;
+        }
+
+        _dragCompleted = true;
+        SignalBus.Fire(new SwipeSignal(Math.Abs(way.X) > Math.Abs(way.Y)
+            ? way.X > 0 ? Direction.Left : Direction.Right
+            : way.Y > 0 ? Direction.Down : Direction.Up));
+    }
+}
