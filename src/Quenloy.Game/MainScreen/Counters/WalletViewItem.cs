@@ -43,7 +43,7 @@ public sealed class WalletViewItem : Component
 
         // A count that ran on would end by writing its old amount over this one.
         EndCount();
-        var amount = _wallet.Required.GetValue(velderCurrencyType);
+        var amount = _wallet.Required.GetCurrency(velderCurrencyType);
         if (!animated)
         {
             Show(amount);
@@ -71,7 +71,7 @@ public sealed class WalletViewItem : Component
         button?.Clicked += () => onButtonClicked?.Invoke();
         this.Subscribe<VelderWalletUpdate>(update =>
         {
-            if (update.currencyType == velderCurrencyType)
+            if (update.VelderCurrencyType == velderCurrencyType)
             {
                 UpdateView();
             }

@@ -11,9 +11,9 @@ public sealed class BlockComponent : Component
         owner.Subscribe<BlockMainUISignal>(signal => setEnabled(!signal.value));
         owner.Subscribe<SlotMachineStateSignal>(signal =>
         {
-            if (signal.State != SlotMachineState.Stopping)
+            if (signal.CurrentState != SlotMachineState.Stopping)
             {
-                setEnabled(signal.State == SlotMachineState.Idle);
+                setEnabled(signal.CurrentState == SlotMachineState.Idle);
             }
         });
     }
