@@ -1,3 +1,7 @@
+using Quenloy.Locations.Chat;
+using Quenloy.Locations.Dialogs;
+using Quenloy.Locations.Dressing;
+
 namespace Quenloy.Startup;
 
 /// <summary>Every scene, window and room that is built by code, under the resource path it is loaded by.</summary>
@@ -14,6 +18,12 @@ public static class Templates
         // Rooms
 
         // Conversations, chat and dressing
+        [Window(WindowsList.DialogWindow)] = DialogLayout.Build,
+        [Window(WindowsList.ChatWindow)] = ChatLayout.Build,
+        [Window(WindowsList.PhotoPreviewWindow)] = PhotoLayout.Preview,
+        [Window(WindowsList.BuyPhotoPopup)] = PhotoLayout.Purchase,
+        [Window(WindowsList.DressingSelectionWindow)] = DressingLayout.Selection,
+        [Window(WindowsList.DressingWindow)] = DressingLayout.Wardrobe,
 
         // Main screen
 

@@ -15,6 +15,9 @@ public sealed class ButtonLook : Component
     /// <summary>Called with whether the control is held down, for a face that has more to show of it.</summary>
     public Action<bool>? Sink { get; init; }
 
+    /// <summary>False for a control that is only ever disabled for a moment, where grey would be a flicker.</summary>
+    public bool Greys { get; set; } = true;
+
     protected override void OnCreate()
     {
         Object.AddComponent(_group);
@@ -23,7 +26,7 @@ public sealed class ButtonLook : Component
 
     void Show(SelectionState state)
     {
-        _group.Material = state == SelectionState.Disabled ? Material.Grayscale : null;
+        _group.Material = Greys && state == SelectionState.Disabled ? Material.Grayscale : null;
         Sink?.Invoke(state == SelectionState.Pressed);
 
         var scale = state switch

@@ -1,0 +1,118 @@
+using Quenloy.Locations.Dialogs;
+
+namespace Quenloy.Locations.Dressing;
+
+/// <summary>The two card picks of the dressing prize, the won card's flight, and the wardrobe.</summary>
+public static class DressingLayout
+{
+    const string PanelDocument = "DressingPanel";
+    const float GirlCardWidth = 320;
+    const float ClothesCardWidth = 236;
+    const float HeightPerWidth = 400 / 280f;
+    const float TitleY = 820;
+
+    static readonly SpriteAtlas Cards = new("dressing/cards");
+
+    public static SceneObject Selection()
+    {
+        var girls = Pick(
+            GirlCardWidth,
+            rowY: 20,
+            Kit.Dimmer(0.9f),
+            Kit.Rays(1700, Palette.Violet),
+            Kit.Glow(1300, Palette.Coral.WithAlpha(0.6f)),
+            Kit.Sparkles(1000, 1100),
+            Kit.Picture("icons/dress", 260).With(new IdleMotion { Rock = 4 }).At(0, 640),
+            Kit.Ribbon("Dressing/PickGirl", 940).At(0, 440),
+            Kit.TapHint("Dressing/PickHint").At(0, -320));
+        var clothes = Pick(ClothesCardWidth, rowY: -560, Kit.Ribbon("Dressing/PickClothes", 940).At(0, TitleY));
+        var window = new DressingSelectionWindow
+        {
+            windowBack = new Image("ui/fade") { Fit = ImageFit.Stretch }.Stretched(new Insets(0, 1000, 0, 0)).Hidden(),
+            configName = PanelDocument,
+            girlCardAlias = "girl{0}",
+            girlCardsAtlas = Cards,
+            clothesItemsAtlas = Cards,
+            girlSelectionView = girls.Named("Girls"),
+            clothesSelectionView = clothes.Named("Clothes").Hidden(),
+            continueButton = Kit.Button("Continue", "Buttons/Continue", width: 480).At(0, -850).Hidden(),
+        };
+        return window.Stretched().With(new HitArea()).Holding(window.windowBack, girls, clothes, window.continueButton);
+    }
+
+    public static SceneObject Wardrobe()
+    {
+        var slots = Kit.Row(16).At(0, 6);
+        var panel = new DressingPanel { buttonTemplate = new(Slot), itemsHolder = slots, dressingButtonItemsAtlas = new("icons") };
+        var window = new DressingWindow { configName = PanelDocument, dressingPanel = panel };
+        panel.Sized(1000, 400).At(0, 660).Hidden().Holding(
+            Kit.Panel(PanelStyle.Violet),
+            Kit.Ribbon("Dressing/Title", 600).At(0, 190),
+            slots,
+            Kit.Text("Dressing/Hint", TypeSize.Small, 930, Color.White).At(0, -138));
+        return window.Stretched().With(new HitArea()).Holding(panel, Kit.Closer(window));
+    }
+
+    static CardSelectionView Pick(float cardWidth, float rowY, params IEnumerable<ISceneNode> scenery)
+    {
+        var pick = new CardSelectionView
+        {
+            cardsView = new CardsView { cardTemplate = new(() => Card(cardWidth)) },
+            skipButton = Kit.Button("Skip", "Dressing/Skip", ButtonStyle.Second, 300, 104).At(0, -850).Hidden(),
+        };
+        pick.cardsView.With(new StackLayout { Horizontal = true, Spacing = 22, Fit = ContentFit.Both }).At(0, rowY).Hidden();
+        return pick.Stretched().Holding(scenery).Holding(pick.cardsView, pick.skipButton);
+    }
+
+    static CardView Card(float width)
+    {
+        var picture = new Image();
+        var card = new CardView
+        {
+            button = new Button(),
+            canvasGroup = new CanvasGroup(),
+            back = new Image("dressing/card-back").Stretched(),
+            front = new SceneObject("Front").Stretched().Holding(Framed(picture)),
+            frontImage = picture,
+            cardFlipClip = AudioClip.Load("card-flip"),
+        };
+        return card.With(card.button, card.canvasGroup).Sized(width, width * HeightPerWidth).Holding(card.back, card.front);
+    }
+
+    // The picture is kept off the frame's round corners, and cut to the height of the card.
+    static Image Framed(Image picture)
+    {
+        picture.Fit = ImageFit.Cover;
+        return picture.Stretched(12).Holding(new Image("dressing/card-frame").Stretched(-12));
+    }
+
+    static DressingRewardItemView FlyingCard()
+    {
+        var card = new DressingRewardItemView
+        {
+            image = Framed(new Image()),
+            glowing = Kit.Rays(700),
+            rewardItem = new RewardItem { scaleDuration = 0.15f, endScale = new(1.2f), slopeCoefficient = 0.6f },
+            cloud = new SceneObject("Cloud").Holding(
+                Kit.Picture("dressing/cloud", 720).With(new IdleMotion { Rock = 8, Breathe = 0.06f, Period = 0.35f }),
+                Kit.StarBurst(520)),
+            flyClip = AudioClip.Load("fly"),
+        };
+        card.rewardItem.Sized(ClothesCardWidth, ClothesCardWidth * HeightPerWidth).Holding(card.image, card.cloud);
+        return card.Holding(card.glowing, card.rewardItem);
+    }
+
+    static DressingButton Slot()
+    {
+        var slot = new DressingButton
+        {
+            toggle = new Toggle(),
+            image = new Image().Stretched(new Insets(26, 22, 26, 30)),
+            padlock = Kit.Picture("icons/padlock", 100).At(56, -50).Hidden(),
+        };
+        var worn = Kit.Panel(PanelStyle.Highlight).Holding(Kit.Picture("icons/tick", 72).Anchored(Anchor.BottomRight).At(-26, 34));
+        slot.toggle.Shown += on => worn.Object.Active = on;
+        slot.toggle.ValueChanged += _ => Sounds.Play("dress");
+        return slot.With(slot.toggle).Sized(216, 208).Holding(Kit.Panel(PanelStyle.Tile), worn, slot.image, slot.padlock);
+    }
+}

@@ -1,0 +1,188 @@
+using System.Globalization;
+using Quenloy.Collection.Teachers;
+using Quenloy.MainScreen.Screens;
+
+namespace Quenloy.Locations.Dressing;
+
+/// <summary>
+/// The slot machine's dressing prize: the player picks a girl, then something new for her to wear.
+/// Arguments: a callback for the closing, the spin's bet, and a callback that gives energy back.
+/// </summary>
+public sealed class DressingSelectionWindow : UIWindow
+{
+    /// <summary>What the prize costs of the bet; the rest is given back.</summary>
+    private const int EnergyKept = 1;
+
+    private const int Percent = 100;
+
+    public required Image windowBack;
+    public required string configName;
+
+    /// <summary>The name of a girl's card; {0} is her id.</summary>
+    public required string girlCardAlias;
+
+    public required SpriteAtlas girlCardsAtlas;
+    public required SpriteAtlas clothesItemsAtlas;
+    public required CardSelectionView girlSelectionView;
+    public required CardSelectionView clothesSelectionView;
+    public required Button continueButton;
+
+    private List<DressingPanelItem> _panelItems = [];
+    private List<Progress> _candidates = [];
+    private Progress? _selectedGirl;
+    private Action? _onClose;
+    private Action<int>? _payBackCallback;
+    private int _energyCost;
+    private bool _bonusApplied;
+
+    protected override void OnInit(WindowArgs args)
+    {
+        _onClose = args.Get<Action>(0);
+        _energyCost = args.Get<int>(1);
+        _payBackCallback = args.Get<Action<int>>(2);
+        ReadPrizes();
+        if (_candidates.Count == 0 || _panelItems.Count == 0)
+        {
+            PayBackAndClose(_energyCost);
+            return;
+        }
+
+        girlSelectionView.CardSelectedEvent += OnGirlSelected;
+        clothesSelectionView.CardSelectedEvent += OnClothesSelected;
+        continueButton.Clicked += OnContinueClicked;
+        this.Subscribe<UIContainerSwitchSignal>(OnLocationSwitched);
+        foreach (var girl in _candidates)
+        {
+            var card = string.Format(CultureInfo.InvariantCulture, girlCardAlias, girl.girlId);
+            girlSelectionView.AddCard(girl.girlId, girlCardsAtlas.GetSprite(card));
+        }
+
+        girlSelectionView.Initialize();
+        girlSelectionView.Show();
+    }
+
+    protected override void OnClosing()
+    {
+        SignalBus.Fire(new HideMainUISignal(false));
+        SignalBus.Unsubscribe<UIContainerSwitchSignal>(OnLocationSwitched);
+        _onClose?.Invoke();
+    }
+
+    private void ReadPrizes()
+    {
+        if (ManagersHolder.Get<LocationsController>()?.Progress is not { } room)
+        {
+            Log.Error("[Init] progress is NULL");
+            return;
+        }
+
+        if (ManagersHolder.Get<ConfigManager>()?.TryGetConfig<DressingPanelItemsListConfig>(configName) is not { } panel)
+        {
+            Log.Error("[Init]  is NULL");
+            return;
+        }
+
+        _panelItems = panel.dressingPanelItems;
+        _candidates = room.progress.FindAll(girl => girl.clothesStates.HasSomethingToWin());
+    }
+
+    private void OnGirlSelected(int girlId, Vector2 position)
+    {
+        _selectedGirl = _candidates.Find(girl => girl.girlId == girlId);
+        girlSelectionView.Object.Active = false;
+        clothesSelectionView.Object.Active = true;
+        SignalBus.Fire(new SwitchUIContainerSignal { container = ContainerType.Location });
+    }
+
+    private void OnLocationSwitched(UIContainerSwitchSignal screen)
+    {
+        if (_selectedGirl is not { } girl)
+        {
+            return;
+        }
+
+        var inRoom = screen is { isSwitched: true, currentContainer: ContainerType.Location };
+        if (inRoom)
+        {
+            DealClothes(girl);
+            SignalBus.Fire(new HideMainUISignal(true));
+        }
+
+        SignalBus.Fire(new LocationGirlSelectedSignal { girlId = girl.girlId, isSelected = inRoom, hideInactiveGirls = inRoom });
+    }
+
+    private void DealClothes(Progress girl)
+    {
+        foreach (var (index, item) in _panelItems.Index())
+        {
+            if (girl.clothesStates.StateOf(item.type) is not { isAvailable: true })
+            {
+                clothesSelectionView.AddCard(index, clothesItemsAtlas.GetSprite(item.cardSprite));
+            }
+        }
+
+        clothesSelectionView.Initialize();
+        OfferClothes();
+    }
+
+    private void OfferClothes()
+    {
+        clothesSelectionView.Object.Active = windowBack.Object.Active = true;
+        clothesSelectionView.Show();
+    }
+
+    private void OnClothesSelected(int itemIndex, Vector2 position)
+    {
+        var girl = _selectedGirl!;
+        clothesSelectionView.Object.Active = windowBack.Object.Active = false;
+        SignalBus.Fire(new ShowDressingRewardSignal
+        {
+            girlId = girl.girlId,
+            reward = _panelItems[itemIndex].cardSprite,
+            callback = () => ApplyReward(girl, itemIndex),
+            pos = position,
+        });
+    }
+
+    private void ApplyReward(Progress girl, int itemIndex)
+    {
+        SignalBus.Fire(new ShowGirlSkinSignal { girlId = girl.girlId, itemType = _panelItems[itemIndex].type, requiresSave = true });
+        SignalBus.Fire(new GirlDressingSignal { GirlId = girl.girlId, ItemId = itemIndex });
+        if (WinsAnotherPick(girl))
+        {
+            _bonusApplied = true;
+            OfferClothes();
+        }
+        else
+        {
+            continueButton.Object.Active = true;
+        }
+    }
+
+    private bool WinsAnotherPick(Progress girl) =>
+        !_bonusApplied
+        && ManagersHolder.Get<TeacherBonusManager>()?.GetRunningBonus(TeacherBonusType.Dressing) is { } bonus
+        && girl.clothesStates.HasSomethingToWin()
+        && Rng.Range(0, Percent) < bonus.Reward;
+
+    private void OnContinueClicked()
+    {
+        Object.Active = false;
+        this.Subscribe<UIContainerSwitchSignal>(OnLeavingRoom);
+        SignalBus.Fire(new SwitchUIContainerSignal { container = ContainerType.SlotMachine });
+    }
+
+    private void OnLeavingRoom(UIContainerSwitchSignal screen)
+    {
+        if (screen.currentContainer == ContainerType.SlotMachine && !IsClosing)
+        {
+            PayBackAndClose(_energyCost - EnergyKept);
+        }
+    }
+
+    private void PayBackAndClose(int energy)
+    {
+        _payBackCallback?.Invoke(energy);
+        Close();
+    }
+}
