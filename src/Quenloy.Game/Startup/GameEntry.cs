@@ -11,6 +11,8 @@ public sealed partial class GameEntry : Component
     public const string AlreadyOpenedKey = "AlreadyOpened";
 
     public required string defaultConfigPath;
+    public required Slider progressSlider;
+    public required RigView animation;
     public required float fakeLoadingSeconds;
 
     GameManagerReference<ISaveSystem> _saveSystem;
@@ -35,12 +37,20 @@ public sealed partial class GameEntry : Component
     {
         CreateCoreManagers();
         _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
-        AcceptPrivacyPolicy();
+        if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
+        {
+            AcceptPrivacyPolicy();
+        }
+        else
+        {
+            Windows.Open(WindowsList.PrivacyPolicyWindow, (Action)AcceptPrivacyPolicy);
+        }
     }
 
     protected override void OnStart()
     {
         Screen.Current.NeverSleep = true;
+        animation.State.Play(0, "start", loop: false).Completed += () => animation.State.Play(0, "idle", loop: true);
     }
 
     protected override void OnUpdate()
@@ -57,6 +67,7 @@ public sealed partial class GameEntry : Component
         else
         {
             _timer += Time.DeltaTime;
+            progressSlider.Value = _timer / fakeLoadingSeconds;
         }
     }
 

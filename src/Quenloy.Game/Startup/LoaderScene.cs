@@ -10,7 +10,18 @@ public static class LoaderScene
 
     public static SceneObject Build()
     {
-        var entry = new GameEntry { defaultConfigPath = ConfigFolder, fakeLoadingSeconds = LoadingSeconds };
-        return new SceneObject().Stretched().With(entry, new LockFPS()).Holding(KeptServices.Build(), new GlobalHostObject(), new SaveManager());
+        var logo = new RigView("props/loader").At(0, 560);
+        var bar = Kit.Bar(Hue.Gold, width: 760).At(0, -760);
+        var entry = new GameEntry
+        {
+            defaultConfigPath = ConfigFolder,
+            progressSlider = bar.Slider,
+            animation = logo,
+            fakeLoadingSeconds = LoadingSeconds,
+        };
+        return new SceneObject().Stretched()
+            .With(entry, new LockFPS())
+            .Holding(Kit.Backdrop("backdrops/academy-dusk"), logo, bar)
+            .Holding(KeptServices.Build(), new GlobalHostObject(), new SaveManager());
     }
 }

@@ -1,6 +1,7 @@
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
+using Quenloy.Services.Privacy;
 
 namespace Quenloy.Startup;
 
@@ -36,6 +37,7 @@ public static class Templates
         // Offers, gifts and the VIP club
 
         // Services
+        [Window(WindowsList.PrivacyPolicyWindow)] = PrivacyPolicyLayout.Build,
     };
 
     static string Window(string key) => WindowsManager.TemplatePath(key);

@@ -61,24 +61,30 @@ public sealed class CountdownStep : TutorialOption
 }
 
 /// <summary>Holds the slot machine's payout until the hint is tapped away.</summary>
+[Stored]
 public sealed class ShowHintOption : TutorialOption;
 
 /// <summary>Closes every window and shows the HUD.</summary>
+[Stored]
 public sealed class CloseAllWindows : TutorialOption;
 
 /// <summary>Opens the window of the current VIP level.</summary>
+[Stored]
 public sealed class OpenLevelWindow : TutorialOption;
 
 /// <summary>Switches the card game's tutorial mode.</summary>
+[Stored]
 public sealed class SetCardTutorial : TutorialOption
 {
     public required bool Value;
 }
 
 /// <summary>Marks a hint that is about the player's VIP status.</summary>
+[Stored]
 public sealed class ShowVipStatus : TutorialOption;
 
 /// <summary>Jumps to a screen.</summary>
+[Stored]
 public sealed class ForceSwitchLocation : TutorialOption
 {
     public required ContainerType Type;
