@@ -23,3 +23,4 @@ global using Quenloy.Framework.Ui.Animators;
 global using Quenloy.Framework.Ui.Audio;
 global using Quenloy.Framework.Ui.Elements;
 global using Quenloy.Framework.Ui.Windows;
+global using Quenloy.Theme;

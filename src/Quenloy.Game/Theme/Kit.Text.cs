@@ -48,7 +48,7 @@ public static partial class Kit
     public static Label TapHint(string term = "Common/TapToContinue") =>
         Heading(term, TypeSize.Number, color: Palette.Lilac).Named("TapHint").With(new IdleMotion { Breathe = 0.04f, Period = 1.6f }).At(0, -760);
 
-    /// <summary>A title on a ribbon of any hue but grey.</summary>
+    /// <summary>A title on a ribbon.</summary>
     public static Image Ribbon(string? term, float width = 840, Hue hue = Hue.Coral) =>
         Picture(ArtOf("ribbon", hue), width, RibbonHeight)
             .Named("Ribbon")

@@ -53,7 +53,7 @@ public static partial class Kit
     /// <summary>A row of tabs, each of which shows its page. The pages are placed by the caller.</summary>
     public static WindowTabs Tabs(float width, params IReadOnlyList<(string Name, string Term, SceneObject Page)> pages)
     {
-        const float Spacing = 24;
+        const float Spacing = 32;
         var tabWidth = (width - (Spacing * (pages.Count + 1))) / pages.Count;
         var items = pages.Select(page => Tab(page.Name, page.Term, page.Page, tabWidth)).ToList();
         return new WindowTabs { tabItems = items, defaultTab = items[0], color = Palette.Lilac, selectedColor = Color.White }
