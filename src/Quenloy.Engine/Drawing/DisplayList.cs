@@ -41,6 +41,10 @@ sealed class DisplayList
         return inside;
     }
 
+    /// <summary>The graphics that <see cref="Draw"/> would draw, back to front.</summary>
+    public List<Graphic> Visible(Rect seen) =>
+        [.. _items.Where(item => IsVisible(item, seen) && item.Rect.Transformed(item.Matrix).Overlaps(seen)).Select(item => item.Graphic)];
+
     /// <param name="context">Holds the canvas.</param>
     /// <param name="toPixels">From the list's space to the canvas's pixels.</param>
     /// <param name="seen">The part of the list's space that the canvas shows.</param>

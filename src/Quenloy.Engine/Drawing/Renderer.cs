@@ -17,6 +17,13 @@ public sealed class Renderer
         set => _context.RastersInBackground = value;
     }
 
+    /// <summary>The graphics in the camera's view, back to front, covered ones included.</summary>
+    public List<Graphic> VisibleGraphics(Runtime runtime)
+    {
+        _list.Build(runtime.World);
+        return _list.Visible(runtime.World.Rect.Transformed(runtime.Camera.Matrix));
+    }
+
     internal void Draw(Runtime runtime, SKCanvas canvas)
     {
         var (screen, camera) = (runtime.Screen, runtime.Camera);

@@ -21,6 +21,8 @@ public sealed class InputSystem
 
     public ButtonStates<Key> Keys { get; } = new();
 
+    public Gamepad Gamepad { get; } = new();
+
     public PointerEvent Pointer => _pointer;
 
     /// <summary>The field that takes typed text; while there is one, a host asks its system for text.</summary>
@@ -59,6 +61,12 @@ public sealed class InputSystem
     public void KeyUp(Key key) => _pending.Enqueue(() => Keys.Set(key, down: false));
 
     public void TextEntered(string text) => _pending.Enqueue(() => Focus?.Type(text));
+
+    public void SetGamepads(IReadOnlyList<string> names) => _pending.Enqueue(() => Gamepad.Connect(names));
+
+    public void SetGamepadButton(GamepadButton button, bool down) => _pending.Enqueue(() => Gamepad.Buttons.Set(button, down));
+
+    public void SetGamepadAxis(GamepadAxis axis, float value) => _pending.Enqueue(() => Gamepad.Move(axis, value));
 
     /// <summary>The object that a press at this pixel would land on now.</summary>
     public SceneObject? HitTest(Vector2 position)
@@ -111,6 +119,7 @@ public sealed class InputSystem
     internal void Deliver()
     {
         Keys.BeginFrame();
+        Gamepad.Buttons.BeginFrame();
         while (_pending.TryDequeue(out var deliver))
         {
             Log.Guard(static action => action(), deliver);

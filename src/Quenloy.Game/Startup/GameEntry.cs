@@ -81,7 +81,7 @@ public sealed partial class GameEntry : Component
         Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage());
     }
 
-    static VelderWallet NewPlayersWallet()
+    internal static VelderWallet NewPlayersWallet()
     {
         var wallet = new VelderWallet();
         wallet.SetCurrency(VelderCurrencyType.Money, DefaultMoney);

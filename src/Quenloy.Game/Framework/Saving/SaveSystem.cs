@@ -65,7 +65,7 @@ public sealed class SaveSystem : ISaveSystem
     {
         if (_write.IsCompleted && TakeSnapshot() is { } bytes)
         {
-            _write = Task.Run(() => Write(bytes));
+            _write = Application.RunInBackground(() => Write(bytes));
         }
     }
 

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Quenloy.Desktop.Launch;
+using static SDL.SDL3;
+
+namespace Quenloy.Desktop.Device;
+
+/// <summary>Puts together the device that the game sees on a desktop.</summary>
+static class DesktopDevice
+{
+    public static DeviceServices Create(LaunchOptions options)
+    {
+        var settings = Settings.Load(ContentFolder.Locate(), options.SettingsFile);
+        return new DeviceServices
+        {
+            Settings = settings,
+            Platform = settings.Choice<Platform>("platform"),
+            IsInternetReachable = new NetworkStatus(settings.Choice<Reachability>("reachability")).IsReachable,
+            Clock = new SystemClock(),
+            Random = new Random(),
+            DataFolder = options.DataFolder,
+            Log = new DesktopLog(Path.Combine(options.DataFolder, DesktopLog.FileName)),
+            DeviceId = ReadOrCreateId(Path.Combine(options.DataFolder, "device-id")),
+            AppVersion = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(fieldCount: 2),
+            IsDebugBuild = options.Debug,
+            SystemLanguage = PreferredLanguage(),
+            OpenLink = LinkOpener.Open,
+        };
+    }
+
+    // A random id tells installations apart without saying anything about the machine.
+    static string ReadOrCreateId(string file)
+    {
+        try
+        {
+            if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
+            {
+                id = Guid.NewGuid();
+                File.WriteAllText(file, id.ToString("N"));
+            }
+
+            return id.ToString("N");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"Cannot use {file}: {failure.Message}");
+        }
+    }
+
+    static unsafe string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = locales is not null && count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? Localization.Fallback;
+    }
+
+    sealed class SystemClock : IClock
+    {
+        public DateTime Now => DateTime.Now;
+    }
+}

@@ -1,0 +1,57 @@
+using Quenloy.Desktop.Device;
+using Quenloy.Desktop.Launch;
+using Quenloy.Startup;
+
+namespace Quenloy.Desktop;
+
+/// <summary>The game's executable.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            if (options.Help)
+            {
+                Console.WriteLine(LaunchOptions.Usage);
+            }
+            else
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (Exception failure) when (failure is LaunchException or SettingsException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        Task.Run(SvgArt.WarmUp);
+        using var signals = new QuitSignals();
+        using var folderLock = new DataFolderLock(options.DataFolder);
+        var device = DesktopDevice.Create(options);
+        using var host = new DesktopHost(options.Size);
+
+        var runtime = new Runtime(device, Templates.All);
+        host.Attach(runtime);
+        GameEntry.Launch();
+        while (!signals.Received && !host.CloseRequested && !runtime.QuitRequested)
+        {
+            var seconds = host.WaitForFrame();
+            host.ReadEvents();
+            if (!runtime.IsPaused)
+            {
+                runtime.Frame(seconds);
+                host.Present();
+            }
+        }
+
+        runtime.Quit();
+    }
+}

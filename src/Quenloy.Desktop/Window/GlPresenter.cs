@@ -1,0 +1,93 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quenloy.Desktop.Window;
+
+/// <summary>Draws straight into the window through OpenGL.</summary>
+sealed unsafe class GlPresenter : IPresenter
+{
+    const int StencilBits = 8;
+
+    readonly SDL_Window* _window;
+    readonly SDL_GLContextState* _context;
+    readonly GRGlInterface _functions;
+    readonly GRContext _skia;
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    {
+        _window = window;
+        _context = context;
+        _functions = functions;
+        _skia = skia;
+    }
+
+    /// <summary>Asks for the frame buffer that Skia needs; this must come before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlPresenter? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        var functions = GRGlInterface.CreateOpenGl(FindFunction);
+        var skia = functions is null ? null : GRContext.CreateGl(functions);
+        if (skia is null)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new GlPresenter(window, context, functions!, skia);
+    }
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (_target?.Size != pixels)
+        {
+            ReleaseSurface();
+            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+
+        // Images that outlive the window must not call into a context that is gone.
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    // GLX answers every name with an address, also EGL's, and Skia would crash calling those.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

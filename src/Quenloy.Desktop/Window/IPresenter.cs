@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Quenloy.Desktop.Window;
+
+/// <summary>One way of getting a drawn frame onto the window.</summary>
+interface IPresenter : IDisposable
+{
+    /// <summary>The canvas for the next frame, or none while the window has nothing to draw on.</summary>
+    SKCanvas? Begin(SKSizeI pixels);
+
+    void Present();
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Quenloy.Desktop.Launch;
+using Quenloy.Playtest.Scripts;
+
+namespace Quenloy.Playtest;
+
+/// <summary>A command with its operands, and the options that may stand anywhere among them.</summary>
+sealed class CommandLine
+{
+    public const string Usage = $"""
+        Plays the real game without a screen, on a simulated clock and network.
+        Exits with 1 when a step fails or the game logs an error.
+
+          ./playtest run SCRIPT           play a script; '-' reads standard input
+          ./playtest shots DIR [NAME...]  write a picture of every screen and window, or of those named ('*' is a wildcard)
+
+        Options:
+          --after-tutorial       begin a script on the slot screen, past the tutorial
+          --data DIR             keep a script's save here (default: a temporary folder)
+          --seed N               the random numbers (default: 1)
+          --now 2027-01-04T10:00 the time at the start
+          --language CODE
+          --debug                run as a debug build
+          --log                  print the game's log
+          --window               play in the real window
+
+        Steps, one a line:
+        {Script.Steps}
+        """;
+
+    readonly HashSet<string> _switches = [];
+
+    public CommandLine(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out var word))
+        {
+            if (word.StartsWith("--", StringComparison.Ordinal))
+            {
+                Game = Apply(word, rest);
+            }
+            else
+            {
+                Words.Add(word);
+            }
+        }
+    }
+
+    public List<string> Words { get; } = [];
+
+    public GameOptions Game { get; } = new();
+
+    public bool AfterTutorial => _switches.Contains("--after-tutorial");
+
+    public bool InWindow => _switches.Contains("--window");
+
+    public bool Help => _switches.Contains("--help");
+
+    static T Value<T>(string option, Queue<string> rest)
+        where T : IParsable<T>
+    {
+        var text = LaunchOptions.TakeValue(option, rest);
+        return T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new LaunchException($"{option} cannot be '{text}'. Try --help.");
+    }
+
+    static string Language(string code) =>
+        Localization.Languages.Contains(code)
+            ? code
+            : throw new LaunchException($"--language is one of {string.Join(", ", Localization.Languages)}, not '{code}'.");
+
+    GameOptions Apply(string option, Queue<string> rest)
+    {
+        _switches.Add(option);
+        return option switch
+        {
+            "--data" => Game with { DataFolder = Value<string>(option, rest) },
+            "--seed" => Game with { Seed = Value<int>(option, rest) },
+            "--now" => Game with { Now = Value<DateTime>(option, rest) },
+            "--language" => Game with { Language = Language(Value<string>(option, rest)) },
+            "--debug" => Game with { DebugBuild = true },
+            "--log" => Game with { Echo = Console.Error },
+            "--after-tutorial" or "--window" or "--help" => Game,
+            _ => throw new LaunchException($"Unknown option '{option}'. Try --help."),
+        };
+    }
+}

@@ -1,0 +1,147 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Quenloy.Playtest.Driving;
+
+// What a player sees.
+public partial class GameDriver
+{
+    // The middle first, then outwards: a player presses whatever part of a thing is not covered.
+    static readonly float[] Stops = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
+
+    static readonly Vector2[] AimPoints =
+        [.. Stops.SelectMany(_ => Stops, (x, y) => new Vector2(x, y)).OrderBy(point => Vector2.Distance(point, Anchor.Centre))];
+
+    /// <summary>The texts in view, back to front and without their tags; those behind a window count too.</summary>
+    public List<string> Texts => TextsIn(Runtime.World);
+
+    /// <summary>The texts in view on an object or a window, and below it.</summary>
+    public List<string> TextsOf(string name) => TextsIn(Find(name));
+
+    public string TextOf(string name) => string.Join(" ", TextsOf(name));
+
+    /// <summary>Some text in view holds this one.</summary>
+    public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Something of the object is drawn in view.</summary>
+    public bool IsVisible(string name)
+    {
+        var graphics = Runtime.Renderer.VisibleGraphics(Runtime);
+        return FindAll(name).Exists(node => graphics.Exists(graphic => graphic.Object.IsWithin(node)));
+    }
+
+    /// <summary>A press would reach the object now, and it is enabled.</summary>
+    public bool CanTap(string name) =>
+        FindAll(name).Exists(node => Reach(node) is { } pixel && new Tappable(name, node, pixel).IsEnabled);
+
+    /// <summary>The first object of this name that is switched on.</summary>
+    public SceneObject Find(string name) => FindAll(name).FirstOrDefault() ?? throw Failure($"Nothing called '{name}' is shown.");
+
+    /// <summary>The first component of this kind that is switched on.</summary>
+    public T Find<T>()
+        where T : class =>
+        Runtime.World.FindAll<T>().FirstOrDefault() ?? throw Failure($"No {typeof(T).Name} is shown.");
+
+    /// <summary>Everything that a press would reach now, in the order of the tree.</summary>
+    public List<Tappable> Tappables()
+    {
+        var reached = Runtime.World.Tree(includeInactive: false)
+            .Where(node => InputSystem.HandlerOf<IPointerHandler>(node) == node)
+            .Select(node => (Node: node, Pixel: Reach(node)))
+            .Where(found => found.Pixel is not null)
+            .ToList();
+        return reached.ConvertAll(found => new Tappable(NameAmong(reached.Select(other => other.Node), found.Node), found.Node, found.Pixel!.Value));
+    }
+
+    /// <summary>Writes what the screen shows as a PNG file.</summary>
+    public void Shoot(string file)
+    {
+        var runtime = Runtime;
+        using var surface = SKSurface.Create(new SKImageInfo((int)runtime.Screen.Size.X, (int)runtime.Screen.Size.Y));
+        var inBackground = runtime.Renderer.RastersInBackground;
+        runtime.Renderer.RastersInBackground = false;
+        runtime.Draw(surface.Canvas);
+        runtime.Renderer.RastersInBackground = inBackground;
+
+        using var picture = surface.Snapshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    /// <summary>The object answers to the last name, and objects above it to the earlier ones, in order.</summary>
+    static bool Matches(SceneObject node, ReadOnlySpan<string> names)
+    {
+        if (!AnswersTo(node, names[^1]))
+        {
+            return false;
+        }
+
+        names = names[..^1];
+        for (var above = node.Parent; above is not null && !names.IsEmpty; above = above.Parent)
+        {
+            names = AnswersTo(above, names[^1]) ? names[..^1] : names;
+        }
+
+        return names.IsEmpty;
+    }
+
+    static bool AnswersTo(SceneObject node, string name) => node.Name == name || node.Get<UIWindow>()?.WindowKey == name;
+
+    /// <summary>The object's name, behind that of the nearest object above it that sets it apart from its namesakes.</summary>
+    static string NameAmong(IEnumerable<SceneObject> all, SceneObject node)
+    {
+        var namesakes = all.Where(other => other != node && other.Name == node.Name).ToList();
+        for (var above = node.Parent; above is not null && namesakes.Count > 0; above = above.Parent)
+        {
+            if (above.Name.Length > 0 && !namesakes.Exists(other => Matches(other, [above.Name, node.Name])))
+            {
+                return $"{above.Name}/{node.Name}";
+            }
+        }
+
+        return node.Name;
+    }
+
+    [GeneratedRegex("</?(color|sprite)[^>]*>")]
+    private static partial Regex Tags();
+
+    List<SceneObject> FindAll(string name)
+    {
+        var names = name.Split('/');
+        return Runtime.World.Tree(includeInactive: false).FindAll(node => node.Name == name || Matches(node, names));
+    }
+
+    List<string> TextsIn(SceneObject root) =>
+    [
+        .. Runtime.Renderer.VisibleGraphics(Runtime).OfType<Label>()
+            .Where(label => label.Object.IsWithin(root))
+            .Select(label => Tags().Replace(label.Text, "").Trim())
+            .Where(text => text.Length > 0),
+    ];
+
+    Vector2 PixelOf(SceneObject node, Vector2 share) => Runtime.Camera.WorldToScreen(node.LocalToWorld(node.Rect.Min + (node.Rect.Size * share)));
+
+    /// <summary>A pixel of the object at which a press goes to it, or null.</summary>
+    Vector2? Reach(SceneObject node)
+    {
+        var handler = InputSystem.HandlerOf<IPointerHandler>(node);
+        foreach (var share in AimPoints)
+        {
+            var pixel = PixelOf(node, share);
+            if (Runtime.Input.HitTest(pixel) is not { } hit)
+            {
+                continue;
+            }
+
+            // A part of a button, such as its caption, stands for the button; a mere holder stands for what it holds.
+            var receiver = InputSystem.HandlerOf<IPointerHandler>(hit);
+            if (handler == node ? receiver == node : hit.IsWithin(node) || (hit == handler && node.IsWithin(hit)))
+            {
+                return pixel;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Quenloy.Playtest.Driving;
+
+// What a player does. Everything here goes through the engine's input, as the window's events do.
+public partial class GameDriver
+{
+    /// <summary>The game seconds that a tap waits for its target to appear and come clear.</summary>
+    public const float TapPatience = 3;
+
+    const int PressFrames = 2;
+    const int DragFrames = 12;
+    const float SwipeLength = 500;
+
+    /// <summary>Taps an object, enabled or not; fails when it stays out of reach.</summary>
+    /// <param name="name">Its name, behind those of objects above it where that is needed: "ShopWindow/Close".</param>
+    public void Tap(string name) => TapAt(Aim(name));
+
+    public void Tap(ISceneNode node) => TapAt(Aim(node.Object.Path, () => [node.Object]));
+
+    /// <summary>Taps whatever is at this pixel (y up).</summary>
+    public void TapAt(Vector2 pixel) => Press(pixel, PressFrames);
+
+    /// <summary>Taps the middle of the screen, for "tap to continue".</summary>
+    public void TapScreen() => TapAt(Runtime.Screen.Size / 2);
+
+    public void Hold(string name, float seconds) => Press(Aim(name), Math.Max(1, (int)MathF.Round(seconds * FramesPerSecond)));
+
+    /// <summary>Moves a finger this way across the middle of the screen; a swipe to the left brings in what lies to the right.</summary>
+    public void Swipe(SwipeDirection direction)
+    {
+        var way = SwipeLength * direction switch
+        {
+            SwipeDirection.Left => -Vector2.UnitX,
+            SwipeDirection.Right => Vector2.UnitX,
+            SwipeDirection.Up => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
+        DragFrom((Runtime.Screen.Size - (way * Runtime.Screen.PixelsPerUnit)) / 2, way);
+    }
+
+    /// <summary>Drags an object by design units (y up).</summary>
+    public void Drag(string name, float x, float y) => DragFrom(Aim(name), new Vector2(x, y));
+
+    public void Type(string text)
+    {
+        if (Runtime.Input.Focus is null)
+        {
+            throw Failure("No text field has the keyboard.");
+        }
+
+        Runtime.Input.TextEntered(text);
+        Frames(1);
+    }
+
+    public void PressKey(Key key)
+    {
+        Runtime.Input.KeyDown(key);
+        Frames(PressFrames);
+        _runtime?.Input.KeyUp(key);
+        Frames(1);
+    }
+
+    Vector2 Aim(string name) => Aim(name, () => FindAll(name));
+
+    Vector2 Aim(string name, Func<List<SceneObject>> candidates)
+    {
+        Vector2? place = null;
+        if (TryWaitUntil(() => (place = candidates().Select(Reach).FirstOrDefault(found => found is not null)) is not null, TapPatience))
+        {
+            return place!.Value;
+        }
+
+        var reason = candidates() is [var target, ..]
+            ? Runtime.Input.HitTest(PixelOf(target, Anchor.Centre)) is { } obstacle
+                ? $"'{obstacle.Path}' is in the way"
+                : "it is off the screen or takes no presses"
+            : "nothing of that name is shown";
+        throw Failure($"Cannot tap '{name}': {reason}. Within reach: {string.Join(", ", Tappables().Select(tappable => tappable.Name))}.");
+    }
+
+    void Press(Vector2 pixel, int frames)
+    {
+        Runtime.Input.PointerDown(pixel);
+        Frames(frames);
+        Lift(pixel);
+    }
+
+    void DragFrom(Vector2 pixel, Vector2 designUnits)
+    {
+        var step = designUnits * Runtime.Screen.PixelsPerUnit / DragFrames;
+        Runtime.Input.PointerDown(pixel);
+        for (var frame = 0; frame < DragFrames; frame++)
+        {
+            Frames(1);
+            _runtime?.Input.PointerMove(pixel += step);
+        }
+
+        Frames(1);
+        Lift(pixel);
+    }
+
+    // A lifted finger hovers over nothing.
+    void Lift(Vector2 pixel)
+    {
+        _runtime?.Input.PointerUp(pixel);
+        _runtime?.Input.PointerMove(-Vector2.One);
+        Frames(1);
+    }
+}
