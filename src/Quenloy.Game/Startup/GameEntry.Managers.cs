@@ -9,6 +9,7 @@ using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Stages;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Connection;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
@@ -99,6 +100,7 @@ public sealed partial class GameEntry
         // Daily bonus
 
         // Ads, connection check and analytics
+        Register(new CheckConnectionManager());
 
         // Tutorial
         AddComponentManager<InputBlocker>();

@@ -1,9 +1,26 @@
+using Quenloy.MainScreen.Hud;
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
+
 namespace Quenloy.Startup;
 
-/// <summary>The scene in which the game is played.</summary>
+/// <summary>The scene in which the game is played: three screens side by side, and the layers that stay over them.</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = TutorialController.MainScene;
 
-    public static SceneObject Build() => new SceneObject().Stretched();
+    public static SceneObject Build()
+    {
+        var money = HudLayout.MoneyCounter();
+        var gate = new LocationBlock();
+        var hud = HudLayout.Build(money);
+
+        return new SceneObject().Stretched().With(gate).Holding(
+            ScreensLayout.Build(
+                gate,
+                wheel: new SceneObject(),
+                slot: new SceneObject(),
+                room: new SceneObject()),
+            hud);
+    }
 }

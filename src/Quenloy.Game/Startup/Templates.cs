@@ -1,6 +1,7 @@
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
+using Quenloy.Services.Connection;
 using Quenloy.Services.Privacy;
 
 namespace Quenloy.Startup;
@@ -37,6 +38,7 @@ public static class Templates
         // Offers, gifts and the VIP club
 
         // Services
+        [Window(WindowsList.ConnectionLostWindow)] = ConnectionLostLayout.Build,
         [Window(WindowsList.PrivacyPolicyWindow)] = PrivacyPolicyLayout.Build,
     };
 

@@ -1,0 +1,136 @@
+using Quenloy.Collection.Cards;
+using Quenloy.Collection.SecretRoom;
+using Quenloy.Collection.Teachers;
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Connection;
+using Quenloy.Shop.Vip;
+
+namespace Quenloy.MainScreen.Hud;
+
+/// <summary>The HUD over the three screens: fills the menu, blocks itself during spins and opens the level-up windows.</summary>
+public sealed class MainUIController : Component
+{
+    public required UIMenuController menuController;
+    public required MenuItem playButton;
+    public required MenuItem mapButton;
+    public required MenuItem roomsButton;
+    public required MenuItem shopButton;
+    public required MenuItem dailyBonusButton;
+    public required MenuItem collectionButton;
+    public required MenuItem secretRoomButton;
+    public required MenuItem settingsButtons;
+    public required Button currencyViewButton;
+    public Button? dailyBonusSlotButton;
+
+    GameManagerReference<CheckConnectionManager> _connection;
+    GameManagerReference<SecretRoomManager> _secretRoom;
+    GameManagerReference<VipClubManager> _vipClub;
+    bool _isSecretRoomActive;
+
+    public void OpenShop()
+    {
+        if (_connection.Required.CheckConnection(shopPopupIfNeeded: true))
+        {
+            Windows.Open(WindowsList.InappShopWindow);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        FillMenu();
+        BlockComponent.Follow(this, SetEnabled);
+        this.Subscribe<HideMainUISignal>(signal => Object.Active = !signal.value);
+        this.Subscribe<ShowSecretRoomSignal>(() => _isSecretRoomActive = true);
+        this.Subscribe<HideSecretRoomSignal>(() => _isSecretRoomActive = false);
+        this.Subscribe<TeacherBonusLevelUpSignal>(OnTeacherLevelUp);
+        this.Subscribe<VipClubLevelIncreaseAnimationSignal>(OnVipLevelUp);
+        this.Subscribe<TutorialEventFiredSignal>(OnTutorialEvent);
+    }
+
+    static void GoTo(ContainerType screen) => SignalBus.Fire(new SwitchUIContainerSignal { container = screen });
+
+    static void ShowSecretRoom() => SignalBus.Fire(new ShowSecretRoomSignal());
+
+    void FillMenu()
+    {
+        AddEntry(playButton, "Play", "playButton", () => GoTo(ContainerType.SlotMachine));
+        AddEntry(mapButton, "Map", "roomsButton", () => Windows.Open(WindowsList.LocationsSelectionWindow));
+        AddEntry(roomsButton, "Rooms", null, () => GoTo(ContainerType.Location));
+        AddEntry(shopButton, "Shop", "shopButton", OpenShop);
+        AddEntry(dailyBonusButton, "DailyBonus", "dailyBonusButton", () => GoTo(ContainerType.DailyBonus));
+        var collection = AddEntry(collectionButton, "Collection", "collectionsButton", () => Windows.Open(WindowsList.CollectionWindow));
+        var secretRoom = AddEntry(secretRoomButton, "SecretRoom", "secretRoomButton", EnterSecretRoom);
+        AddEntry(settingsButtons, "Settings", "settingsButton", () => Windows.Open(WindowsList.SettingsWindow));
+
+        collection.Active = ManagersHolder.Get<CardCollectionManager>() is { AnySetUnlocked: true };
+        secretRoom.Active = _secretRoom.Required.RoomAvailable;
+        this.Subscribe<CollectionUnlockedSignal>(() => collection.Active = true);
+        this.Subscribe<SecretRoomUnlockedSignal>(() => secretRoom.Active = true);
+    }
+
+    SceneObject AddEntry(MenuItem item, string name, string? reportedAs, Action act) =>
+        menuController.AddOption(item.label, item.icon, () =>
+        {
+            Log.Info($"[On{name}ButtonClicked]");
+            act();
+            if (reportedAs is not null)
+            {
+                SignalBus.Fire(new MenuButtonClickSignal { ButtonName = reportedAs });
+            }
+        }).Named($"Menu{name}");
+
+    void EnterSecretRoom()
+    {
+        if (_secretRoom.Required.RoomUnlocked)
+        {
+            ShowSecretRoom();
+        }
+        else
+        {
+            Windows.Open(WindowsList.SecretRoomWindow, new Action(ShowSecretRoom));
+        }
+    }
+
+    void SetEnabled(bool enabled)
+    {
+        currencyViewButton.Interactable = enabled;
+        menuController.SetInteractable(enabled);
+        SignalBus.Fire(new BlockUIContainerSwitcherSignal { Blocked = !enabled });
+        dailyBonusSlotButton?.Interactable = enabled;
+    }
+
+    void OnTeacherLevelUp(TeacherBonusLevelUpSignal signal)
+    {
+        if (!_isSecretRoomActive)
+        {
+            Windows.Open(WindowsList.TeacherNewLevelWindow, signal.Args);
+        }
+    }
+
+    // The wait runs on the global host, because the HUD itself is hidden while the window that gave the points is open.
+    void OnVipLevelUp(VipClubLevelIncreaseAnimationSignal signal)
+    {
+        if (_vipClub.Required.TutorialComplete)
+        {
+            GlobalHostObject.Instance?.After(Wait.NextFrame, () => Windows.Open(WindowsList.VipNewLevelWindow, signal.Level));
+        }
+    }
+
+    void OnTutorialEvent(TutorialEventFiredSignal signal)
+    {
+        if (signal.TutorialEvent.Options.Has<CloseAllWindows>())
+        {
+            SignalBus.Fire(new HideMainUISignal(false));
+            ManagersHolder.Require<IWindowManager>().CloseAllWindows();
+        }
+
+        if (signal.TutorialEvent.Options.Has<OpenLevelWindow>())
+        {
+            Windows.Open(WindowsList.VipNewLevelWindow, _vipClub.Required.CurrentLevel);
+        }
+    }
+
+    /// <summary>The term and the picture of a menu entry.</summary>
+    public sealed record MenuItem(string label, Sprite? icon);
+}
