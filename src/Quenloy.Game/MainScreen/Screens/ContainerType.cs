@@ -1,6 +1,7 @@
 namespace Quenloy.MainScreen.Screens;
 
 /// <summary>The three screens of the main scene, from left to right.</summary>
+[Stored]
 public enum ContainerType
 {
     DailyBonus = 0,

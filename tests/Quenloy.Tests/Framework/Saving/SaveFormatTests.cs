@@ -92,6 +92,10 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void A_damaged_list_is_refused_rather_than_read_as_empty() =>
+        Assert.Throws<SerializationException>(() => GraphReader.Read<SaveContainer>(Rename(SampleSave(), "_size", "_sixe"), Catalog));
+
+    [Fact]
     public void A_file_cut_short_anywhere_is_refused()
     {
         var bytes = SampleSave();

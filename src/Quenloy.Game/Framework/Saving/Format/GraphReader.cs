@@ -55,6 +55,13 @@ internal sealed class GraphReader
 
         var instance = _objects[record.Id] = type.NewInstance();
         var form = type.NewForm();
+
+        // Our own classes gain and lose members between versions; in a standard form, a strange member can only be damage.
+        if (form is not null && record.MemberNames.Except(type.Members.Select(member => member.Name)).Any())
+        {
+            throw new SerializationException($"{type.Name} does not have its standard members.");
+        }
+
         foreach (var member in type.Members)
         {
             if (member.IsRead && NameIn(record, member) is { } name)
