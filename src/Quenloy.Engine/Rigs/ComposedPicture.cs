@@ -50,7 +50,9 @@ sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers)
 
         Action<SKCanvas> Filling(Sprite sprite, SKRect frame) => canvas =>
         {
-            var crop = Crop is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : SKRect.Create(sprite.Size.X, sprite.Size.Y);
+            var crop = Crop is [var x, var y, var width, var height]
+                ? SKRect.Create(x, y, width, height)
+                : SKRect.Create(sprite.Size.X, sprite.Size.Y);
             canvas.Translate(frame.MidX, frame.MidY);
             canvas.Scale(Math.Max(frame.Width / crop.Width, frame.Height / crop.Height));
             canvas.Translate(-crop.MidX, -crop.MidY);
@@ -60,6 +62,7 @@ sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers)
         Action<SKCanvas> Standing(Sprite sprite) => canvas =>
         {
             Place(canvas, Height / sprite.Size.Y ?? Scale, new Vector2(sprite.Size.X / 2, sprite.Size.Y));
+            canvas.ClipRect(SKRect.Create(sprite.Size.X, sprite.Size.Y), antialias: true);
             sprite.Paint(canvas);
         };
 
