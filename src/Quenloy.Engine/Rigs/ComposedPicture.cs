@@ -9,7 +9,8 @@ sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers)
     /// <summary>Finds all that the picture is made of now, so that what is missing is logged even if it is never drawn.</summary>
     public static Sprite ToSprite(string name, string json)
     {
-        var picture = JsonConvert.DeserializeObject<ComposedPicture>(json) ?? throw new FormatException($"The picture '{name}' is empty.");
+        var picture = JsonConvert.DeserializeObject<ComposedPicture>(json)
+            ?? throw new FormatException($"The picture '{name}' is empty.");
         var frame = SKRect.Create(picture.Size[0], picture.Size[1]);
         var painters = picture.Layers.Select(layer => layer.Painter(frame)).ToList();
         return new Sprite(name, new Vector2(picture.Size), canvas =>

@@ -31,7 +31,9 @@ public sealed class RigData : IContentAsset<RigData>
         Slots = [.. document.Slots.Select(slot => new Slot(slot.Key, BoneIndex(slot.Value)))];
 
         // The last entry of a name wins, so a rig can refit a pose that its base mixes into others.
-        var entries = document.Poses.Concat(document.Animations).GroupBy(entry => entry.Name).ToDictionary(same => same.Key, Enumerable.Last);
+        var entries = document.Poses.Concat(document.Animations)
+            .GroupBy(entry => entry.Name)
+            .ToDictionary(same => same.Key, Enumerable.Last);
         foreach (var (name, entry) in entries)
         {
             _byName[name] = new RigAnimation(name, entry.Duration, [.. Timelines(entry, entries)]);
@@ -63,7 +65,9 @@ public sealed class RigData : IContentAsset<RigData>
 
     public static RigData? Find(string path) => Loaded.GetOrAdd(
         ContentFolder.PathOf($"rigs/{path}"),
-        file => RigDocument.Read(path) is { } document ? new RigData(path, document, new RigSheet(() => File.ReadAllText(file + ".svg"))) : null);
+        file => RigDocument.Read(path) is { } document
+            ? new RigData(path, document, new RigSheet(() => File.ReadAllText(file + ".svg")))
+            : null);
 
     /// <summary>The rig at this path. A missing one is logged, and shows nothing.</summary>
     public static RigData Load(string path)
@@ -95,7 +99,8 @@ public sealed class RigData : IContentAsset<RigData>
 
     IEnumerable<Timeline> Timelines(AnimationDocument entry, Dictionary<string, AnimationDocument> entries)
     {
-        var mixed = (entry.With ?? []).SelectMany(name => Timelines(entries.GetValueOrDefault(name) ?? throw Missing("pose", name), entries));
+        var mixed = (entry.With ?? [])
+            .SelectMany(name => Timelines(entries.GetValueOrDefault(name) ?? throw Missing("pose", name), entries));
         return mixed.Concat((entry.Keys ?? []).Select(keys => Timeline.Parse(this, keys.Key, keys.Value, entry.Duration)));
     }
 

@@ -21,7 +21,9 @@ sealed record RigDocument
     public static RigDocument Parse(string json)
     {
         var document = JsonConvert.DeserializeObject<RigDocument>(json) ?? throw new FormatException("The rig is empty.");
-        return document.Base is { } name ? document.Over(Read(name) ?? throw new FormatException($"There is no rig '{name}'.")) : document;
+        return document.Base is { } name
+            ? document.Over(Read(name) ?? throw new FormatException($"There is no rig '{name}'."))
+            : document;
     }
 
     RigDocument Over(RigDocument parent)

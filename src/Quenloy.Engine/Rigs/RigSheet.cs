@@ -28,7 +28,10 @@ sealed partial class RigSheet(Func<string> readSvg)
 
     static Dictionary<string, Lazy<Piece?>> Index(XElement drawing)
     {
-        var shared = drawing.Descendants().Where(element => IdOf(element) is not null).DistinctBy(IdOf).ToDictionary(element => IdOf(element)!);
+        var shared = drawing.Descendants()
+            .Where(element => IdOf(element) is not null)
+            .DistinctBy(IdOf)
+            .ToDictionary(element => IdOf(element)!);
         return drawing.Elements(drawing.Name.Namespace + "g")
             .Where(group => IdOf(group) is not null)
             .ToDictionary(group => IdOf(group)!, group => new Lazy<Piece?>(() => Cut(drawing, group, shared)));
@@ -43,7 +46,8 @@ sealed partial class RigSheet(Func<string> readSvg)
 
         // Parts may reach beyond the drawing's frame, so each is parsed in the middle of a frame that holds anything.
         const int Reach = 2048;
-        var svg = new XElement(drawing.Name, drawing.Attributes(), new XElement(drawing.Name.Namespace + "defs", Needs(group, shared)), group);
+        var definitions = new XElement(drawing.Name.Namespace + "defs", Needs(group, shared));
+        var svg = new XElement(drawing.Name, drawing.Attributes(), definitions, group);
         svg.SetAttributeValue("viewBox", $"{-Reach} {-Reach} {2 * Reach} {2 * Reach}");
         svg.SetAttributeValue("width", 2 * Reach);
         svg.SetAttributeValue("height", 2 * Reach);

@@ -8,7 +8,7 @@ sealed class Timeline(int target, Channel channel, float period, Timeline.Key[] 
     /// <summary>Reads an entry such as "lid.rotate": "0:0 0.5:-70:OutBack".</summary>
     public static Timeline Parse(RigData rig, string subject, string keys, float period)
     {
-        if (subject.Split('.') is not [var name, var channelName] || !Enum.TryParse(channelName, ignoreCase: true, out Channel channel))
+        if (subject.Split('.') is not [var name, var what] || !Enum.TryParse(what, ignoreCase: true, out Channel channel))
         {
             throw new FormatException($"'{subject}' in the rig '{rig.Path}' names no channel.");
         }
@@ -55,7 +55,8 @@ sealed class Timeline(int target, Channel channel, float period, Timeline.Key[] 
         {
             [var only] => (0, only, Ease.InOutSine),
             [var at, var what] => (float.Parse(at), what, Ease.InOutSine),
-            [var at, var what, var ease] when typeof(Ease).GetField(ease)?.GetValue(null) is Easing named => (float.Parse(at), what, named),
+            [var at, var what, var ease] when typeof(Ease).GetField(ease)?.GetValue(null) is Easing named =>
+                (float.Parse(at), what, named),
             _ => throw new FormatException($"'{word}' is no key."),
         };
 

@@ -31,7 +31,8 @@ public sealed class ShippedRigTests
             foreach (var skin in rig.Skins.Prepend(null))
             {
                 var skeleton = new Skeleton(rig) { Skin = skin };
-                Assert.All(clothes, slot => Assert.True(skeleton.PieceIn(rig.SlotIndex(slot)) is not null, $"{rig.Path} {skin?.Name} {slot}"));
+                var missing = clothes.FirstOrDefault(slot => skeleton.PieceIn(rig.SlotIndex(slot)) is null);
+                Assert.True(missing is null, $"{rig.Path} in {skin?.Name} has no {missing}.");
             }
         }
     }
