@@ -6,12 +6,16 @@ public static class LoaderScene
     public const string Name = "Loader";
 
     const string ConfigFolder = "config";
+    const string Academy = "backdrops/academy-dusk";
     const float LoadingSeconds = 1.5f;
 
     public static SceneObject Build()
     {
+        Camera.Main.Backdrop = Sprite.Load(Academy);
+
         var logo = new RigView("props/loader").At(0, 560);
-        var bar = Kit.Bar(Hue.Gold, width: 760).At(0, -760);
+        var bar = Kit.Bar(Hue.Gold, width: 760, height: 76, icon: "icons/event-gallery-boom").At(10, -800);
+        bar.Label.Term = "Common/Loading";
         var entry = new GameEntry
         {
             defaultConfigPath = ConfigFolder,
@@ -21,7 +25,7 @@ public static class LoaderScene
         };
         return new SceneObject().Stretched()
             .With(entry, new LockFPS())
-            .Holding(Kit.Backdrop("backdrops/academy-dusk"), logo, bar)
+            .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
             .Holding(KeptServices.Build(), new GlobalHostObject(), new SaveManager());
     }
 }

@@ -78,6 +78,7 @@ public static partial class Kit
             knob.KillTweens();
             knob.TweenX(isOn ? KnobTravel : -KnobTravel, 0.12f);
         };
-        return toggle.Holding(track);
+        var click = new EventTrigger().On(PointerEventType.Click, _ => Sounds.Play(toggle.IsInteractable ? "toggle" : "denied"));
+        return toggle.With(click).Holding(track);
     }
 }

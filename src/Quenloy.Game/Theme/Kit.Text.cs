@@ -46,7 +46,10 @@ public static partial class Kit
 
     /// <summary>The breathing line that asks for a tap, near the foot of the screen.</summary>
     public static Label TapHint(string term = "Common/TapToContinue") =>
-        Heading(term, TypeSize.Number, color: Palette.Lilac).Named("TapHint").With(new IdleMotion { Breathe = 0.04f, Period = 1.6f }).At(0, -760);
+        Heading(term, TypeSize.Number, color: Palette.Lilac)
+            .Named("TapHint")
+            .With(new IdleMotion { Breathe = 0.04f, Period = 1.6f })
+            .At(0, -760);
 
     /// <summary>A title on a ribbon.</summary>
     public static Image Ribbon(string? term, float width = 840, Hue hue = Hue.Coral) =>

@@ -10,7 +10,8 @@ public static partial class Kit
     public static AmountView Amount(string icon, string text = "", float size = TypeSize.Number)
     {
         var view = new AmountView { Icon = Picture(icon, size * 1.5f), Label = Number(text, size) };
-        return view.With(new StackLayout { Horizontal = true, Spacing = size * 0.2f, Fit = ContentFit.Both }).Holding(view.Icon, view.Label);
+        var row = new StackLayout { Horizontal = true, Spacing = size * 0.2f, Fit = ContentFit.Both };
+        return view.With(row).Holding(view.Icon, view.Label);
     }
 
     /// <summary>An amount on a dark pill, with its icon over the left end.</summary>
@@ -75,9 +76,9 @@ public static partial class Kit
         var bubble = new SpeechBubble
         {
             Label = Paragraph(term, width - padding.Total.X),
-            Tail = Picture("ui/bubble-tail", 80, 72).With(new IgnoreLayout()).Anchored(new Vector2(tailAt, 0)).Pivoted(Anchor.Top).At(0, 12),
+            Tail = Picture("ui/bubble-tail", 80, 72).With(new IgnoreLayout()),
         };
-        bubble.Tail.Scaled(tailAt > 0.5f ? -1 : 1, 1);
+        bubble.Tail.Anchored(new Vector2(tailAt, 0)).Pivoted(Anchor.Top).At(0, 12).Scaled(tailAt > 0.5f ? -1 : 1, 1);
         return bubble
             .With(new Image("ui/bubble"), new StackLayout { Padding = padding, Fit = ContentFit.Both })
             .Pivoted(Anchor.Bottom)

@@ -34,7 +34,8 @@ public static partial class Kit
     /// <summary>A scrolling column, or row; add the entries to <paramref name="content"/>.</summary>
     public static ScrollView ScrollList(float width, float height, out SceneObject content, float gap = 20, bool horizontal = false)
     {
-        content = new StackLayout { Horizontal = horizontal, Spacing = gap, Padding = new Insets(8), Fit = ContentFit.Both }.Named("Content");
+        content = new StackLayout { Horizontal = horizontal, Spacing = gap, Padding = new Insets(8), Fit = ContentFit.Both }
+            .Named("Content");
         return new ScrollView { Content = content, Horizontal = horizontal }.Sized(width, height).Holding(content);
     }
 

@@ -42,7 +42,9 @@ public sealed class ThemeTests : IDisposable
         var item = new Template<SceneObject>(() => new SceneObject());
         var arrivals = 0;
 
-        _ = burst ? flight.Burst(item, parent, Vector2.Zero, count, Arrive) : flight.Stream(item, parent, Vector2.Zero, count, 0.15f, Arrive);
+        _ = burst
+            ? flight.Burst(item, parent, Vector2.Zero, count, Arrive)
+            : flight.Stream(item, parent, Vector2.Zero, count, 0.15f, Arrive);
         _bench.Run(2.5f);
 
         Assert.Equal(count, arrivals);
@@ -78,7 +80,8 @@ public sealed class ThemeTests : IDisposable
     {
         foreach (var currency in Enum.GetValues<VelderCurrencyType>())
         {
-            Kit.Row(Kit.Picture(Icons.Of(currency))).Holding(Enumerable.Range(0, 3).Select(size => Kit.Picture(Icons.Heap(currency, size))));
+            Kit.Picture(Icons.Of(currency));
+            Kit.Row(Enumerable.Range(0, 3).Select(size => Kit.Picture(Icons.Heap(currency, size))));
         }
 
         Kit.Row(Enum.GetValues<ButtonStyle>().Select(style => Kit.Button("Button", null, style)));

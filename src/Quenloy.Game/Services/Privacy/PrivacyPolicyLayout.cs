@@ -21,6 +21,10 @@ public static class PrivacyPolicyLayout
             closable: false);
     }
 
-    static SceneObject Fact(string icon, string term) =>
-        Kit.Panel(PanelStyle.Tile, Kit.Row(Kit.Picture(icon, 110), Kit.Paragraph(term, width: 586, TypeSize.Small)));
+    static SceneObject Fact(string icon, string term)
+    {
+        var text = Kit.Paragraph(term, width: 586, TypeSize.Small);
+        text.Alignment = Anchor.Left;
+        return Kit.Panel(PanelStyle.Tile, Kit.Row(Kit.Picture(icon, 110), text));
+    }
 }
