@@ -1,0 +1,287 @@
+using Quenloy.Locations.Chat;
+using Quenloy.Locations.Dialogs;
+using Quenloy.Locations.Dressing;
+using Quenloy.Locations.Gifts;
+using Quenloy.Locations.Stages;
+
+namespace Quenloy.Locations.Room;
+
+/// <summary>One room: shows its progress, plays and records each bought stage, and notices when nothing is left to do.</summary>
+public sealed class LocationProgressView : Component
+{
+    public required Gifts[] gifts;
+    public required GiftRewardView giftRewardView;
+
+    /// <summary>Dims the room behind a girl who is being dressed. It is a sibling of the girls.</summary>
+    public required SceneObject fader;
+
+    public AudioClip? photoRewardSound;
+
+    GameManagerReference<PhotoManager> _photos;
+    LocationProgress _progress = new();
+    List<ClothesItemsListConfig> _girlClothesList = [];
+    SceneObject[] _depthOrder = [];
+    Progress? _girlInDialog;
+
+    public List<LocationGirlView> Girls => [.. gifts.Select(slot => slot.girl)];
+
+    public LocationGirlView? GetGirl(int girlId) => SlotOf(girlId)?.girl;
+
+    public List<int> GetGirlsIdList() => [.. gifts.Select(slot => slot.girlId)];
+
+    public ClothesItemsListConfig? GetClothes(int girlId) => _girlClothesList.Find(clothes => clothes.girlId == girlId);
+
+    /// <summary>Binds the room to its live record. From here on it records stages, even while its screen is switched off.</summary>
+    public void Initialize(LocationProgress progress, List<ClothesItemsListConfig> clothes)
+    {
+        _progress = progress;
+        _girlClothesList = clothes;
+        _depthOrder = [.. fader.Parent!.Children];
+        Array.ForEach(gifts, Bind);
+
+        this.Subscribe<LocationStagePurchasedSignal>(OnLocationStagePurchased);
+        this.Subscribe<DialogFinishedSignal>(OnDialogFinished);
+        this.Subscribe<ShowGirlSkinSignal>(ShowGirlSkin);
+        this.Subscribe<LocationGirlSelectedSignal>(SetGirlSelected);
+        this.Subscribe<UpdateClothesSignal>(UpdateClothes);
+        this.Subscribe<ShowGirlViewSignal>(ShowGirlView);
+    }
+
+    /// <summary>Reports every complete girl, and completes the room when that is all of them.</summary>
+    public void CheckLocationProgressCompletion()
+    {
+        if (_progress.isCompleted)
+        {
+            return;
+        }
+
+        var complete = Array.FindAll(gifts, slot => slot.IsComplete);
+        foreach (var slot in complete)
+        {
+            SignalBus.Fire(new GirlProgressCompletedSignal { id = slot.girlId });
+        }
+
+        if (complete.Length == gifts.Length)
+        {
+            _progress.isCompleted = true;
+            Windows.Open(WindowsList.LocationCompletedWindow);
+        }
+    }
+
+    protected override void OnStart() => CheckLocationProgressCompletion();
+
+    Gifts? SlotOf(int girlId) => Array.Find(gifts, slot => slot.girlId == girlId);
+
+    void Bind(Gifts slot)
+    {
+        slot.girl.onLongPressClicked += () => SignalBus.Fire(new ActivateDressingPanelSignal { girlId = slot.girlId });
+
+        var record = _progress.Of(slot.girlId);
+        foreach (var (number, gift) in slot.items.Index())
+        {
+            gift.Object.Active = number < record?.currentGiftId;
+        }
+
+        if (record is null)
+        {
+            return;
+        }
+
+        slot.girl.SetAnimation(record.currentDialogId - 1);
+        if (GetClothes(slot.girlId) is { } clothes)
+        {
+            AddMissingClothes(record.clothesStates, clothes.items);
+            slot.girl.UpdateSkins(record.clothesStates, clothes.items);
+        }
+    }
+
+    // A record saved before an update may know fewer clothes slots than the game has now.
+    static void AddMissingClothes(List<GirlClothesItem> states, List<ClothesItemConfig> items)
+    {
+        if (states.Count >= items.Count)
+        {
+            return;
+        }
+
+        foreach (var item in items.Where(item => states.StateOf(item.type) is null))
+        {
+            states.Add(new GirlClothesItem { type = item.type });
+        }
+    }
+
+    void OnLocationStagePurchased(LocationStagePurchasedSignal? purchase)
+    {
+        if (purchase is null)
+        {
+            return;
+        }
+
+        if (_progress.Of(purchase.girlId) is not { } girl)
+        {
+            Log.Error($"[OnLocationStagePurchased] id = {purchase.girlId} NOT FOUND");
+            return;
+        }
+
+        switch (purchase.stage)
+        {
+            case StageType.Gift:
+                OnGiftPurchased(girl, purchase.silent);
+                break;
+            case StageType.Dialog:
+                OnDialogPurchased(girl, purchase.silent);
+                break;
+            default:
+                Log.Warning($"[OnLocationStagePurchased] Add stageType = {purchase.stage} to SWITCH statement");
+                break;
+        }
+
+        var played = girl.currentGiftId + girl.currentDialogId;
+        SignalBus.Fire(new GirlProgressSignal { GirlId = girl.girlId, GirlProgress = played, StageType = purchase.stage });
+    }
+
+    void OnGiftPurchased(Progress girl, bool silent)
+    {
+        var isFlying = !silent && ShowGift(girl.girlId, girl.currentGiftId);
+        girl.currentGiftId++;
+        if (!isFlying)
+        {
+            CheckLocationProgressCompletion();
+        }
+    }
+
+    bool ShowGift(int girlId, int giftId)
+    {
+        if (SlotOf(girlId) is not { } slot)
+        {
+            Log.Error($"[OnGiftPurchased] girl ID = {girlId} NOT FOUND");
+            return false;
+        }
+
+        if (slot.items.ElementAtOrDefault(giftId) is not { } gift)
+        {
+            Log.Error($"[OnGiftPurchased] gift ID = {giftId} is OUT OF RANGE in gift.items({slot.items.Length})");
+            return false;
+        }
+
+        giftRewardView.Show(gift.Sprite, gift, gift.Object.WorldRect.Size, () =>
+        {
+            StartPhotoAnimation(slot, giftId);
+            gift.Object.Active = true;
+            CheckLocationProgressCompletion();
+        });
+        return true;
+    }
+
+    void StartPhotoAnimation(Gifts slot, int giftId)
+    {
+        if (_photos.Value?.GetChatConfig(slot.girlId) is null)
+        {
+            SignalBus.Fire(new GiftAnimationComplete());
+            return;
+        }
+
+        SignalBus.Fire(new PhotoAnimationStarted());
+        SignalBus.Fire(new GiftGivenSignal { girlId = slot.girlId, giftId = giftId });
+        Sounds.Play(photoRewardSound);
+
+        // The photo may outlive the room, so its callback holds nothing of it.
+        giftRewardView.ShowPhotoAnimation(slot.girl, static () => SignalBus.Fire(new GiftAnimationComplete()));
+    }
+
+    void OnDialogPurchased(Progress girl, bool silent)
+    {
+        if (!silent)
+        {
+            SignalBus.Fire(new DialogPurchasedSignal { girlId = girl.girlId, dialogId = girl.currentDialogId });
+            _girlInDialog = girl;
+        }
+
+        girl.currentDialogId++;
+    }
+
+    void OnDialogFinished()
+    {
+        if (_girlInDialog is not { } girl)
+        {
+            return;
+        }
+
+        Log.Info("[OnDialogFinished]");
+        _girlInDialog = null;
+        UpdateGirlAnimation(girl.girlId, girl.currentDialogId);
+        CheckLocationProgressCompletion();
+    }
+
+    void UpdateGirlAnimation(int girlId, int dialogId)
+    {
+        Log.Info("[OnGirlStateUpdated]");
+        if (GetGirl(girlId) is not { } girl)
+        {
+            return;
+        }
+
+        girl.ShowParticles();
+        girl.SetAnimation(dialogId - 1);
+        if (girl.IsDialogProgressCompleted)
+        {
+            SignalBus.Fire(new DialogsProgressCompletedSignal(girlId));
+        }
+    }
+
+    void ShowGirlSkin(ShowGirlSkinSignal won)
+    {
+        if (won.requiresSave)
+        {
+            ChangeClothes(won.girlId, won.itemType, static state => state.isAvailable = state.isDressed = true);
+        }
+    }
+
+    void UpdateClothes(UpdateClothesSignal toggled) =>
+        ChangeClothes(toggled.girlId, toggled.itemType, static state => state.isDressed = !state.isDressed);
+
+    void ChangeClothes(int girlId, ClothesItemType type, Action<GirlClothesItem> change)
+    {
+        if (GetGirl(girlId) is not { } girl || _progress.Of(girlId) is not { } record)
+        {
+            return;
+        }
+
+        if (record.clothesStates.StateOf(type) is { } state)
+        {
+            change(state);
+        }
+
+        if (GetClothes(girlId) is { } clothes)
+        {
+            girl.UpdateSkins(record.clothesStates, clothes.items);
+        }
+    }
+
+    void SetGirlSelected(LocationGirlSelectedSignal selection)
+    {
+        fader.Active = selection.isSelected;
+        foreach (var slot in gifts)
+        {
+            slot.girl.Object.Active = !(selection.isSelected && selection.hideInactiveGirls) || slot.girlId == selection.girlId;
+        }
+
+        Array.ForEach(_depthOrder, static thing => thing.BringToFront());
+        if (selection.isSelected)
+        {
+            fader.BringToFront();
+            GetGirl(selection.girlId)?.Object.BringToFront();
+        }
+    }
+
+    void ShowGirlView(ShowGirlViewSignal signal) => Array.ForEach(gifts, slot => slot.girl.Object.Active = signal.isVisible);
+
+    /// <summary>One girl's place in the room, and her gifts in the order in which she gets them.</summary>
+    public sealed class Gifts
+    {
+        public required int girlId;
+        public required LocationGirlView girl;
+        public required Image[] items;
+
+        public bool IsComplete => items.All(gift => gift.Object.Active) && girl.IsDialogProgressCompleted;
+    }
+}
