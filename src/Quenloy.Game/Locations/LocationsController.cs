@@ -10,11 +10,11 @@ public sealed class LocationsController : IGameManager
     public const string CurrentLocationKey = "CurrentLocationIndex";
     public const string MaxLocationKey = "MaxLocationIndex";
 
-    private const int LocationSlots = 4;
+    const int LocationSlots = 4;
 
-    private GameManagerReference<DataStorage> _dataStorage;
-    private GameManagerReference<TempPacksManager> _tempPacks;
-    private int _currentLocationIndex;
+    GameManagerReference<DataStorage> _dataStorage;
+    GameManagerReference<TempPacksManager> _tempPacks;
+    int _currentLocationIndex;
 
     public LocationsController(LocationsGirlsConfig girls, GirlClothesList clothes)
     {
@@ -89,16 +89,16 @@ public sealed class LocationsController : IGameManager
     /// <summary>The number of stages played in the shown room.</summary>
     public int GetTotalProgress() => Progress.progress.Sum(girl => girl.currentDialogId + girl.currentGiftId - 1);
 
-    private LocationProgress StoredProgress(int locationIndex) =>
+    LocationProgress StoredProgress(int locationIndex) =>
         _dataStorage.Required.TryGetData<LocationProgress>(ProgressKeyOf(locationIndex), out var record) ? record : new();
 
-    private Progress Meet(GirlView girl)
+    Progress Meet(GirlView girl)
     {
         var items = ClothesGirlsConfig.girls.Find(clothes => clothes.girlId == girl.id)?.items ?? [];
         return new Progress { girlId = girl.id, clothesStates = items.ConvertAll(item => new GirlClothesItem { type = item.type }) };
     }
 
-    private void OnLocationSwitched(SwitchLocationSignal signal)
+    void OnLocationSwitched(SwitchLocationSignal signal)
     {
         if (LocationsGirlsConfig.GirlsOf(signal.value) is null)
         {
@@ -110,12 +110,12 @@ public sealed class LocationsController : IGameManager
         SetLocationProgress();
     }
 
-    private void OnLocationCompleted()
+    void OnLocationCompleted()
     {
         MaxLocationIndex++;
         _dataStorage.Required.PutData(MaxLocationKey, MaxLocationIndex);
         SignalBus.Fire(new MaxLocationUpdatedSignal());
     }
 
-    private void OnNewLocationEntered() => _tempPacks.Value?.ActivatePack($"{AchievementPackKey}{MaxLocationIndex - 1}");
+    void OnNewLocationEntered() => _tempPacks.Value?.ActivatePack($"{AchievementPackKey}{MaxLocationIndex - 1}");
 }

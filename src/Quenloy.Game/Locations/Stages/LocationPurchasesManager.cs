@@ -3,10 +3,10 @@ namespace Quenloy.Locations.Stages;
 /// <summary>Sells the girls' stages, one after another, for Money.</summary>
 public sealed class LocationPurchasesManager : IGameManager
 {
-    private readonly LocationsPurchasesConfig _locationsPurchasesConfig;
-    private readonly LocationsPurchasesData _locationsPurchasesData;
-    private GameManagerReference<PricesProvider> _prices;
-    private GameManagerReference<VelderWallet> _wallet;
+    readonly LocationsPurchasesConfig _locationsPurchasesConfig;
+    readonly LocationsPurchasesData _locationsPurchasesData;
+    GameManagerReference<PricesProvider> _prices;
+    GameManagerReference<VelderWallet> _wallet;
 
     public LocationPurchasesManager(LocationsPurchasesConfig config, LocationsPurchasesData? saved)
     {
@@ -57,7 +57,7 @@ public sealed class LocationPurchasesManager : IGameManager
         }
     }
 
-    private void OnStageUpgraded(UpgradeLocationStagesSignal? request)
+    void OnStageUpgraded(UpgradeLocationStagesSignal? request)
     {
         if (request is null)
         {
@@ -82,7 +82,7 @@ public sealed class LocationPurchasesManager : IGameManager
         _locationsPurchasesData.Update(locationId, girlId);
     }
 
-    private bool TryGetPrice(int locationId, int girlId, out BigInteger price)
+    bool TryGetPrice(int locationId, int girlId, out BigInteger price)
     {
         try
         {

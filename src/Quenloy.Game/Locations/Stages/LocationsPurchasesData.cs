@@ -12,8 +12,8 @@ public sealed class LocationsPurchasesData
     /// <summary>Always 0. It comes first because players' files hold the members in this order.</summary>
     public int LocationId { get; }
 
-    private readonly List<LocationPurchasesData> _locationPurchasesDataList;
-    private GameManagerReference<DataStorage> _dataStorage;
+    readonly List<LocationPurchasesData> _locationPurchasesDataList;
+    GameManagerReference<DataStorage> _dataStorage;
 
     /// <summary>Adds the locations that have been configured since the record was saved.</summary>
     public void UpdateData(LocationsPurchasesConfig config)
@@ -55,10 +55,10 @@ public sealed class LocationsPurchasesData
         Store();
     }
 
-    private GirlProgress? Find(int locationId, int girlId) =>
+    GirlProgress? Find(int locationId, int girlId) =>
         _locationPurchasesDataList.ElementAtOrDefault(locationId)?.progress.Find(girl => girl.girlId == girlId);
 
-    private void Store() => _dataStorage.Value?.PutData(Key, this);
+    void Store() => _dataStorage.Value?.PutData(Key, this);
 
     /// <summary>The purchases made in one room.</summary>
     [Stored]

@@ -11,11 +11,11 @@ public sealed class TempPack(
     public readonly float ActivityTimeSeconds = activityTime;
     public readonly List<TempPackReward> Rewards = rewards;
 
-    private float _timer = currentTimer;
+    float _timer = currentTimer;
 
     // With hours on it, a float cannot take a fiftieth of a second exactly. What it drops is carried here to the next tick.
     [NonSerialized]
-    private double _remainder;
+    double _remainder;
 
     /// <summary>Raised at every tick from the moment the time is up.</summary>
     [field: NonSerialized]
@@ -47,5 +47,5 @@ public sealed class TempPack(
 
     internal TempPackInfo ToInfo() => new(PackId, PurchaseId, WindowType, ActivityTimeSeconds, _timer, CloneRewards());
 
-    private List<TempPackReward> CloneRewards() => Rewards.ConvertAll(reward => reward.Clone());
+    List<TempPackReward> CloneRewards() => Rewards.ConvertAll(reward => reward.Clone());
 }

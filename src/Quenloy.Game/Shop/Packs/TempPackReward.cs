@@ -1,3 +1,5 @@
+using Quenloy.Collection.Chests;
+
 namespace Quenloy.Shop.Packs;
 
 /// <summary>Something that a bought pack grants.</summary>
@@ -15,11 +17,25 @@ public abstract class TempPackReward
 [Stored(TypeName), DocumentType(TypeName)]
 public sealed class TempPackCurrencyReward : TempPackReward
 {
-    private const string TypeName = "TempPacks.TempPackCurrencyReward";
+    const string TypeName = "TempPacks.TempPackCurrencyReward";
 
     public VelderCurrencyType currencyType;
 
     public override void GetReward() => ManagersHolder.Get<VelderWallet>()?.Increase(currencyType, amount);
 
     public override TempPackReward Clone() => new TempPackCurrencyReward { amount = amount, currencyType = currencyType };
+}
+
+/// <summary>A number of chests of one kind, opened at once.</summary>
+[Stored(TypeName), DocumentType(TypeName)]
+public sealed class TempPackChestReward : TempPackReward
+{
+    const string TypeName = "TempPacks.TempPackChestReward";
+
+    public int chestId;
+    GameManagerReference<ChestRewardManager> chestRewardManager;
+
+    public override void GetReward() => chestRewardManager.Value?.ChestRewardProvider.OpenChest(chestId, amount);
+
+    public override TempPackReward Clone() => new TempPackChestReward { amount = amount, chestId = chestId };
 }

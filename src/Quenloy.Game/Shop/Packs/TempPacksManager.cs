@@ -3,10 +3,12 @@ namespace Quenloy.Shop.Packs;
 /// <summary>Starts timed packs, counts them down in play, across pauses and between runs, and grants the ones that are bought.</summary>
 public sealed class TempPacksManager : Component, IGameManager, ISaveable
 {
+    const string DebugPackId = "AchievementPack1";
+
     // Replaced, never changed in place, so that a pack may end while the list is being walked.
-    private TempPack[] _activePacks = [];
-    private TempPackConfigs _configs = new();
-    private DateTime? _pauseDate;
+    TempPack[] _activePacks = [];
+    TempPackConfigs _configs = new();
+    DateTime? _pauseDate;
 
     public void Initialize(TempPackConfigs tempPacksConfig, TempPacksSaveContainer? save)
     {
@@ -71,6 +73,24 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
 
     protected override void OnFixedUpdate() => Tick(Time.FixedStep);
 
+    protected override void OnUpdate()
+    {
+        if (Keyboard.HasTextFocus)
+        {
+            return;
+        }
+
+        if (Keyboard.WasPressed(Key.A))
+        {
+            ActivatePack(DebugPackId);
+        }
+
+        if (Keyboard.WasPressed(Key.S))
+        {
+            DenyPack(DebugPackId);
+        }
+    }
+
     protected override void OnPause(bool paused)
     {
         if (paused)
@@ -84,11 +104,11 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
         }
     }
 
-    private static float SecondsSince(DateTime moment) => (float)(Clock.Now - moment).TotalSeconds;
+    static float SecondsSince(DateTime moment) => (float)(Clock.Now - moment).TotalSeconds;
 
-    private static void Announce(TempPack pack) => SignalBus.Fire(new TempPackExpiredSignal { Info = pack.ToInfo() });
+    static void Announce(TempPack pack) => SignalBus.Fire(new TempPackExpiredSignal { Info = pack.ToInfo() });
 
-    private TempPack? Find(string packId)
+    TempPack? Find(string packId)
     {
         foreach (var pack in _activePacks)
         {
@@ -101,15 +121,15 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
         return null;
     }
 
-    private void Run(TempPack pack)
+    void Run(TempPack pack)
     {
         pack.OnExpired += OnPackExpired;
         _activePacks = [.. _activePacks, pack];
     }
 
-    private void Remove(TempPack pack) => _activePacks = Array.FindAll(_activePacks, other => other != pack);
+    void Remove(TempPack pack) => _activePacks = Array.FindAll(_activePacks, other => other != pack);
 
-    private void Tick(float seconds)
+    void Tick(float seconds)
     {
         foreach (var pack in _activePacks)
         {
@@ -117,7 +137,7 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
         }
     }
 
-    private void OnPackExpired(TempPack pack)
+    void OnPackExpired(TempPack pack)
     {
         Remove(pack);
         Announce(pack);

@@ -1,0 +1,47 @@
+namespace Quenloy.Locations.Gifts;
+
+/// <summary>The overlay in which gifts are unwrapped, and the snapshot that follows each.</summary>
+public static class GiftLayout
+{
+    const int OverlaySortOrder = 30;
+    const float GiftSize = 520;
+
+    public static GiftRewardView Overlay()
+    {
+        var fade = new WindowFadeAnimator { canvasGroup = new CanvasGroup(), fadeDuration = 0.25f };
+        return new GiftRewardView { giftRewardPrefab = new(Gift), animator = fade }
+            .With(new Canvas { SortOrder = OverlaySortOrder }, fade.canvasGroup, fade, new SwipeShield())
+            .Named("GiftOverlay")
+            .Stretched()
+            .Hidden()
+            .Holding(Kit.Dimmer(0.55f));
+    }
+
+    public static PhotoRewardItemView Photo(SceneObject chatButton)
+    {
+        var picture = Kit.Picture("icons/photo", 260);
+        return new PhotoRewardItemView { gift = picture, target = chatButton }.Named("FlyingPhoto").Holding(picture);
+    }
+
+    static GiftRewardItemView Gift()
+    {
+        var view = new GiftRewardItemView
+        {
+            glowing = new SceneObject("Glow").Holding(Kit.Rays(1200), Kit.Glow(900)),
+            burst = Kit.StarBurst(480),
+            cloud = Kit.Picture("rooms/cloud", 820, 586),
+            box = new RigView("props/gift-box").Playing("open", loop: false).Scaled(1.25f),
+            gift = new Image { Fit = ImageFit.Contain }.Named("Gift").Sized(GiftSize),
+            trail = new Trail { Color = Palette.Lemon },
+            openBoxClip = AudioClip.Load("gift"),
+            flyGiftClip = AudioClip.Load("fly"),
+        };
+        return view.Holding(view.glowing, view.trail, view.cloud, view.box, view.gift, view.burst);
+    }
+
+    /// <summary>Takes the drags, so that the room cannot be swiped away from under a gift.</summary>
+    sealed class SwipeShield : Component, IDragHandler
+    {
+        public void OnDrag(PointerEvent pointer) { }
+    }
+}

@@ -1,0 +1,32 @@
+using Quenloy.Locations.Bubbles;
+using Quenloy.Locations.Chat;
+using Quenloy.Locations.Gifts;
+
+namespace Quenloy.Locations.Room;
+
+/// <summary>The room screen: the current room, and the buttons along its foot.</summary>
+public static class RoomScreenLayout
+{
+    const int ButtonsSortOrder = 10;
+    const float ButtonsY = -850;
+
+    public static SceneObject Build()
+    {
+        var room = new LocationView().Named("Rooms").Stretched();
+        var purchases = PurchasesButton().At(0, ButtonsY);
+        var chat = ChatLayout.Button().At(430, ButtonsY);
+        var hud = new LocationUIView { locationView = room, locationPurchasesButton = purchases, chatButton = chat };
+
+        return new TextBubblesController { locationView = room }.Named("RoomScreen").Sized(Screen.DesignSize).Holding(
+            room,
+            hud.With(new Canvas { SortOrder = ButtonsSortOrder }).Named("RoomHud").Stretched().Holding(purchases, chat, GiftLayout.Photo(chat)));
+    }
+
+    static Button PurchasesButton()
+    {
+        var caption = Kit.Heading("Rooms/Gifts", TypeSize.Title, 270).At(62, 0);
+        caption.OutlineColor = Palette.DarkGreen;
+        var icon = Kit.Picture("icons/gift", 116).At(-140, 6).With(new IdleMotion { Rock = 5 });
+        return Kit.Button("Gifts", ButtonStyle.Confirm, 470, 150, icon, caption);
+    }
+}

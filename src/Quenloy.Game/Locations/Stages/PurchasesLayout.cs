@@ -1,0 +1,111 @@
+using Quenloy.MainScreen.Tutorial;
+
+namespace Quenloy.Locations.Stages;
+
+/// <summary>The purchases window and its rows.</summary>
+public static class PurchasesLayout
+{
+    const int Rows = 3;
+    const float RowWidth = 860;
+    const float RowHeight = 340;
+    const float RowGap = 18;
+
+    // The column to the right of the portrait.
+    const float DetailsX = 125;
+    const float DetailsWidth = 560;
+
+    const int StagesOnBar = 7;
+    const float StagePitch = DetailsWidth / StagesOnBar;
+    const float StageIcon = 60;
+
+    public static SceneObject Build()
+    {
+        // Sized beforehand, since the rows arrive one by one.
+        var list = new StackLayout { Spacing = RowGap, ChildAlignment = Anchor.Top }.Sized(RowWidth, (Rows * (RowHeight + RowGap)) - RowGap);
+        var window = new LocationsPurchasesWindow
+        {
+            locationStagesConfig = Resources.Load<TextAsset>("config/StageViews")!,
+            purchasesItemsHolder = list,
+            locationPurchasesItemViewPrefab = new(Row),
+            buyClip = AudioClip.Load("purchase"),
+        };
+        return Kit.Popup(window, "Stages/Title", list);
+    }
+
+    static LocationPurchasesItemView Row()
+    {
+        var (action, price) = (Kit.Heading(null, TypeSize.Number, 200), Kit.Amount("icons/money", size: 44));
+        action.OutlineColor = price.Label.OutlineColor = Palette.DarkGreen;
+        var name = Kit.Text(null, TypeSize.Heading, 250).At(DetailsX - 150, 112);
+        (name.Weight, name.Alignment) = (FontWeight.ExtraBold, Anchor.Left);
+
+        var row = new LocationPurchasesItemView
+        {
+            button = Kit.Button("BuyStage", ButtonStyle.Confirm, DetailsWidth, 124, action.At(-155, 0), price.At(110, 0)).At(DetailsX, -86),
+            buttonText = action,
+            priceText = price.Label,
+            completedLabel = Completed().At(DetailsX, -84),
+            girlAnimation = new RigView().Scaled(0.62f).At(0, -520),
+            girlName = name,
+            progress = StageBar().At(DetailsX, 26),
+            stageStatusHolder = new SceneObject("Status").At(DetailsX + 135, 112),
+            stageStatusViewPrefabs = [Status(Hue.Blue), Status(Hue.Violet), Status(Hue.Gold)],
+            progressAtlas = new SpriteAtlas("icons"),
+            tutorialGroup = new TutorialComponentGroup { tutorialBehaviours = [] },
+        };
+        return row.With(row.tutorialGroup).Sized(RowWidth, RowHeight).Holding(
+            Kit.Panel(PanelStyle.Tile),
+            Portrait(row.girlAnimation).At(-295, 4),
+            name,
+            row.stageStatusHolder,
+            row.progress,
+            row.button,
+            row.completedLabel);
+    }
+
+    static SceneObject Portrait(RigView girl) =>
+        new Mask { CornerRadius = 28 }.Named("Portrait").Sized(230, 292).Holding(
+            new Image { Color = Palette.Lilac }.Stretched(), Kit.Glow(340, Color.White), girl);
+
+    static SceneObject Completed()
+    {
+        var words = Kit.Text("Stages/Completed", 44, 440, Palette.DarkGreen).At(50, 0);
+        words.Weight = FontWeight.ExtraBold;
+        return Kit.Panel(PanelStyle.Inset, DetailsWidth, 112).Named("Completed").Holding(Kit.Picture("icons/tick", 80).At(-220, 0), words);
+    }
+
+    static Template<StageStatusView> Status(Hue hue) => new(() =>
+    {
+        var tag = Kit.Tag(null, hue, 290, 72);
+        var status = new StageStatusView
+        {
+            text = tag.Caption.Stretched(new Insets(84, 4, 16, 8)),
+            image = new Image().Sized(76).Anchored(Anchor.Left).At(46, 4),
+        };
+        return status.Holding(tag.Holding(status.image));
+    });
+
+    // A dull row of icons, and over it a bright one that the slider uncovers up to the next stage.
+    static ProgressView StageBar()
+    {
+        var (dull, bright) = (IconRow(), IconRow().Anchored(Anchor.Left).Pivoted(Anchor.Left));
+        var marker = new Image { Color = Palette.Gold, CornerRadius = 20 }.Sized(StagePitch - 4).Anchored(Anchor.Right).At(-StagePitch / 2, 0);
+        var fill = new Mask().Named("Reached").Sized(StagePitch, 0).Holding(marker, bright);
+        var bar = new ProgressView
+        {
+            defaultBackgroundDivisionPrefab = Division("icons/gift", lit: false),
+            backgroundDivisionPrefabs = [new() { stageType = StageType.Dialog, divisionPrefab = Division("icons/chat", lit: false) }],
+            defaultForegroundDivisionPrefab = Division("icons/gift", lit: true),
+            foregroundDivisionPrefabs = [new() { stageType = StageType.Dialog, divisionPrefab = Division("icons/chat", lit: true) }],
+            backgroundDivisions = dull,
+            foregroundDivisions = bright,
+            handle = marker,
+        };
+        return bar.With(new Slider { Fill = fill }).Sized(DetailsWidth - StagePitch, StagePitch).Holding(dull, fill);
+    }
+
+    static SceneObject IconRow() => new StackLayout { Horizontal = true, Spacing = StagePitch - StageIcon }.Sized(DetailsWidth, StagePitch);
+
+    static Template<SceneObject> Division(string icon, bool lit) =>
+        new(() => new Image(icon) { Material = lit ? null : Material.Grayscale, Alpha = lit ? 1 : 0.3f }.Sized(StageIcon));
+}
