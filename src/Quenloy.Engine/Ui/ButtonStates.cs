@@ -7,6 +7,8 @@ public sealed class ButtonStates<T>
     readonly HashSet<T> _pressed = [];
     readonly HashSet<T> _released = [];
 
+    public bool AnyPressed => _pressed.Count > 0;
+
     public bool IsHeld(T button) => _held.Contains(button);
 
     public bool WasPressed(T button) => _pressed.Contains(button);

@@ -16,6 +16,7 @@ public sealed class InputSystem
     SceneObject? _hovered;
     SceneObject? _pressed;
     SceneObject? _dragged;
+    bool _pointerWentDown;
 
     internal InputSystem(Runtime runtime) => _runtime = runtime;
 
@@ -24,6 +25,9 @@ public sealed class InputSystem
     public Gamepad Gamepad { get; } = new();
 
     public PointerEvent Pointer => _pointer;
+
+    /// <summary>A key or the pointer went down in this frame.</summary>
+    public bool WasAnythingPressed => _pointerWentDown || Keys.AnyPressed;
 
     /// <summary>The field that takes typed text; while there is one, a host asks its system for text.</summary>
     public TextField? Focus { get; internal set; }
@@ -118,6 +122,7 @@ public sealed class InputSystem
 
     internal void Deliver()
     {
+        _pointerWentDown = false;
         Keys.BeginFrame();
         Gamepad.Buttons.BeginFrame();
         while (_pending.TryDequeue(out var deliver))
@@ -187,6 +192,7 @@ public sealed class InputSystem
         }
 
         var hit = Move(position);
+        _pointerWentDown = true;
         (_pointer.IsDown, _pointer.MayClick, _pointer.PressPosition) = (true, true, position);
         (_pressed, _dragged) = (_hovered, HandlerOf<IDragHandler>(hit));
         if (Focus?.Object != _pressed)

@@ -32,6 +32,9 @@ public sealed class ScrollView : Component, IDragHandler
         }
     }
 
+    /// <summary>How fast the content is being dragged or is coasting, in units a second.</summary>
+    public float Speed => Math.Abs(_speed);
+
     public float MaxOffset => Math.Max(0, Vector2.Dot(Content.Size - Object.Size, Vector2.Abs(Direction)));
 
     /// <summary>0 at the bottom or left end, 1 at the top or right end.</summary>

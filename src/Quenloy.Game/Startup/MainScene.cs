@@ -1,3 +1,4 @@
+using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
@@ -20,7 +21,7 @@ public static class MainScene
                 gate,
                 wheel: new SceneObject(),
                 slot: new SceneObject(),
-                room: new SceneObject()),
+                room: RoomScreenLayout.Build()),
             hud);
     }
 }

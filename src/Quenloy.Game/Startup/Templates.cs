@@ -1,6 +1,9 @@
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
+using Quenloy.Locations.Map;
+using Quenloy.Locations.Room;
+using Quenloy.Locations.Stages;
 using Quenloy.Services.Connection;
 using Quenloy.Services.Privacy;
 
@@ -18,6 +21,13 @@ public static class Templates
         // Slot machine
 
         // Rooms
+        [LocationView.PathOf(0)] = () => RoomLayout.Build("studio"),
+        [LocationView.PathOf(1)] = () => RoomLayout.Build("music"),
+        [LocationView.PathOf(2)] = () => RoomLayout.Build("greenhouse"),
+        [Window(WindowsList.LocationPurchasesWindow)] = PurchasesLayout.Build,
+        [Window(WindowsList.LocationsSelectionWindow)] = MapLayout.Build,
+        [Window(WindowsList.LocationCompletedWindow)] = CompletionLayout.RoomCompleted,
+        [Window(WindowsList.LocationsCompletedInfoWindow)] = CompletionLayout.AllRoomsCompleted,
 
         // Conversations, chat and dressing
         [Window(WindowsList.DialogWindow)] = DialogLayout.Build,

@@ -70,7 +70,7 @@ public sealed class TextBubblesController : Component
 
     protected override void OnUpdate()
     {
-        if (Input.AnythingPressed)
+        if (Runtime.Current.Input.WasAnythingPressed)
         {
             UpdateLastShowTime();
         }

@@ -3,14 +3,13 @@ namespace Quenloy.Locations.Gifts;
 /// <summary>The overlay in which gifts are unwrapped, and the snapshot that follows each.</summary>
 public static class GiftLayout
 {
-    const int OverlaySortOrder = 30;
     const float GiftSize = 520;
 
     public static GiftRewardView Overlay()
     {
         var fade = new WindowFadeAnimator { canvasGroup = new CanvasGroup(), fadeDuration = 0.25f };
         return new GiftRewardView { giftRewardPrefab = new(Gift), animator = fade }
-            .With(new Canvas { SortOrder = OverlaySortOrder }, fade.canvasGroup, fade, new SwipeShield())
+            .With(new Canvas { SortOrder = SortOrders.RewardScreens }, fade.canvasGroup, fade, new SwipeShield())
             .Named("GiftOverlay")
             .Stretched()
             .Hidden()
@@ -31,7 +30,7 @@ public static class GiftLayout
             burst = Kit.StarBurst(480),
             cloud = Kit.Picture("rooms/cloud", 820, 586),
             box = new RigView("props/gift-box").Playing("open", loop: false).Scaled(1.25f),
-            gift = new Image { Fit = ImageFit.Contain }.Named("Gift").Sized(GiftSize),
+            gift = new Image().Named("Gift").Sized(GiftSize),
             trail = new Trail { Color = Palette.Lemon },
             openBoxClip = AudioClip.Load("gift"),
             flyGiftClip = AudioClip.Load("fly"),

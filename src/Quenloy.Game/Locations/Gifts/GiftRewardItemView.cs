@@ -38,7 +38,7 @@ public sealed class GiftRewardItemView : Component
         var ratio = targetSize / gift.Object.Size;
         var endScale = Math.Max(ratio.X, ratio.Y);
         gift.Sprite = sprite;
-        trail.StartWidth = Math.Min(endScale * gift.Object.Size.X, MaxTrailWidth);
+        trail.Width = Math.Min(endScale * gift.Object.Size.X, MaxTrailWidth);
         box.Object.Active = trail.Object.Active = showBox;
 
         new Sequence(Object)

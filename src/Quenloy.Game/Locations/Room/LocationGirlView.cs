@@ -18,7 +18,7 @@ public sealed class LocationGirlView : Component
     public event Action? onLongPressClicked;
 
     public bool IsDialogProgressCompleted =>
-        animatedModel.State.Current(0)?.Animation is { } mood && mood == animatedModel.Data?.Animations[^1];
+        animatedModel.State.Current(0)?.Animation is { } mood && mood == animatedModel.Data.Animations[^1];
 
     // Made on first use: a room can be bound before its screen has ever been shown.
     SkeletonClothesSwitcher ClothesSwitcher => field ??= new SkeletonClothesSwitcher(animatedModel);

@@ -114,7 +114,7 @@ public static class RoomLayout
         var reach = (width + plan.size) / 2;
         var crossing = new Clip("crossing") { Loop = true }
             .Track(new Curve((0, -reach), (plan.seconds, reach)), static (thing, x) => thing.Position = new Vector2(x, 0));
-        var picture = new Image(plan.picture) { Fit = ImageFit.Contain }.Sized(plan.size);
+        var picture = Kit.Picture(plan.picture, plan.size);
         return new Mask()
             .Named("Outside")
             .Sized(width, plan.size)

@@ -7,7 +7,6 @@ namespace Quenloy.Locations.Room;
 /// <summary>The room screen: the current room, and the buttons along its foot.</summary>
 public static class RoomScreenLayout
 {
-    const int ButtonsSortOrder = 10;
     const float ButtonsY = -850;
 
     public static SceneObject Build()
@@ -19,7 +18,7 @@ public static class RoomScreenLayout
 
         return new TextBubblesController { locationView = room }.Named("RoomScreen").Sized(Screen.DesignSize).Holding(
             room,
-            hud.With(new Canvas { SortOrder = ButtonsSortOrder }).Named("RoomHud").Stretched().Holding(purchases, chat, GiftLayout.Photo(chat)));
+            hud.With(new Canvas { SortOrder = SortOrders.SideButtons }).Named("RoomHud").Stretched().Holding(purchases, chat, GiftLayout.Photo(chat)));
     }
 
     static Button PurchasesButton()

@@ -58,7 +58,7 @@ public sealed class LocationPurchasesItemView : Component
         girlAnimation.Data = rig;
         girlAnimation.State.TimeScale = 0;
         girlAnimation.State.Play(0, rig.Animations[0], loop: false);
-        new SkeletonClothesSwitcher(girlAnimation).UpdateSkins(skins);
+        girlAnimation.Wearing(skins);
     }
 
     void SetStageStatus(int stageIndex, int stageCount, ItemView look)

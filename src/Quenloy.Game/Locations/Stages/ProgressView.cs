@@ -9,6 +9,7 @@ public sealed class ProgressView : Component
     public required List<Division> foregroundDivisionPrefabs;
     public required SceneObject backgroundDivisions;
     public required SceneObject foregroundDivisions;
+    public required SceneObject handle;
 
     Slider Slider => field ??= Object.Require<Slider>();
 
@@ -20,12 +21,15 @@ public sealed class ProgressView : Component
             InitializeDivision(stage, backgroundDivisions, defaultBackgroundDivisionPrefab, backgroundDivisionPrefabs);
         }
 
-        Slider.Max = stages.Length - 1;
+        Slider.MaxValue = stages.Length - 1;
         Slider.Value = stageIndex;
+
+        // The fill covers the next stage too, so even at the first there is something to show.
+        Slider.Fill.Active = true;
     }
 
     /// <summary>Shows or hides the marker on the next stage.</summary>
-    public void EnableHandler(bool shown) => Slider.Handle?.Active = shown;
+    public void EnableHandler(bool shown) => handle.Active = shown;
 
     static void InitializeDivision(StageType stage, SceneObject parent, Template<SceneObject> fallback, List<Division> divisions) =>
         (divisions.Find(division => division.stageType == stage)?.divisionPrefab ?? fallback).Instantiate(parent);

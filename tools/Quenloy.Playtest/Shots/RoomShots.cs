@@ -1,0 +1,91 @@
+using Quenloy.MainScreen.Screens;
+
+namespace Quenloy.Playtest.Shots;
+
+/// <summary>The rooms, empty and full, and the windows that lead from one to the next.</summary>
+static class RoomShots
+{
+    const int AllStages = 7;
+
+    [Shot("screen-room-0")]
+    static void Studio(GameDriver game) => Full(game, 0);
+
+    [Shot("screen-room-1")]
+    static void MusicRoom(GameDriver game) => Full(game, 1);
+
+    [Shot("screen-room-2")]
+    static void Greenhouse(GameDriver game) => Full(game, 2);
+
+    [Shot("screen-room-0-empty")]
+    static void EmptyStudio(GameDriver game) => Enter(game, 0, 0, 0, 0);
+
+    [Shot("screen-room-1-empty")]
+    static void EmptyMusicRoom(GameDriver game) => Enter(game, 1, 0, 0, 0);
+
+    [Shot("screen-room-2-empty")]
+    static void EmptyGreenhouse(GameDriver game) => Enter(game, 2, 0, 0, 0);
+
+    [Shot("screen-room-bubble")]
+    static void Bubble(GameDriver game)
+    {
+        Enter(game, 0, 3, 3, 3);
+        game.Tap("Girl1");
+        game.Wait(1);
+    }
+
+    [Shot("screen-room-gift")]
+    static void Gift(GameDriver game)
+    {
+        Enter(game, 0, 0, 0, 0);
+        game.Tap("Gifts");
+        game.Wait(1);
+        game.Tap("BuyStage1");
+        game.Wait(1.7f);
+    }
+
+    [Shot(WindowsList.LocationPurchasesWindow)]
+    static void Purchases(GameDriver game)
+    {
+        Enter(game, 1, 0, 5, AllStages);
+        game.Tap("Gifts");
+        game.Wait(1);
+    }
+
+    [Shot(WindowsList.LocationsSelectionWindow)]
+    static void Map(GameDriver game)
+    {
+        Enter(game, 1, 2, 5, AllStages);
+        game.Open(WindowsList.LocationsSelectionWindow);
+    }
+
+    [Shot(WindowsList.LocationsSelectionWindow + "-locked")]
+    static void LockedPlace(GameDriver game)
+    {
+        Map(game);
+        game.Tap("NextPlace");
+        game.Wait(1);
+    }
+
+    [Shot(WindowsList.LocationCompletedWindow)]
+    static void Completed(GameDriver game) => Enter(game, 0, AllStages, AllStages, AllStages);
+
+    [Shot(WindowsList.LocationsCompletedInfoWindow)]
+    static void AllCompleted(GameDriver game)
+    {
+        Full(game, 2);
+        game.Open(WindowsList.LocationsSelectionWindow);
+    }
+
+    static void Full(GameDriver game, int room)
+    {
+        game.StartAfterTutorial(level: room + 1, prepare: save => save.PlayStages(room, AllStages, AllStages, AllStages).isCompleted = true);
+        game.GoTo(ContainerType.Location);
+    }
+
+    static void Enter(GameDriver game, int room, params int[] stagesPerGirl)
+    {
+        game.StartAfterTutorial(level: room, prepare: save => save.PlayStages(room, stagesPerGirl));
+        game.GoTo(ContainerType.Location);
+        game.Wait(1);
+    }
+}
