@@ -21,7 +21,7 @@ sealed class Script(GameDriver game, TextWriter output)
           set CURRENCY AMOUNT
           open WINDOW            open a window that takes no arguments
           shot FILE              write a picture
-          tree                   list what can be tapped now
+          tree                   list what can be tapped now, with its pixel in a picture
           texts                  list the texts in view
           state                  print where the game stands, as JSON
         """;
@@ -59,6 +59,9 @@ sealed class Script(GameDriver game, TextWriter output)
             ? Enum.Parse<T>(text, ignoreCase: true)
             : throw new PlaytestException($"'{text}' is none of {string.Join(", ", Enum.GetNames<T>())}.");
 
+    void Print(Tappable found) => output.WriteLine(
+        $"{found.Name} at {found.Pixel.X:0} {game.Runtime.Screen.Size.Y - found.Pixel.Y:0}{(found.IsEnabled ? "" : " (disabled)")}");
+
     void Step(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -80,7 +83,7 @@ sealed class Script(GameDriver game, TextWriter output)
             ["set", var currency, var amount] => () => game.SetBalance(Choice<VelderCurrencyType>(currency), Amount(amount)),
             ["open", var window] => () => game.Open(window),
             ["shot", _, ..] => () => game.Shoot(rest),
-            ["tree"] => () => game.Tappables().ForEach(found => output.WriteLine(found.IsEnabled ? found.Name : $"{found.Name} (disabled)")),
+            ["tree"] => () => game.Tappables().ForEach(Print),
             ["texts"] => () => game.Texts.ForEach(output.WriteLine),
             ["state"] => () => output.WriteLine(game.State),
             _ => throw new PlaytestException("That is not a step. Try --help."),

@@ -1,0 +1,60 @@
+using Quenloy.Desktop.Device;
+using Quenloy.Desktop.Launch;
+using SkiaSharp;
+
+namespace Quenloy.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quenloy-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void Options_are_read_in_any_order()
+    {
+        var options = LaunchOptions.Parse(["--size", "600x800", "--debug", "--settings", "mine.json", "--data-dir", "saves"]);
+
+        var expected = new LaunchOptions { Size = new SKSizeI(600, 800), Debug = true, SettingsFile = "mine.json" };
+        Assert.Equal(expected with { DataFolder = Path.GetFullPath("saves") }, options);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--data-dir", "needs a value")]
+    [InlineData("--data-dir --debug", "needs a value")]
+    [InlineData("--size 540", "WxH")]
+    [InlineData("--size 0x960", "WxH")]
+    [InlineData("--size 540x99999999999", "WxH")]
+    public void A_bad_argument_is_explained(string arguments, string explanation) =>
+        Assert.Contains(explanation, Assert.Throws<LaunchException>(() => LaunchOptions.Parse(arguments.Split(' '))).Message);
+
+    [Fact]
+    public void A_data_folder_takes_one_game_at_a_time()
+    {
+        using (new DataFolderLock(_folder.FullName))
+        {
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(_folder.FullName)).Message);
+        }
+
+        using var next = new DataFolderLock(_folder.FullName);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_explained()
+    {
+        var file = Path.Combine(_folder.FullName, "file");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("Cannot use", Assert.Throws<LaunchException>(() => new DataFolderLock(file)).Message);
+    }
+
+    [Theory]
+    [InlineData("https://quenloy.example/a b", "https://quenloy.example/a%20b")]
+    [InlineData("mailto:help@quenloy.example?subject=Hi%20there", "mailto:help@quenloy.example?subject=Hi%20there")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    [InlineData("javascript:alert(1)", null)]
+    public void Only_web_and_mail_links_are_opened(string link, string? opened) => Assert.Equal(opened, LinkOpener.Vet(link));
+}
