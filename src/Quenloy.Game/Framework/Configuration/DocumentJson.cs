@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Quenloy.Framework.Configuration;
 
-/// <summary>Reads the game's JSON documents. Whatever the settings, "$type" can only name a <see cref="DocumentTypeAttribute"/> class.</summary>
+/// <summary>Reads JSON documents, in which "$type" can only ever name a <see cref="DocumentTypeAttribute"/> class.</summary>
 public static class DocumentJson
 {
     static readonly DeclaredTypesBinder Binder = new();

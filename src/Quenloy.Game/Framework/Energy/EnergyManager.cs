@@ -30,7 +30,8 @@ public sealed class EnergyManager : Component, IGameManager
 
     EnergyConfig Config => _config ?? throw new InvalidOperationException("The energy clock has no configuration yet.");
 
-    int? VipLevel => (_vipClubManager ??= ManagersHolder.Find<IVipStanding>()) is { } club && club.IsUnlocked() ? club.CurrentLevel : null;
+    int? VipLevel =>
+        (_vipClubManager ??= ManagersHolder.Find<IVipStanding>()) is { } club && club.IsUnlocked() ? club.CurrentLevel : null;
 
     int VipEnergyIncrease => VipLevel switch
     {
@@ -49,7 +50,8 @@ public sealed class EnergyManager : Component, IGameManager
 
     public void SetConfig(EnergyConfig config) => _config = config;
 
-    public void EnergyTick(long ticks) => CurrentEnergy = BigInteger.Min(CurrentEnergy + (BigInteger)ticks * TickEnergyAmount, MaxEnergy);
+    public void EnergyTick(long ticks) =>
+        CurrentEnergy = BigInteger.Min(CurrentEnergy + (BigInteger)ticks * TickEnergyAmount, MaxEnergy);
 
     /// <summary>Brings the running cooldown forward by the club's discount.</summary>
     public void OnVipLevelIncreased()

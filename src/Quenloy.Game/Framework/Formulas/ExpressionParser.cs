@@ -113,7 +113,8 @@ public sealed class ExpressionParser
     }
 
     bool IsIdentifier(string text) =>
-        text is [var first, ..] && (char.IsAsciiLetter(first) || first is '§' or '$') && !text.Contains(' ') && !_funcs.ContainsKey(text);
+        text is [var first, ..] && (char.IsAsciiLetter(first) || first is '§' or '$')
+        && !text.Contains(' ') && !_funcs.ContainsKey(text);
 
     string SetBracketsAside(string text)
     {

@@ -101,7 +101,8 @@ public sealed class SaveSystem : ISaveSystem
             return null;
         }
 
-        var root = new SaveContainer { saveTime = Clock.Now, containers = _saveables.ConvertAll(saveable => saveable.GetSaveContainer()) };
+        var containers = _saveables.ConvertAll(saveable => saveable.GetSaveContainer());
+        var root = new SaveContainer { saveTime = Clock.Now, containers = containers };
         var bytes = _writer.Write(root);
         _saveContainer = root;
         return bytes;
@@ -143,7 +144,9 @@ public sealed class SaveSystem : ISaveSystem
     {
         if (_holdsUnreadableFile && File.Exists(SavePath))
         {
-            var keptPath = Enumerable.InfiniteSequence(1, 1).Select(number => $"{SavePath}.unreadable-{number}").First(path => !File.Exists(path));
+            var keptPath = Enumerable.InfiniteSequence(1, 1)
+                .Select(number => $"{SavePath}.unreadable-{number}")
+                .First(path => !File.Exists(path));
             File.Move(SavePath, keptPath);
             Log.Warning("[SaveSystem] The save that could not be read is kept as " + keptPath);
         }

@@ -5,7 +5,7 @@ using System.Runtime.Serialization;
 
 namespace Quenloy.Framework.Saving.Format;
 
-/// <summary>Builds objects from an MS-NRBF stream without trusting it: only catalogued types, and no more than its length can justify.</summary>
+/// <summary>Builds objects from an MS-NRBF stream without trusting it: catalogued types only, in proportion to its length.</summary>
 internal sealed class GraphReader
 {
     // Runs of nulls and shared arrays let a few bytes stand for many elements; an honest file stays far below this.
@@ -36,8 +36,12 @@ internal sealed class GraphReader
             ArrayRecord record => ReadArray(record, expected),
             _ => raw,
         };
-        var fits = value is null ? !expected.IsValueType || Nullable.GetUnderlyingType(expected) is not null : expected.IsInstanceOfType(value);
-        return fits ? value : throw new SerializationException($"Expected {expected.Name} but found {value?.GetType().Name ?? "nothing"}.");
+        var fits = value is null
+            ? !expected.IsValueType || Nullable.GetUnderlyingType(expected) is not null
+            : expected.IsInstanceOfType(value);
+        return fits
+            ? value
+            : throw new SerializationException($"Expected {expected.Name} but found {value?.GetType().Name ?? "nothing"}.");
     }
 
     object ReadClass(ClassRecord record)

@@ -142,7 +142,8 @@ internal static class StandardForms
             magnitude.TryWriteBytes(MemoryMarshal.AsBytes(_bits.AsSpan()), out _, isUnsigned: true);
         }
 
-        public object Restore(object blank) =>
-            _bits is null ? new BigInteger(_sign) : Math.Sign(_sign) * new BigInteger(MemoryMarshal.AsBytes(_bits.AsSpan()), isUnsigned: true);
+        public object Restore(object blank) => _bits is null
+            ? new BigInteger(_sign)
+            : Math.Sign(_sign) * new BigInteger(MemoryMarshal.AsBytes(_bits.AsSpan()), isUnsigned: true);
     }
 }

@@ -25,12 +25,14 @@ internal sealed class StoredMember
 
     public string Name => Field.Name;
 
+    bool MayBeNull => new NullabilityInfoContext().Create(Field).ReadState != NullabilityState.NotNull;
+
     public object? GetValue(object owner) => _isCallback ? null : Field.GetValue(owner);
 
     /// <summary>Sets the field; one that is not meant to be null keeps what its constructor gave it instead.</summary>
     public void SetValue(object owner, object? value)
     {
-        if (value is not null || Field.GetValue(owner) is null || new NullabilityInfoContext().Create(Field).ReadState != NullabilityState.NotNull)
+        if (value is not null || Field.GetValue(owner) is null || MayBeNull)
         {
             Field.SetValue(owner, value);
         }

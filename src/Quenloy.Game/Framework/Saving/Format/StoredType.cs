@@ -43,7 +43,8 @@ internal sealed class StoredType
 
         if (type.IsGenericType)
         {
-            Name += $"[{string.Join(',', type.GenericTypeArguments.Select(Of).Select(argument => $"[{argument.Name}, {argument.Library}]"))}]";
+            var arguments = type.GenericTypeArguments.Select(Of).Select(argument => $"[{argument.Name}, {argument.Library}]");
+            Name += $"[{string.Join(',', arguments)}]";
         }
 
         _constructor = type.GetConstructor(InstanceMembers, Type.EmptyTypes);

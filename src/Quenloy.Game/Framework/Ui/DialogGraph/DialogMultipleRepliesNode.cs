@@ -18,5 +18,6 @@ public sealed class DialogMultipleRepliesNode : Node
     {
     }
 
-    public DialogMultipleRepliesNode(DialogMultipleRepliesNode other) : base(other) => (replica, answers) = (other.replica, other.answers);
+    public DialogMultipleRepliesNode(DialogMultipleRepliesNode other) : base(other) =>
+        (replica, answers) = (other.replica, other.answers);
 }
