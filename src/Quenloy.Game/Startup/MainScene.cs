@@ -1,3 +1,4 @@
+using Quenloy.Locations.Chat;
 using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
@@ -16,7 +17,7 @@ public static class MainScene
         var gate = new LocationBlock();
         var hud = HudLayout.Build(money);
 
-        return new SceneObject().Stretched().With(gate).Holding(
+        return new SceneObject().Stretched().With(gate, new TextureBlur()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),

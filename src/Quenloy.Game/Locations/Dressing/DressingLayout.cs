@@ -1,4 +1,5 @@
 using Quenloy.Locations.Dialogs;
+using Quenloy.Locations.Room;
 
 namespace Quenloy.Locations.Dressing;
 
@@ -38,6 +39,19 @@ public static class DressingLayout
             continueButton = Kit.Button("Continue", "Buttons/Continue", width: 480).At(0, -850).Hidden(),
         };
         return window.Stretched().With(new HitArea()).Holding(window.windowBack, girls, clothes, window.continueButton);
+    }
+
+    /// <summary>The layer of the room screen on which a won card flies to its girl.</summary>
+    public static DressingRewardView RewardView(LocationView room)
+    {
+        var view = new DressingRewardView
+        {
+            content = new SceneObject("Content").Stretched(),
+            itemTemplate = new(FlyingCard),
+            clothesItemsAtlas = Cards,
+            locationView = room,
+        };
+        return view.Stretched().Holding(view.content);
     }
 
     public static SceneObject Wardrobe()

@@ -1,5 +1,6 @@
 using Quenloy.Locations.Bubbles;
 using Quenloy.Locations.Chat;
+using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Gifts;
 
 namespace Quenloy.Locations.Room;
@@ -18,6 +19,7 @@ public static class RoomScreenLayout
 
         return new TextBubblesController { locationView = room }.Named("RoomScreen").Sized(Screen.DesignSize).Holding(
             room,
+            DressingLayout.RewardView(room).With(new Canvas { SortOrder = SortOrders.SideButtons }),
             hud.With(new Canvas { SortOrder = SortOrders.SideButtons }).Named("RoomHud").Stretched().Holding(purchases, chat, GiftLayout.Photo(chat)));
     }
 
