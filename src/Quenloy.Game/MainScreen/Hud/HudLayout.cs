@@ -70,7 +70,7 @@ public static class HudLayout
         };
         menu.Named("MenuPanel").Anchored(Anchor.Right).Sized(PanelWidth, Screen.DesignHeight).With(new HitArea()).Holding(
             Kit.Panel(PanelStyle.Frame).Stretched(new Insets(0, -PanelOverhang, -PanelOverhang, -PanelOverhang)),
-            Kit.Backdrop("backdrops/academy-dusk").Stretched(new Insets(36, 0, 0, 0)),
+            new Image("backdrops/academy-dusk") { Fit = ImageFit.Cover, Color = Palette.Muted }.Stretched(new Insets(36, 0, 0, 0)),
             Kit.Picture("logo", 440, 220).Anchored(Anchor.Top).At(0, -230),
             menu.content);
         layer = new Canvas { SortOrder = SortOrders.Menu }.Named("MenuLayer").Stretched().Holding(menu.back, menu, toggle);

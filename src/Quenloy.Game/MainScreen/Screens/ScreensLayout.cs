@@ -15,7 +15,7 @@ public static class ScreensLayout
             locationBlock = gate,
         };
         var swipeArea = new HitArea().Named("SwipeArea").Sized(Screen.DesignWidth * ScreenCount, Screen.DesignHeight);
-        return switcher.Named("Screens").Stretched().With(new SwipeHandler())
+        return switcher.Named("Screens").Stretched().With(new SwipeHandler { area = swipeArea })
             .Holding(swipeArea)
             .Holding(switcher.uiContainers.Select(screen => screen.container));
     }

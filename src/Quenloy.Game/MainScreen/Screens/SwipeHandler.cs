@@ -1,3 +1,5 @@
+using Quenloy.MainScreen.Tutorial;
+
 namespace Quenloy.MainScreen.Screens;
 
 /// <summary>Turns a drag over the screens into at most one <see cref="SwipeSignal"/>.</summary>
@@ -5,9 +7,12 @@ public sealed class SwipeHandler : Component, IDragHandler
 {
     const float MinPixels = 60;
 
+    /// <summary>Lies behind the screens. A drag may begin on a button as well, but counts only while this could be touched.</summary>
+    public required SceneObject area;
+
     bool _dragCompleted;
 
-    public void OnBeginDrag(PointerEvent pointer) => _dragCompleted = false;
+    public void OnBeginDrag(PointerEvent pointer) => _dragCompleted = ManagersHolder.Get<InputBlocker>()?.Allows(area) == false;
 
     public void OnDrag(PointerEvent pointer)
     {

@@ -18,6 +18,8 @@ public sealed class InputBlocker : Component, IGameManager
 
     public int GetCurrentLayer() => _currentLayer;
 
+    public bool Allows(SceneObject target) => (Layers.MaskOf(target.Layer) & _currentLayer) != 0;
+
     public void SetRaycastLayer() => SetMask(Layers.MaskOf(TutorialLayer));
 
     public void SetDefaultRaycastLayer() => SetMask(Layers.EveryLayerMask);

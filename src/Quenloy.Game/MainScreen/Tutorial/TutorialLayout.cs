@@ -1,0 +1,102 @@
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.MainScreen.Tutorial.Hints;
+
+namespace Quenloy.MainScreen.Tutorial;
+
+/// <summary>Builds the layer over the whole game on which the tutorial dims, points and talks.</summary>
+public static class TutorialLayout
+{
+    const string Host = "cast/host";
+    const float Shade = 0.62f;
+
+    // Light enough to see the women whom the hint is about.
+    const float LightShade = 0.25f;
+
+    static readonly Vector2 CardSize = new(1000, 330);
+
+    static readonly string[] HighlightedEvents =
+        ["SecretRoom1", "SecretRoom2", "SecretRoom3", "Dossier1", "Dossier2", "Dossier3", "CardGame1", "CardGame2", "Vip1", "Vip2", "Vip3"];
+
+    public static SceneObject Build() =>
+        Canvas.Overlay("Tutorial", SortOrders.Tutorial)
+            .With(new SpotlightRaycaster(), new TutorialLocationSwitch { containerToSwitch = ContainerType.Location }, new BlockUITutorial())
+            .Holding(
+                Overlay(new SetActiveOnStep { tagName = TutorialSteps.MainOverlay }, Shade),
+                Overlay(new SetActiveOnStep { tagName = TutorialSteps.GirlsOverlay }, LightShade),
+                Overlay(new SetActiveOnStep { tagName = TutorialSteps.SlotsOverlay }, LightShade))
+            .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, Shade)))
+            .Holding(HintWindows(), Hand(), SwipeDemonstration())
+            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal));
+
+    /// <summary>Goes on the root of whatever the tutorial must be able to shut the player out of.</summary>
+    public static OrderedRaycaster InputFilter() => new() { ignoreMaskLayer = false };
+
+    static Spotlight Overlay(TutorialOverlay overlay, float shade) =>
+        new Spotlight { Color = Palette.Night.WithAlpha(shade) }.Named("TutorialOverlay").Stretched().With(overlay);
+
+    static PointingHand Hand()
+    {
+        var hand = new SceneObject("Hand").Holding(new RigView("props/pointing-hand").Playing("tap")).Hidden();
+        return new PointingHand { hand = hand }.Stretched().Holding(hand);
+    }
+
+    static TutorialHint SwipeDemonstration()
+    {
+        var hand = new RigView("props/pointing-hand");
+        var arm = new ArmAnimation { graphics = hand, startPosition = new Vector2(-300, -120), endPosition = new Vector2(240, -120) };
+        return During(TutorialSteps.Swipe, arm.Holding(Kit.Picture("icons/arrow-right", 170).At(0, 30), hand));
+    }
+
+    static TutorialHint TapAnywhere(string step)
+    {
+        var target = new TutorialStepCompleteButton { stepName = step, focus = new SceneObject() };
+        return During(step, new Button().Named("NextHint").Stretched().With(new SoundButton(), target).Holding(Kit.TapHint().At(0, -890)));
+    }
+
+    static TutorialHint During(string step, SceneObject hint) => new TutorialHint { stepName = step, hint = hint.Hidden() }.Stretched().Holding(hint);
+
+    static TutorialWindow HintWindows()
+    {
+        var dismiss = new Button().Named("DismissHint").Stretched().With(new SoundButton());
+        var places = new Dictionary<WindowStyle, SceneObject>
+        {
+            [WindowStyle.TopWindow] = Card(y: 590),
+            [WindowStyle.CenterWindow] = Card(y: 0),
+            [WindowStyle.BottomWindow] = Card(y: -690),
+            [WindowStyle.SlotsWindow] = Card(y: 600, hostOnRight: true),
+            [WindowStyle.SpinResultWindow] = dismiss.Holding(Card(y: -600), Kit.TapHint().At(0, -860)),
+            [WindowStyle.BottomLeftWindow] = Card(y: -660),
+            [WindowStyle.BottomRightWindow] = Card(y: -660, hostOnRight: true),
+            [WindowStyle.WindowRight] = Welcome(),
+            [WindowStyle.TopWindow2] = Card(y: 420, hostOnRight: true),
+        };
+        var window = new TutorialWindow { windows = [.. Enum.GetValues<WindowStyle>().Select(style => places[style])] };
+        dismiss.Clicked += window.OnButtonClicked;
+        return window.Stretched().Holding(places.Values);
+    }
+
+    // The host leans out of a sheet of paper; a mask that is taller than the sheet cuts her off only at the waist.
+    static SceneObject Card(float y, bool hostOnRight = false)
+    {
+        const float HostWidth = 300;
+        var side = hostOnRight ? 1 : -1;
+        var text = Kit.Text(null, 42).Stretched(new Insets(hostOnRight ? 56 : HostWidth + 10, 40, hostOnRight ? HostWidth + 10 : 56, 56));
+        var host = new RigView(Host) { FlipX = hostOnRight }.Playing("idle").Anchored(Anchor.Bottom).At(0, -560).Scaled(0.9f);
+        return new HintCard().Named("Hint").Sized(CardSize).At(0, y).With(new TutorialText { textField = text }).Holding(
+            Kit.Panel(PanelStyle.Violet),
+            Kit.Panel(PanelStyle.Paper).Stretched(new Insets(16, 16, 16, 26)),
+            new Mask().Sized(HostWidth + 80, 520).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(side * 330, 32).Holding(host),
+            text);
+    }
+
+    static SceneObject Welcome()
+    {
+        var bubble = Kit.Bubble(820, tailAt: 0.72f).At(-60, 420);
+        bubble.Label.FontSize = TypeSize.Number;
+        return new TutorialText { textField = bubble.Label }.Named("Hint").Holding(
+            Kit.Glow(1200).At(190, -260),
+            new RigView(Host).Playing("wave").At(190, -850).Scaled(1.06f),
+            bubble);
+    }
+}
