@@ -23,6 +23,7 @@ public static class MainScene
                 wheel: new SceneObject(),
                 slot: new SceneObject(),
                 room: RoomScreenLayout.Build()),
-            hud);
+            hud,
+            TutorialLayout.Build());
     }
 }
