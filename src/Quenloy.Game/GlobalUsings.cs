@@ -3,6 +3,7 @@ global using Quenloy.Engine;
 global using Quenloy.Engine.Assets;
 global using Quenloy.Engine.Audio;
 global using Quenloy.Engine.Device;
+global using Quenloy.Engine.Device.Purchasing;
 global using Quenloy.Engine.Drawing;
 global using Quenloy.Engine.Rigs;
 global using Quenloy.Engine.Scenes;

@@ -1,3 +1,5 @@
+using Quenloy.Engine.Device.Purchasing;
+
 namespace Quenloy.Engine.Device;
 
 /// <summary>Everything outside the game, as a host provides it.</summary>
@@ -30,6 +32,9 @@ public sealed record DeviceServices
     public Action<string> OpenLink { get; init; } = _ => { };
 
     public Settings Settings { get; init; } = Settings.Empty;
+
+    /// <summary>Makes the store, when the game first turns to it.</summary>
+    public Func<IStore> CreateStore { get; init; } = () => new SandboxStore();
 
     /// <summary>Makes what carries the game's web requests.</summary>
     public Func<HttpMessageHandler> CreateHttpHandler { get; init; } = () => new SocketsHttpHandler();

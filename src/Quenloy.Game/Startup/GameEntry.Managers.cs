@@ -25,6 +25,7 @@ public sealed partial class GameEntry
     void CreateManagers()
     {
         // Network time
+        ManagersHolder.AddManager<ITimeProvider>(new Services.Connection.TimeProvider());
 
         // Spin outcome and payouts
         if (Config<SpinResultWeights>("SpinWeights", "Unable to find weights config!") is { } weights)

@@ -1,3 +1,5 @@
+using Quenloy.Shop.Purchases;
+
 namespace Quenloy.Startup;
 
 /// <summary>The first scene: the loader, and the services that stay for the whole game.</summary>
@@ -26,6 +28,6 @@ public static class LoaderScene
         return new SceneObject().Stretched()
             .With(entry, new LockFPS())
             .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
-            .Holding(KeptServices.Build(), new GlobalHostObject(), new SaveManager());
+            .Holding(KeptServices.Build(), new GlobalHostObject(), PurchaseLayout.Handler(), new SaveManager());
     }
 }

@@ -6,6 +6,7 @@ using Quenloy.Locations.Room;
 using Quenloy.Locations.Stages;
 using Quenloy.Services.Connection;
 using Quenloy.Services.Privacy;
+using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Startup;
 
@@ -44,6 +45,7 @@ public static class Templates
         // Secret room
 
         // Shop
+        [PurchaseSheet.TemplatePath] = PurchaseLayout.Sheet,
 
         // Offers, gifts and the VIP club
 

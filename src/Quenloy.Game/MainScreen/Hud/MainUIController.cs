@@ -30,7 +30,7 @@ public sealed class MainUIController : Component
 
     public void OpenShop()
     {
-        if (_connection.Required.CheckConnection(shopPopupIfNeeded: true))
+        if (_connection.Required.CheckConnection(shopPopupIfNeeded: true) && Store.IsInitialized)
         {
             Windows.Open(WindowsList.InappShopWindow);
         }

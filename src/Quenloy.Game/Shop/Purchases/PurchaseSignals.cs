@@ -2,6 +2,12 @@ using System.Globalization;
 
 namespace Quenloy.Shop.Purchases;
 
+/// <summary>Fired when a purchase button has begun a purchase.</summary>
+public sealed class IapStartedSignal : Signal;
+
+/// <summary>Fired when a purchase has ended, granted or not.</summary>
+public sealed class IapEndedSignal : Signal;
+
 /// <summary>Fired when a store purchase has been granted.</summary>
 public sealed class InAppPurchasedSignal(StoreProduct product) : Signal
 {

@@ -1,0 +1,57 @@
+using Quenloy.Engine.Ui;
+
+namespace Quenloy.Engine.Device.Purchasing;
+
+/// <summary>The sheet on which the sandbox store asks for a yes or a no. The game supplies its look, as a template.</summary>
+public sealed class PurchaseSheet : Component
+{
+    public const string TemplatePath = "Device/PurchaseSheet";
+
+    const float SlideSeconds = 0.22f;
+
+    readonly TaskCompletionSource<bool> _answer = new();
+    bool _answered;
+
+    /// <summary>Slides up from below the screen to its place.</summary>
+    public required SceneObject Panel { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Label Title { get; init; }
+
+    public required Label Price { get; init; }
+
+    public required Button Confirm { get; init; }
+
+    public required Button Cancel { get; init; }
+
+    /// <summary>Shows the sheet; the task tells whether the player confirmed.</summary>
+    public Task<bool> Ask(StoreProduct product)
+    {
+        Icon.Sprite = product.Icon is null ? null : Sprite.Load(product.Icon);
+        (Title.Text, Price.Text) = (product.LocalizedTitle, product.PriceText);
+        Confirm.Clicked += () => Answer(true);
+        Cancel.Clicked += () => Answer(false);
+        SceneManager.Add(this);
+
+        var rest = Panel.Position.Y;
+        Panel.At(0, -Panel.Size.Y).TweenY(rest, SlideSeconds).Eased(Ease.OutCubic);
+        return _answer.Task;
+    }
+
+    void Answer(bool confirmed)
+    {
+        if (_answered)
+        {
+            return;
+        }
+
+        _answered = true;
+        Panel.KillTweens();
+        Panel.TweenY(-Panel.Size.Y, SlideSeconds).Eased(Ease.InSine).OnComplete(() =>
+        {
+            Object.Destroy();
+            _answer.SetResult(confirmed);
+        });
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Quenloy.Engine.Device.Purchasing;
+
+/// <summary>A store that sells the shipped catalogue, takes no money and sends nothing anywhere.</summary>
+public sealed class SandboxStore : IStore
+{
+    public const string CataloguePath = "store";
+    public const string ModeSetting = "store.sandbox";
+
+    const float AnswerSeconds = 0.15f;
+
+    readonly Dictionary<string, StoreProduct> _products;
+    readonly Mode _mode = Application.Settings.Choice<Mode>(ModeSetting);
+    bool _wasReached;
+    bool _isBusy;
+
+    public SandboxStore()
+    {
+        var catalogue = JsonConvert.DeserializeObject<Catalogue>(TextAsset.Find(CataloguePath)!.Text)!;
+        _products = catalogue.Products.ToDictionary(entry => entry.Id, entry => new StoreProduct(entry.Id)
+        {
+            Title = entry.Title,
+            Icon = entry.Icon,
+            IsoCurrencyCode = catalogue.Currency,
+            LocalizedPrice = entry.Price,
+            PriceText = string.Format(CultureInfo.InvariantCulture, catalogue.PriceFormat, entry.Price),
+            Payouts = entry.Payouts ?? [],
+        });
+    }
+
+    enum Mode
+    {
+        Approve,
+        Decline,
+        Closed,
+    }
+
+    public IReadOnlyCollection<StoreProduct> Products => _products.Values;
+
+    public bool IsInitialized => _wasReached |= IsReachable;
+
+    bool IsReachable => _mode != Mode.Closed && Application.IsInternetReachable;
+
+    public StoreProduct? Find(string productId) => _products.GetValueOrDefault(productId);
+
+    public async Task<PurchaseResult> Purchase(string productId)
+    {
+        await Time.Delay(AnswerSeconds);
+        if (Find(productId) is not { } product)
+        {
+            return new(new StoreProduct(productId), PurchaseFailureReason.ProductUnavailable);
+        }
+
+        return await Checkout(product) is { } failure ? new(product, failure) : new(WithReceipt(product));
+    }
+
+    static StoreProduct WithReceipt(StoreProduct product)
+    {
+        var transactionId = Application.Platform switch
+        {
+            Platform.Android => $"GPA.{Digits(4)}-{Digits(4)}-{Digits(4)}-{Digits(5)}",
+            Platform.IOS => Digits(16),
+            _ => $"sandbox-{Digits(12)}",
+        };
+        var receipt = new { store = "sandbox", productId = product.Id, transactionId, purchasedAt = Clock.UtcNow };
+        return product with { TransactionId = transactionId, Receipt = JsonConvert.SerializeObject(receipt) };
+    }
+
+    static string Digits(int count) => string.Concat(Enumerable.Range(0, count).Select(_ => Rng.Range(0, 10)));
+
+    async Task<PurchaseFailureReason?> Checkout(StoreProduct product)
+    {
+        if (!IsReachable)
+        {
+            return PurchaseFailureReason.PurchasingUnavailable;
+        }
+
+        if (_isBusy)
+        {
+            return PurchaseFailureReason.ExistingPurchasePending;
+        }
+
+        _isBusy = true;
+        var confirmed = await Resources.Load<PurchaseSheet>(PurchaseSheet.TemplatePath)!.Ask(product);
+        _isBusy = false;
+        return !confirmed ? PurchaseFailureReason.UserCancelled
+            : !IsReachable ? PurchaseFailureReason.PurchasingUnavailable
+            : _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined
+            : null;
+    }
+
+    sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products);
+
+    sealed record Entry(string Id, string Title, string Icon, decimal Price, List<Payout?>? Payouts);
+}

@@ -1,0 +1,39 @@
+namespace Quenloy.Engine.Device.Purchasing;
+
+/// <summary>A product of the store; the copy that a purchase hands back also has that purchase's receipt.</summary>
+public sealed record StoreProduct(string Id)
+{
+    public string StoreSpecificId { get; init; } = Id;
+
+    /// <summary>The term of the product's name.</summary>
+    public string? Title { get; init; }
+
+    /// <summary>The path of its picture.</summary>
+    public string? Icon { get; init; }
+
+    public string IsoCurrencyCode { get; init; } = "";
+
+    public decimal LocalizedPrice { get; init; }
+
+    /// <summary>The price as a button shows it.</summary>
+    public string PriceText { get; init; } = "";
+
+    public IReadOnlyList<Payout?> Payouts { get; init; } = [];
+
+    public string Receipt { get; init; } = "";
+
+    public string TransactionId { get; init; } = "";
+
+    public string LocalizedTitle => Title is null ? Id : Localization.Translate(Title);
+}
+
+/// <summary>Something that a product pays out. The store only passes it on: the game gives the subtype and the data their meaning.</summary>
+public sealed record Payout(PayoutType Type, string Subtype, double Quantity, string? Data = null);
+
+/// <summary>The kinds of payout that a catalogue can list.</summary>
+public enum PayoutType
+{
+    Other = 0,
+    Currency = 1,
+    Item = 2,
+}
