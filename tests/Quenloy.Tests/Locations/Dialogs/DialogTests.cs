@@ -1,0 +1,127 @@
+using Quenloy.Locations.Dialogs;
+using Quenloy.MainScreen.Screens;
+
+namespace Quenloy.Tests.Locations.Dialogs;
+
+public sealed class DialogTests
+{
+    [Theory]
+    [InlineData(8, true, 1, 100, 1.1f)]
+    [InlineData(0, false, 2, 0, 0.2f)]
+    [InlineData(7, true, 0, 100, 1)]
+    [InlineData(40, false, 32, 100, 4.2f)]
+    public void An_answer_pays_hearts_and_completes_at_most_one_level(int before, bool right, int after, int energy, float progress)
+    {
+        using var bench = new Bench();
+        var (wallet, data) = (new VelderWallet(), new DataStorage());
+        ManagersHolder.AddManagers(new SignalSystem(), wallet, data);
+        wallet.SetCurrency(VelderCurrencyType.Hearts, before);
+        wallet.SetCurrency(VelderCurrencyType.Energy, 0);
+        data.PutData(DialogsRewardController.LevelKey, 1);
+        _ = new DialogsRewardController(
+            new() { answerReward = new() { defaultAmount = 2, correctAmount = 3 }, targetFormula = "9+{0}", rewardFormula = "100*{0}" });
+        List<DialogProgressSignal> paid = [];
+        SignalBus.Subscribe<DialogProgressSignal>(paid.Add);
+
+        SignalBus.Fire(new DialogAnswerSelectedSignal { isValid = right });
+
+        Assert.Equal(after, wallet.GetCurrency(VelderCurrencyType.Hearts));
+        Assert.Equal(energy, wallet.GetCurrency(VelderCurrencyType.Energy));
+        Assert.Equal(energy > 0 ? 2 : 1, data.TryGetData(DialogsRewardController.LevelKey, 0));
+        Assert.Equal((energy, progress), ((int)Assert.Single(paid).spinsRewardValue, paid[0].progress));
+    }
+
+    [Theory]
+    [InlineData("round(1234)", 1230)]
+    [InlineData("round(25)", 20)]
+    [InlineData("round(35)", 40)]
+    [InlineData("ceiling(1201)", 1210)]
+    [InlineData("ceiling(-15)", -10)]
+    public void Reward_formulas_round_in_tens(string formula, int expected)
+    {
+        using var bench = new Bench();
+        Assert.Equal(expected, new DialogsRewardController(new()).EvaluateFormula(formula));
+    }
+
+    [Fact]
+    public void Listening_through_a_conversation_pays_energy_and_finishes_the_stage_once()
+    {
+        using var game = Talking();
+        var finished = game.Record<DialogFinishedSignal>();
+
+        foreach (var line in Enumerable.Range(1, 3))
+        {
+            game.WaitUntil(() => game.CanTap("Answer3"));
+            Assert.True(game.Shows($"{line}/3"));
+            game.Tap(AnswerSaying(game, $"Dialogs/Girl1_1_Line{line}_Answer1"));
+            game.WaitUntil(() => game.IsVisible("TapHint"));
+            Assert.True(game.Shows(Localization.Translate($"Dialogs/Girl1_1_Line{line}_Reply1")));
+            game.Tap("Next");
+        }
+
+        game.WaitForClose(WindowsList.DialogWindow);
+        Assert.Single(finished);
+        Assert.True(game.CanTap("Girl1"));
+        Assert.Equal((2, 65), ((int)game.Balance(VelderCurrencyType.Hearts), (int)game.Balance(VelderCurrencyType.Energy)));
+
+        game.Restart();
+        BuyDialog(game, girl: 2);
+        Assert.Equal(2 / 7f, game.Find<ProgressView>().slider.Value, 0.001f);
+    }
+
+    [Fact]
+    public void A_tap_finishes_the_typing_and_quitting_counts_as_one_plain_answer()
+    {
+        using var game = Talking();
+
+        game.Tap("Next");
+        game.WaitUntil(() => game.CanTap("Answer1"), seconds: 0.8f);
+        game.Restart();
+
+        Assert.Equal(1, game.Balance(VelderCurrencyType.Hearts));
+    }
+
+    [Fact]
+    public void The_developer_option_marks_the_right_answer()
+    {
+        using var game = TestGame.AfterTutorial(money: 900_000, prepare: save => save.PlayStages(0, 1, 1, 1));
+        Preferences.SetInt(DialogView.AnswerCheatKey, 1);
+        BuyDialog(game, girl: 1);
+
+        var view = game.Find<DialogView>();
+        var marked = Assert.Single(view.answers, answer => answer.background.Sprite == view.selectedBackground);
+        Assert.Same(AnswerSaying(game, "Dialogs/Girl1_1_Line1_Answer1"), marked);
+    }
+
+    [Fact]
+    public void A_window_with_nothing_to_play_can_be_left_and_still_finishes_the_stage()
+    {
+        using var game = TestGame.AfterTutorial();
+        var finished = game.Record<DialogFinishedSignal>();
+        game.ExpectError("dialogs/nobody-1");
+
+        game.Open(WindowsList.DialogWindow, new Quenloy.Locations.GirlView { dialogConfig = "dialogs/nobody-{0}" }, null, 1);
+        game.Tap("Close");
+
+        game.WaitForClose(WindowsList.DialogWindow);
+        Assert.Single(finished);
+    }
+
+    static TestGame Talking()
+    {
+        var game = TestGame.AfterTutorial(energy: 50, money: 900_000, prepare: save => save.PlayStages(0, 1, 1, 1));
+        BuyDialog(game, girl: 1);
+        return game;
+    }
+
+    static void BuyDialog(TestGame game, int girl)
+    {
+        game.GoTo(ContainerType.Location);
+        game.Tap("Gifts");
+        game.Tap($"BuyStage{girl}");
+        game.WaitUntil(() => game.CanTap("DialogWindow/Next"));
+    }
+
+    static AnswerView AnswerSaying(TestGame game, string term) =>
+        game.Find<DialogView>().answers.Single(answer => answer.message.Text == Localization.Translate(term));
+}

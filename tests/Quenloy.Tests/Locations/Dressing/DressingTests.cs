@@ -1,0 +1,143 @@
+using Quenloy.Collection.Teachers;
+using Quenloy.Locations;
+using Quenloy.Locations.Dressing;
+using Quenloy.MainScreen.Screens;
+
+namespace Quenloy.Tests.Locations.Dressing;
+
+public sealed class DressingTests
+{
+    const int Bet = 5;
+
+    readonly List<int> _paidBack = [];
+
+    [Fact]
+    public void A_picked_item_is_worn_at_once_and_all_the_bet_but_one_comes_back()
+    {
+        using var game = TestGame.AfterTutorial();
+        var won = game.Record<GirlDressingSignal>();
+
+        OpenPrize(game);
+        Pick(game, "Girls/Card1");
+        Pick(game, "Clothes/Card4");
+        Continue(game);
+
+        var prize = Assert.Single(won);
+        Assert.Equal([Bet - 1], _paidBack);
+        game.Restart();
+        Assert.Equal((ClothesItemType)prize.ItemId, Assert.Single(StatesOf(game, prize.GirlId), state => state.IsWorn).type);
+    }
+
+    [Fact]
+    public void The_last_item_of_a_room_needs_no_pick_and_after_it_the_whole_bet_comes_back()
+    {
+        using var game = TestGame.AfterTutorial();
+        var last = StatesOf(game, 2).StateOf(ClothesItemType.Skirt)!;
+        foreach (var state in game.Manager<LocationsController>().Progress.progress.SelectMany(girl => girl.clothesStates))
+        {
+            state.isAvailable = state != last;
+        }
+
+        OpenPrize(game);
+        Continue(game);
+        Assert.True(last.IsWorn);
+
+        OpenPrize(game);
+        game.WaitForClose(WindowsList.DressingSelectionWindow);
+        Assert.Equal([Bet - 1, Bet], _paidBack);
+    }
+
+    [Fact]
+    public void The_principals_bonus_gives_one_more_pick_among_the_remaining_cards()
+    {
+        using var game = TestGame.AfterTutorial();
+        var teachers = game.Manager<TeacherBonusManager>();
+        var always = game.Manager<ConfigManager>().GetLocalConfig("TeacherBonusConfig")!.Replace("\"reward\": 10 ", "\"reward\": 100 ");
+        teachers.Initialize(null, null, DocumentJson.Parse<TeacherBonusConfigs>(always, DocumentJson.Polymorphic)!);
+        teachers.TryStartBonus(TeacherBonusType.Dressing, TimeSpan.FromHours(1), additional: false);
+        var won = game.Record<GirlDressingSignal>();
+
+        OpenPrize(game);
+        Pick(game, "Girls/Card1");
+        Pick(game, "Clothes/Card1");
+        game.WaitUntil(() => game.CanTap("Clothes/Card2"));
+        var face = game.Find("Clothes/Card2").Require<CardView>().frontImage.Sprite!.Name;
+        Pick(game, "Clothes/Card2");
+        Continue(game);
+
+        Assert.Equal(2, won.Count);
+        Assert.Equal(face, $"{(ClothesItemType)won[1].ItemId}", ignoreCase: true);
+        Assert.Equal(2, StatesOf(game, won[0].GirlId).Count(state => state.IsWorn));
+    }
+
+    [Fact]
+    public void Only_the_first_tapped_card_counts_and_skipping_reports_it_at_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        OpenPrize(game);
+        var picks = 0;
+        game.Find<DressingSelectionWindow>().girlSelectionView.CardSelectedEvent += (_, _) => picks++;
+
+        Pick(game, "Girls/Card1");
+        Assert.False(game.CanTap("Girls/Card2"));
+        game.Tap("Girls/Skip");
+        Assert.Equal(1, picks);
+
+        game.Wait(3);
+        Assert.Equal(1, picks);
+    }
+
+    [Fact]
+    public void Without_its_document_the_prize_pays_the_bet_back_and_closes()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Manager<ConfigManager>().SetLocalConfig("DressingPanel", "");
+        game.ExpectError("is NULL");
+
+        OpenPrize(game);
+
+        game.WaitForClose(WindowsList.DressingSelectionWindow);
+        Assert.Equal([Bet], _paidBack);
+    }
+
+    [Fact]
+    public void A_long_press_opens_the_wardrobe_where_only_won_items_can_be_changed()
+    {
+        using var game = TestGame.AfterTutorial();
+        var shirt = StatesOf(game, 1).StateOf(ClothesItemType.Shirt)!;
+        shirt.isAvailable = shirt.isDressed = true;
+        game.GoTo(ContainerType.Location);
+
+        game.Hold("Girl1", 1.5f);
+        game.Tap("Shirt");
+
+        Assert.False(game.CanTap("Shoes"));
+        Assert.Equal((true, false), (shirt.isAvailable, shirt.isDressed));
+        game.Tap("Shirt");
+        Assert.True(shirt.IsWorn);
+        game.Tap("DressingWindow/Close");
+        game.WaitUntil(() => game.CanTap("Gifts"));
+    }
+
+    static List<GirlClothesItem> StatesOf(TestGame game, int girlId) => game.Manager<LocationsController>().Progress.Of(girlId)!.clothesStates;
+
+    static void Pick(TestGame game, string card)
+    {
+        game.WaitUntil(() => game.CanTap(card));
+        game.Tap(card);
+    }
+
+    static void Continue(TestGame game)
+    {
+        Pick(game, "Continue");
+        game.WaitForClose(WindowsList.DressingSelectionWindow);
+        game.Wait(1);
+        Assert.Equal(ContainerType.SlotMachine, game.CurrentScreen);
+    }
+
+    void OpenPrize(TestGame game)
+    {
+        Windows.Open(WindowsList.DressingSelectionWindow, null, Bet, (Action<int>)_paidBack.Add);
+        game.Wait(0.1f);
+    }
+}
