@@ -99,6 +99,6 @@ public static class ChatLayout
     static ChatPhotoMessage PhotoMessage()
     {
         var message = new ChatPhotoMessage { photo = PhotoLayout.Photo(540), girlName = Kit.Text(null, 34, 500, Palette.Muted) };
-        return message.Sized(860, 760).Holding(PhotoLayout.Print(message.photo, message.girlName).At(0, 14).Rotated(-1.5f));
+        return message.Sized(860, 760).Holding(PhotoLayout.Print(message.photo, message.girlName).At(0, 14));
     }
 }

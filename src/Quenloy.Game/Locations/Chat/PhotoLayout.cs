@@ -19,7 +19,7 @@ public static class PhotoLayout
             window,
             backdrop: null,
             Kit.Dimmer(0.6f),
-            Print(window.photo, window.girlText).At(0, 60).With(new IdleMotion { Rock = 0.5f, Period = 6 }),
+            Print(window.photo, window.girlText).At(0, 60).With(new IdleMotion { Bob = 6, Period = 5 }),
             window.previousButton,
             window.nextButton,
             Kit.Closer(window).Named("ClosePreview"));
