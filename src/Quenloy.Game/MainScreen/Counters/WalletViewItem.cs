@@ -60,6 +60,20 @@ public sealed class WalletViewItem : Component
         _count = Tween.Count(this, _currentValue, amount, animationTime, Show).OnComplete(EndCount);
     }
 
+    /// <summary>Runs a credit and shows it as a count of this length, whatever the counter's own settings.</summary>
+    public void CountUp(float seconds, bool punch, Action? credit)
+    {
+        var own = (animated, animationTime, scaled, scaleDuration);
+        (animated, animationTime) = (true, seconds);
+        if (punch)
+        {
+            (scaled, scaleDuration) = (true, seconds);
+        }
+
+        credit?.Invoke();
+        (animated, animationTime, scaled, scaleDuration) = own;
+    }
+
     public void BumpIcon() => new Sequence(icon)
         .Append(icon.TweenScale(IconMinScale, IconScaleTime))
         .Append(icon.TweenScale(IconMaxScale, IconScaleTime))

@@ -1,0 +1,163 @@
+using Quenloy.Locations;
+using Quenloy.Slot.Cabinet;
+using Quenloy.Slot.Events;
+using Quenloy.Slot.Payouts;
+using Quenloy.Slot.Rewards;
+
+namespace Quenloy.Slot.Jackpot;
+
+/// <summary>The bar that gold fills. Every full bar is traded for a jackpot, even if the game ends in the middle of the payout.</summary>
+public sealed class JackpotProgressBar : Component
+{
+    public const string RestoreJackpotRewardKey = "RestoreJackpotReward";
+
+    const int FirstMaximum = 10;
+    const int MaximumPerRoom = 3;
+    const float OvershootShare = 0.05f;
+
+    /// <summary>The seconds of a move's two steps: past the value, and back onto it.</summary>
+    static readonly (float Past, float Back) Quick = (0.2f, 0.1f), Slow = (0.5f, 0.2f);
+
+    public required Canvas barCanvas;
+    public required Slider slider;
+    public required Label progressText;
+    public required string progressAlias;
+    public required SlotAnimation moneyAnimation;
+    public required CanvasGroup canvasGroup;
+    public required Jolt jolt;
+
+    GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<LocationsController> _locationsController;
+    GameManagerReference<ISlotRewardProvider> _slotRewardsProvider;
+    GameManagerReference<DataStorage> _dataStorage;
+    Tween? _move;
+
+    /// <summary>The money of one full bar.</summary>
+    public BigInteger Reward => _slotRewardsProvider.Required.GetReward(SlotMachineItem.Jackpot, Level, PayLine.Length);
+
+    public float CurrentValue => slider.Value;
+
+    /// <summary>The gold that fills the bar.</summary>
+    public int MaxValue => FirstMaximum + (Level * MaximumPerRoom);
+
+    // The map's last place cannot be played, so it does not count.
+    int Level => Math.Min(_locationsController.Required.MaxLocationIndex, _locationsController.Required.TotalLocationsCount - 2);
+
+    BigInteger Gold => _wallet.Required.GetCurrency(VelderCurrencyType.Gold);
+
+    /// <summary>Lifts the bar above a reward screen, so that the player sees it fill.</summary>
+    public void OverrideSorting(bool enable) => barCanvas.OverrideSorting = enable;
+
+    /// <summary>Moves the bar. An animated move beyond the end is left for the payout to show.</summary>
+    public void SetValue(BigInteger value, bool instant)
+    {
+        if (instant)
+        {
+            _move?.Kill();
+            jolt.Rest();
+            slider.Value = (float)value;
+            ShowCount(value);
+        }
+        else if (value <= MaxValue)
+        {
+            Move((int)value, Quick);
+        }
+    }
+
+    public void UpdateValue() => SetValue(Gold, instant: !Object.ActiveInHierarchy);
+
+    /// <summary>Moves the bar slowly while its label counts along.</summary>
+    public Sequence StartAnimation(int endValue)
+    {
+        var count = Tween.Count(Object, (int)slider.Value, endValue, Slow.Past + Slow.Back, ShowCount);
+        Move(endValue, Slow);
+        return new Sequence(Object).Append(count);
+    }
+
+    protected override void OnStart()
+    {
+        CompleteInterruptedPayout();
+        OnLocationCompleted();
+        this.Subscribe<VelderWalletUpdate>(OnWalletUpdated);
+        this.Subscribe<JackpotRewardSignal>(AddReward);
+        this.Subscribe<MaxLocationUpdatedSignal>(OnLocationCompleted);
+    }
+
+    protected override void OnUpdate() => canvasGroup.Alpha = SlotEventsManager.ActiveEvent is null ? 1 : 0;
+
+    void Move(int value, (float Past, float Back) seconds)
+    {
+        var past = value + (Math.Sign(value - slider.Value) * MaxValue * OvershootShare);
+        jolt.Shake();
+        _move?.Kill();
+        _move = new Sequence(Object).Append(slider.TweenValue(past, seconds.Past)).Append(slider.TweenValue(value, seconds.Back));
+        ShowCount(value);
+    }
+
+    void ShowCount(BigInteger value) => progressText.Text = string.Format(progressAlias, value, MaxValue);
+
+    void OnWalletUpdated(VelderWalletUpdate update)
+    {
+        if (update.VelderCurrencyType == VelderCurrencyType.Gold)
+        {
+            UpdateValue();
+        }
+    }
+
+    void OnLocationCompleted()
+    {
+        slider.MaxValue = MaxValue;
+        SetValue(Gold, instant: true);
+    }
+
+    void CompleteInterruptedPayout()
+    {
+        if (_dataStorage.Value is { } storage
+            && storage.TryGetData<RestoreContainer<RestoreReward>>(RestoreJackpotRewardKey, out var payout)
+            && payout.interrupted)
+        {
+            payout.interrupted = false;
+            _wallet.Required.SetCurrency(VelderCurrencyType.Gold, payout.value.totalValue);
+            _wallet.Required.Increase(VelderCurrencyType.Money, payout.value.totalReward);
+        }
+    }
+
+    void AddReward(JackpotRewardSignal signal)
+    {
+        var (price, reward) = (MaxValue, Reward);
+        var (bars, goldLeft) = BigInteger.DivRem(Gold, price);
+        if (bars < 1)
+        {
+            signal.Callback();
+            return;
+        }
+
+        var owed = new RestoreReward { totalReward = bars * reward, totalValue = goldLeft };
+        var payout = new RestoreContainer<RestoreReward> { interrupted = true, value = owed };
+        _dataStorage.Value?.PutData(RestoreJackpotRewardKey, payout);
+        FillBar();
+
+        void FillBar() => StartAnimation(price).AppendCallback(() => moneyAnimation.StartAnimation(EmptyBar, Credit, reward));
+
+        // The wallet and the record change in the same breath, so no save can hold one without the other.
+        void Credit()
+        {
+            owed.totalReward -= reward;
+            _wallet.Required.Increase(VelderCurrencyType.Money, reward);
+        }
+
+        void EmptyBar()
+        {
+            SetValue(0, instant: true);
+            _wallet.Required.Decrease(VelderCurrencyType.Gold, price);
+            if (--bars > 0)
+            {
+                FillBar();
+                return;
+            }
+
+            payout.interrupted = false;
+            StartAnimation((int)BigInteger.Min(Gold, price)).AppendCallback(signal.Callback);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quenloy.Slot.Jackpot;
+
+/// <summary>Something that was being handed over when the game was last saved.</summary>
+[Stored]
+public sealed class RestoreContainer<T>
+{
+    public bool interrupted;
+    public required T value;
+}
+
+/// <summary>What a jackpot payout still owes.</summary>
+[Stored]
+public sealed class RestoreReward
+{
+    /// <summary>The money of the bars that have not been credited yet.</summary>
+    public BigInteger totalReward;
+
+    /// <summary>The gold that is left once every bar has been paid.</summary>
+    public BigInteger totalValue;
+}

@@ -1,0 +1,88 @@
+using Quenloy.MainScreen.Hud;
+
+namespace Quenloy.Slot.Rewards;
+
+/// <summary>A full-screen presentation of a reward. It waits hidden, plays over a dimmed screen, hides again and calls back.</summary>
+/// <remarks>It takes drags only so that a swipe cannot carry the player off in the middle of a reward.</remarks>
+public abstract class SlotAnimation : Component, IDragHandler
+{
+    protected const float FadeInSeconds = 0.5f;
+    protected const float FadeOutSeconds = 0.3f;
+
+    const float CountInSeconds = 0.2f;
+
+    /// <summary>Dims the screen. It carries the button that takes taps beside the reward.</summary>
+    public required Image backgroundImage;
+
+    /// <summary>How dark the screen gets.</summary>
+    public float endValue = 0.6f;
+
+    GameManagerReference<SlotAnimationManager> _slotAnimationManager;
+    GameManagerReference<VelderWallet> _wallet;
+    bool _blocksHud;
+
+    protected VelderWallet Wallet => _wallet.Required;
+
+    /// <summary>Plays the screen. Each kind says which parameters it reads, and who credits the wallet.</summary>
+    /// <param name="callback">Runs once, at the end.</param>
+    /// <param name="addRewardCallback">Runs as the reward arrives.</param>
+    /// <param name="parameters">Read by position; any may be null or left off. An amount is an int or a BigInteger.</param>
+    public abstract void StartAnimation(Action? callback, Action? addRewardCallback, params object?[] parameters);
+
+    protected static BigInteger? AmountAt(object?[] parameters, int position) => parameters.ElementAtOrDefault(position) switch
+    {
+        null => null,
+        int amount => amount,
+        var amount => (BigInteger)amount,
+    };
+
+    protected static bool? FlagAt(object?[] parameters, int position) => (bool?)parameters.ElementAtOrDefault(position);
+
+    protected override void OnCreate() => backgroundImage.Object.Require<Button>().Clicked += OnBackgroundClicked;
+
+    protected virtual void OnBackgroundClicked() { }
+
+    /// <summary>Comes on screen, and returns the fade of the background.</summary>
+    protected Tween Show(float time)
+    {
+        _slotAnimationManager.Value?.AnyAnimationActive = true;
+        Object.Active = true;
+        backgroundImage.Alpha = 0;
+        return backgroundImage.TweenAlpha(endValue, time).Eased(Ease.OutCubic);
+    }
+
+    protected void OnComplete() => _slotAnimationManager.Value?.AnyAnimationActive = false;
+
+    /// <summary>Disables the HUD until <see cref="Finish"/>.</summary>
+    protected void BlockHud()
+    {
+        _blocksHud = true;
+        SignalBus.Fire(new BlockMainUISignal(true));
+    }
+
+    /// <summary>Leaves the screen and calls back, last of all, because the callback may start the next reward.</summary>
+    protected void Finish(Action? callback)
+    {
+        Object.Active = false;
+        if (_blocksHud)
+        {
+            _blocksHud = false;
+            SignalBus.Fire(new BlockMainUISignal(false));
+        }
+
+        OnComplete();
+        callback?.Invoke();
+    }
+
+    /// <summary>Adds an amount bit by bit. It only ever adds, so whatever else happens to the balance meanwhile stands.</summary>
+    protected Tween CountIn(VelderCurrencyType currency, BigInteger amount)
+    {
+        var credited = BigInteger.Zero;
+        return Tween.Count(Object, 0, amount, CountInSeconds, count =>
+        {
+            var step = count - credited;
+            credited = count;
+            Wallet.Increase(currency, step);
+        });
+    }
+}

@@ -1,0 +1,247 @@
+using Quenloy.Collection.Teachers;
+using Quenloy.Locations;
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.Shop.Offers;
+using Quenloy.Slot.Cabinet;
+using Quenloy.Slot.Controls;
+using Quenloy.Slot.Outcome;
+using Quenloy.Slot.Payouts;
+using Quenloy.Slot.Reels;
+using Quenloy.Slot.Rewards;
+
+namespace Quenloy.Slot;
+
+/// <summary>Runs a spin from the press of the button to its last reward.</summary>
+public sealed partial class SlotMachine : Component
+{
+    const float ReelStagger = 0.1f;
+    const int Percent = 100;
+
+    /// <summary>Left to right.</summary>
+    public required IReadOnlyList<Reel> reels;
+
+    /// <summary>The strip that all reels share; it has a cell for every symbol.</summary>
+    public required List<ReelCell> cells;
+
+    public required SpinButton spinButton;
+    public required BetButton betButton;
+    public required SlotMachineWin winAmount;
+    public required SlotBalanceAnimation balanceAnimation;
+    public required SlotMoneyParticlesAnimation moneyParticlesAnimation;
+
+    GameManagerReference<ISlotRewardProvider> _slotRewardProvider;
+    GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<TeacherBonusManager> _bonusManager;
+    GameManagerReference<LocationsController> _locationsController;
+
+    /// <summary>A tutorial hint is open, and special rewards wait for it.</summary>
+    bool _isDelayed;
+
+    Action? _currentCallback;
+    int _currentLevel;
+    int _currentBet;
+
+    public SlotMachineState State
+    {
+        get;
+        set
+        {
+            field = value;
+            SignalBus.Fire(new SlotMachineStateSignal { CurrentState = value });
+        }
+    }
+
+    VelderWallet Wallet => _wallet.Required;
+
+    public void StartRotation()
+    {
+        if (State != SlotMachineState.Idle)
+        {
+            return;
+        }
+
+        if (Wallet.GetCurrency(VelderCurrencyType.Energy) < betButton.CurrentBet)
+        {
+            OfferEnergy();
+            return;
+        }
+
+        _currentBet = betButton.CurrentBet;
+        SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
+        Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
+
+        var start = new Sequence(Object);
+        foreach (var reel in reels)
+        {
+            start.AppendCallback(reel.IdleRotation).AppendInterval(ReelStagger);
+        }
+
+        start.AppendInterval(ReelStagger).AppendCallback(StopRotation);
+        State = SlotMachineState.Spinning;
+        if (spinButton.AutoSpin)
+        {
+            winAmount.HideWithDelay();
+        }
+        else
+        {
+            winAmount.Hide();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var reel in reels)
+        {
+            reel.Initialize(cells);
+        }
+
+        spinButton.onButtonClicked += StartRotation;
+        this.Subscribe<HintOpened>(() => _isDelayed = true);
+        this.Subscribe<HintClicked>(OnHintClosed);
+        this.Subscribe<SwipeSignal>(OnSwipePerformed);
+        this.Subscribe<UIContainerSwitchSignal>(OnContainerSwitched);
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        for (var i = 0; i < reels.Count; i++)
+        {
+            reels[i].Tick();
+        }
+    }
+
+    static void SetAnimationPlaying(bool playing) => SignalBus.Fire(new SlotAnimationStateSignal(playing));
+
+    static void AnnounceReward(SlotMachineItem type) => SignalBus.Fire(new OnSlotRewarded { RewardType = type });
+
+    static void AnnounceCollected() => SignalBus.Fire(new SpinRewardCollectedSignal());
+
+    void OfferEnergy()
+    {
+        var offer = Windows.Sequence().AddWindow(WindowsList.OutOfEnergyWindow);
+        offer.OnSequenceCompleted += static () => SignalBus.Fire(new TryShowStarterPackSignal());
+        offer.Start();
+        spinButton.StopAutoSpin();
+    }
+
+    void StopRotation()
+    {
+        if (State == SlotMachineState.Spinning)
+        {
+            StopReel(0, ManagersHolder.Require<ISpinProvider>().GetSpinResult());
+            State = SlotMachineState.Stopping;
+        }
+    }
+
+    /// <summary>Each reel that has come to rest stops the next.</summary>
+    void StopReel(int index, List<SlotMachineItem> result)
+    {
+        if (index == result.Count)
+        {
+            OnAllReelsStopped(result);
+            return;
+        }
+
+        reels[index].Stop(cells.FindIndex(cell => cell.type == result[index]), () => StopReel(index + 1, result));
+    }
+
+    void OnAllReelsStopped(List<SlotMachineItem> result)
+    {
+        var shouldStopSpin = GetReward(result);
+        State = SlotMachineState.Idle;
+        if ((spinButton.AutoSpin && !spinButton.IsPaused) || (!shouldStopSpin && spinButton.IsPressed))
+        {
+            StartRotation();
+        }
+    }
+
+    /// <summary>Pays the spin's money and sets its other rewards going.</summary>
+    /// <returns>True when the next spin has to wait for one of them.</returns>
+    bool GetReward(List<SlotMachineItem> result)
+    {
+        var locations = _locationsController.Required;
+        _currentLevel = Math.Min(locations.MaxLocationIndex + 1, locations.TotalLocationsCount - 1);
+        SignalBus.Fire(new OnSlotFired { Result = result });
+
+        var shouldStopSpin = false;
+        if (result.Triple is { PaysMoney: false } special)
+        {
+            shouldStopSpin = StartSpecialReward(special);
+        }
+        else
+        {
+            AnnounceReward(SlotMachineItem.Wallet);
+            AnnounceCollected();
+        }
+
+        PayMoney(result);
+        TryRefundSpin();
+        SignalBus.Fire(new SpinCompletedSignal { Result = result, Bet = _currentBet });
+        return shouldStopSpin;
+    }
+
+    BigInteger Payout(SlotMachineItem item, int count) => _slotRewardProvider.Required.GetReward(item, _currentLevel, count) * _currentBet;
+
+    void PayMoney(List<SlotMachineItem> result)
+    {
+        var amount = BigInteger.Zero;
+        foreach (var (item, count) in result.Where(item => item.PaysMoney).CountBy(item => item))
+        {
+            amount += Payout(item, count);
+        }
+
+        if (amount < 1)
+        {
+            return;
+        }
+
+        SetAnimationPlaying(true);
+        balanceAnimation.Animate(amount);
+        moneyParticlesAnimation.Show(static () => SetAnimationPlaying(false));
+        winAmount.SetText(amount);
+        winAmount.Show();
+    }
+
+    void TryRefundSpin()
+    {
+        if (_bonusManager.Value?.GetRunningBonus(TeacherBonusType.Spin) is { } coach && Rng.Range(0, Percent) < coach.Reward)
+        {
+            Wallet.Increase(VelderCurrencyType.Energy, _currentBet);
+        }
+    }
+
+    /// <summary>Runs a reward now or, while a hint is explaining it, once the hint has been read.</summary>
+    void DelayCall(Action reward)
+    {
+        if (_isDelayed)
+        {
+            SetAnimationPlaying(true);
+            _currentCallback = reward;
+        }
+        else
+        {
+            reward();
+        }
+    }
+
+    void OnHintClosed()
+    {
+        SetAnimationPlaying(false);
+        _isDelayed = false;
+        var waiting = _currentCallback;
+        _currentCallback = null;
+        waiting?.Invoke();
+    }
+
+    void OnSwipePerformed(SwipeSignal swipe)
+    {
+        if (swipe.value is Direction.Left or Direction.Right)
+        {
+            spinButton.StopAutoSpin();
+        }
+    }
+
+    void OnContainerSwitched(UIContainerSwitchSignal signal) =>
+        spinButton.IsBlocked = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched;
+}
