@@ -3,6 +3,7 @@ using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Slot;
 
 namespace Quenloy.Startup;
 
@@ -21,7 +22,7 @@ public static class MainScene
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),
-                slot: new SceneObject(),
+                slot: SlotScreenLayout.Build(money),
                 room: RoomScreenLayout.Build()),
             hud,
             TutorialLayout.Build());

@@ -8,11 +8,11 @@ namespace Quenloy.Playtest.Driving;
 public partial class GameDriver
 {
     /// <summary>Fixes what the coming spins show, three symbols to a spin. Every spin after them loses.</summary>
-    public void RigSpins(params SlotMachineItem[] symbols) => With(() =>
+    public void RigSpins(params SlotMachineItem[] symbols)
     {
+        Runtime.MakeCurrent();
         ManagersHolder.AddManager<ISpinProvider>(new RiggedSpins(symbols));
-        return 0;
-    });
+    }
 
     /// <summary>Taps the spin button and waits until the reels have stopped on these symbols.</summary>
     public void Spin(SlotMachineItem left, SlotMachineItem middle, SlotMachineItem right)

@@ -24,7 +24,7 @@ public static class CabinetLayout
         var bulbs = new LightBulbs { bulb1 = new Image("slot/bulbs-odd"), bulb2 = new Image("slot/bulbs-even") };
         var win = Display().At(0, -410);
         var root = new CabinetLights { bulbs = bulbs, reels = reels, glows = glows }.Named("Cabinet").Holding(
-            Host().At(0, -190),
+            Host().At(0, -165),
             new Image("slot/cabinet").At(0, -150),
             Kit.Box(0, 0).At(PayLineCentre).Holding(
                 [.. glows, .. reels, bulbs.Holding(new Image("slot/bulbs-off"), bulbs.bulb1, bulbs.bulb2), new Image("slot/glass")]),

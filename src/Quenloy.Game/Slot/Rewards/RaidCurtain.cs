@@ -1,7 +1,7 @@
 namespace Quenloy.Slot.Rewards;
 
 /// <summary>The curtain behind which the machine and a raid change places.</summary>
-public sealed class RaidCurtain : Component, IDragHandler
+public sealed class RaidCurtain : Component
 {
     const float Travel = Screen.DesignHeight / 2;
     const float PauseSeconds = 0.5f;

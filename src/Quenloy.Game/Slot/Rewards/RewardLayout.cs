@@ -1,3 +1,4 @@
+using Quenloy.MainScreen.Screens;
 using Quenloy.Slot.Events;
 
 namespace Quenloy.Slot.Rewards;
@@ -15,7 +16,7 @@ public sealed class RewardLayout(int sortOrder)
     const float Darkness = 0.82f;
     const float HeaderY = 480;
     const float PictureY = 90;
-    const float AmountY = -250;
+    const float AmountY = -235;
     const float HeapSize = 520;
     const float PieceSize = 130;
 
@@ -111,8 +112,8 @@ public sealed class RewardLayout(int sortOrder)
             header = Kit.Ribbon("Rewards/SecretRoom", 940).At(0, HeaderY),
             image = Kit.Box(0, 0).At(0, PictureY).Holding(Kit.Rays(), Kit.Picture("icons/secret-room", HeapSize), Kit.Sparkles()),
             text = Kit.Box(0, 0).At(0, AmountY).Holding(
-                Kit.Paragraph("Rewards/SecretRoomText", 860, TypeSize.Number, Palette.Cream).At(0, -80),
-                Kit.TapHint().At(0, -400)),
+                Kit.Paragraph("Rewards/SecretRoomText", 860, TypeSize.Number, Palette.Cream).At(0, -60),
+                Kit.TapHint().At(0, -250)),
         };
         return Layer(screen, "SecretRoomOpened", screen.image, screen.header, screen.text);
     }
@@ -122,7 +123,7 @@ public sealed class RewardLayout(int sortOrder)
     {
         var curtain = new RaidCurtain { blinkItemTop = Half(), blinkItemBottom = Half().Scaled(1, -1) };
         return Canvas.Overlay("RaidCurtain", SortOrders.Raid + 1)
-            .With(new HitArea())
+            .With(new HitArea(), new SwipeShield())
             .Holding(curtain.blinkItemBottom, curtain.blinkItemTop)
             .Hidden()
             .Object.AddComponent(curtain);
@@ -149,7 +150,7 @@ public sealed class RewardLayout(int sortOrder)
         return Canvas.Overlay("EnergyPayBack", sortOrder).Holding(amount).Object.AddComponent(payBack);
     }
 
-    static Image Dimmer() => Kit.Dimmer().With(new Button()).Named("RewardBackground");
+    static Image Dimmer() => Kit.Dimmer().With(new Button(), new SwipeShield()).Named("RewardBackground");
 
     static Template<SceneObject> Piece(string icon, float size = PieceSize) => new(() => Kit.Picture(icon, size));
 
@@ -157,8 +158,8 @@ public sealed class RewardLayout(int sortOrder)
     {
         header = header.At(0, HeaderY),
         amount = Kit.Number("", TypeSize.Giant, 960, Palette.Lemon).Named("RewardAmount").At(0, AmountY),
-        vipPoints = Kit.Amount(Icons.Of(VelderCurrencyType.VipPoints), size: TypeSize.Heading).At(0, -400),
-        prompt = prompt.At(0, -580),
+        vipPoints = Kit.Amount(Icons.Of(VelderCurrencyType.VipPoints), size: TypeSize.Heading).At(0, -355),
+        prompt = prompt.At(0, -485),
     };
 
     static ISceneNode[] Pieces(RewardPage page) => [page.header, page.amount, page.vipPoints, page.prompt];

@@ -3,8 +3,7 @@ using Quenloy.MainScreen.Hud;
 namespace Quenloy.Slot.Rewards;
 
 /// <summary>A full-screen presentation of a reward. It waits hidden, plays over a dimmed screen, hides again and calls back.</summary>
-/// <remarks>It takes drags only so that a swipe cannot carry the player off in the middle of a reward.</remarks>
-public abstract class SlotAnimation : Component, IDragHandler
+public abstract class SlotAnimation : Component
 {
     protected const float FadeInSeconds = 0.5f;
     protected const float FadeOutSeconds = 0.3f;
