@@ -18,11 +18,16 @@ public static class MainScene
         var gate = new LocationBlock();
         var hud = HudLayout.Build(money);
 
+        // The left buttons stay with the slot screen; the right ones, the offers, go wherever the HUD goes.
+        var left = SideButtons.Left();
+        var right = hud.Object.Add(SideButtons.Right());
+        right.Object.SiblingIndex = 0;
+
         return new SceneObject().Stretched().With(gate, new TextureBlur()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),
-                slot: SlotScreenLayout.Build(money),
+                slot: SlotScreenLayout.Build(money).Holding(left),
                 room: RoomScreenLayout.Build()),
             hud,
             TutorialLayout.Build());
