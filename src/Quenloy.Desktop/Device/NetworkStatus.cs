@@ -2,7 +2,7 @@ using System.Net.NetworkInformation;
 
 namespace Quenloy.Desktop.Device;
 
-/// <summary>Whether the machine has a network. Asking the system is slow and buttons ask every frame, so an answer is kept a while.</summary>
+/// <summary>Whether the machine has a network. Asking the system is slow, so an answer is kept a while.</summary>
 sealed class NetworkStatus(Reachability setting)
 {
     const long KeepMilliseconds = 2000;

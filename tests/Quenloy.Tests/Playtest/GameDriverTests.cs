@@ -12,7 +12,8 @@ public sealed class GameDriverTests
         var button = new Button();
         button.Clicked += () => clicks++;
         var cover = new HitArea().Named("Cover").Sized(100, 100).Object;
-        SceneManager.Add(new Canvas { OverrideSorting = true, SortOrder = int.MaxValue }.Holding(button.Named("Target").Sized(400, 400), cover));
+        var onTop = new Canvas { OverrideSorting = true, SortOrder = int.MaxValue };
+        SceneManager.Add(onTop.Holding(button.Named("Target").Sized(400, 400), cover));
 
         game.Tap("Target");
         cover.Size = new Vector2(400);

@@ -50,7 +50,8 @@ public partial class GameDriver
             .Select(node => (Node: node, Pixel: Reach(node)))
             .Where(found => found.Pixel is not null)
             .ToList();
-        return reached.ConvertAll(found => new Tappable(NameAmong(reached.Select(other => other.Node), found.Node), found.Node, found.Pixel!.Value));
+        var nodes = reached.ConvertAll(found => found.Node);
+        return reached.ConvertAll(found => new Tappable(NameAmong(nodes, found.Node), found.Node, found.Pixel!.Value));
     }
 
     /// <summary>Writes what the screen shows as a PNG file.</summary>
@@ -120,7 +121,8 @@ public partial class GameDriver
             .Where(text => text.Length > 0),
     ];
 
-    Vector2 PixelOf(SceneObject node, Vector2 share) => Runtime.Camera.WorldToScreen(node.LocalToWorld(node.Rect.Min + (node.Rect.Size * share)));
+    Vector2 PixelOf(SceneObject node, Vector2 share) =>
+        Runtime.Camera.WorldToScreen(node.LocalToWorld(node.Rect.Min + (node.Rect.Size * share)));
 
     /// <summary>A pixel of the object at which a press goes to it, or null.</summary>
     Vector2? Reach(SceneObject node)

@@ -74,7 +74,8 @@ public partial class GameDriver
                 ? $"'{obstacle.Path}' is in the way"
                 : "it is off the screen or takes no presses"
             : "nothing of that name is shown";
-        throw Failure($"Cannot tap '{name}': {reason}. Within reach: {string.Join(", ", Tappables().Select(tappable => tappable.Name))}.");
+        var others = string.Join(", ", Tappables().Select(tappable => tappable.Name));
+        throw Failure($"Cannot tap '{name}': {reason}. Within reach: {others}.");
     }
 
     void Press(Vector2 pixel, int frames)

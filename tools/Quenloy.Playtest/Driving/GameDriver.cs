@@ -32,6 +32,7 @@ public partial class GameDriver : IDisposable
         Network = new SimulatedNetwork(Clock) { Online = _options.Online };
         Log = new RecordedLog(_options.Echo);
 
+        var folder = _options.DataFolder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("quenloy-");
         var settings = _options.Settings.Aggregate(
             Settings.Load(ContentFolder.Locate()).With("networkTime.url", SimulatedNetwork.TimeServer.AbsoluteUri),
             (all, entry) => all.With(entry.Key, entry.Value));
@@ -41,7 +42,7 @@ public partial class GameDriver : IDisposable
             Platform = settings.Choice<Platform>("platform"),
             Clock = Clock,
             Random = new Random(_options.Seed),
-            DataFolder = (_options.DataFolder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("quenloy-")).FullName,
+            DataFolder = folder.FullName,
             Log = Log,
             DeviceId = $"playtest-device-{_options.Seed}",
             IsDebugBuild = _options.DebugBuild,
@@ -221,8 +222,11 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>The failure of a step, with what the game showed and had logged by then.</summary>
-    protected virtual PlaytestException Failure(string message) =>
-        new(string.Join(Environment.NewLine, message, IsRunning ? $"state: {State}" : "The game is not running.", Log.DescribeErrors()).TrimEnd());
+    protected virtual PlaytestException Failure(string message)
+    {
+        var state = IsRunning ? $"state: {State}" : "The game is not running.";
+        return new PlaytestException(string.Join(Environment.NewLine, message, state, Log.DescribeErrors()).TrimEnd());
+    }
 
     static Task RunAtOnce(Action work)
     {

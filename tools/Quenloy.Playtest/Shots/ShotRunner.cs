@@ -11,7 +11,9 @@ static class ShotRunner
         typeof(ShotRunner).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .ToDictionary(method => method.GetCustomAttribute<ShotAttribute>()!.Name, method => method.CreateDelegate<Action<GameDriver>>()),
+            .ToDictionary(
+                method => method.GetCustomAttribute<ShotAttribute>()!.Name,
+                method => method.CreateDelegate<Action<GameDriver>>()),
         StringComparer.Ordinal);
 
     /// <summary>Takes the named shots, or all of them, and tells whether each went well. A name may end in '*'.</summary>

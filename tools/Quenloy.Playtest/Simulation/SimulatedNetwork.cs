@@ -20,7 +20,8 @@ public sealed class SimulatedNetwork(SimulatedClock clock)
         var address => throw new HttpRequestException($"A playtest does not contact {address?.Host}."),
     };
 
-    sealed class Handler(SimulatedNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
+    sealed class Handler(SimulatedNetwork network)
+        : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
     {
         protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
             network.Answer(request) ?? base.Send(request, cancellationToken);
