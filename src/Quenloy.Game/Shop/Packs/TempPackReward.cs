@@ -33,6 +33,8 @@ public sealed class TempPackChestReward : TempPackReward
     const string TypeName = "TempPacks.TempPackChestReward";
 
     public int chestId;
+
+    [NonSerialized]
     GameManagerReference<ChestRewardManager> chestRewardManager;
 
     public override void GetReward() => chestRewardManager.Value?.ChestRewardProvider.OpenChest(chestId, amount);
