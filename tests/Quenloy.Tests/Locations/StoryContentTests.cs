@@ -33,7 +33,8 @@ public sealed class StoryContentTests : IDisposable
                 {
                     Assert.Equal(3, line.reactions.Count);
                     Assert.Single(line.reactions, reaction => reaction.isCorrect.value);
-                    AssertTranslated([line.question.value, .. line.reactions.SelectMany(r => new[] { r.playerReply.value, r.girlReply.value })]);
+                    AssertTranslated([line.question.value]);
+                    line.reactions.ForEach(reaction => AssertTranslated([reaction.playerReply.value, reaction.girlReply.value]));
                 }
 
                 Assert.Equal(3, lines);
@@ -87,7 +88,8 @@ public sealed class StoryContentTests : IDisposable
             AssertTranslated(Numbered(string.Format(config.clickedGirlNormalPhraseAlias, girl.id, "{0}"), config.maxClickCount));
         }
 
-        static IEnumerable<string> Numbered(string format, int count) => Enumerable.Range(1, count).Select(n => string.Format(format, n));
+        static IEnumerable<string> Numbered(string format, int count) =>
+            Enumerable.Range(1, count).Select(n => string.Format(format, n));
     }
 
     static T Config<T>(string name)

@@ -8,9 +8,9 @@ public sealed class BuyPhotoPopup : AnimatedWindow
     public required Label price;
     public required Button buyButton;
 
-    private GameManagerReference<VelderWallet> _wallet;
-    private int _price;
-    private Action? _onPurchase;
+    GameManagerReference<VelderWallet> _wallet;
+    int _price;
+    Action? _onPurchase;
 
     protected override void OnInit(WindowArgs args)
     {
@@ -20,7 +20,7 @@ public sealed class BuyPhotoPopup : AnimatedWindow
         price.Text = _price.ToString(CultureInfo.InvariantCulture);
     }
 
-    private void Buy()
+    void Buy()
     {
         var wallet = _wallet.Required;
         if (wallet.GetCurrency(VelderCurrencyType.Money) < _price)

@@ -17,8 +17,8 @@ public class ChatAvatar : Component
     /// <summary>Marks a chat that has been bought.</summary>
     public Image? chatVipFrame;
 
-    private GameManagerReference<PhotoManager> _photoManager;
-    private ChatWindow.ChatContainer _container = new(0, null);
+    GameManagerReference<PhotoManager> _photoManager;
+    ChatWindow.ChatContainer _container = new(0, null);
 
     public virtual void Init(ChatWindow.ChatContainer container, Action onClick)
     {
@@ -49,5 +49,5 @@ public class ChatAvatar : Component
 
     public void SetSelected(bool selected) => selectedBg.Active = selected;
 
-    private void CheckVipStatus() => chatVipFrame?.Object.Active = _photoManager.Required.UnlockedChats.Contains(_container.ChatId);
+    void CheckVipStatus() => chatVipFrame?.Object.Active = _photoManager.Required.UnlockedChats.Contains(_container.ChatId);
 }

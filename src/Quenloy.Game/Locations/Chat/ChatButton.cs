@@ -10,11 +10,11 @@ public sealed class ChatButton : Component
     public required SceneObject bubble;
     public required Label count;
 
-    private GameManagerReference<PhotoManager> _photoManager;
-    private bool _active = true;
-    private bool _activeSelf = true;
-    private bool _activateExternal = true;
-    private bool _photoAnimationActive;
+    GameManagerReference<PhotoManager> _photoManager;
+    bool _active = true;
+    bool _activeSelf = true;
+    bool _activateExternal = true;
+    bool _photoAnimationActive;
 
     /// <summary>The room HUD's say in whether the button shows.</summary>
     public void Activate(bool active)
@@ -42,25 +42,25 @@ public sealed class ChatButton : Component
         Refresh();
     }
 
-    private void OnPhotoCollectionUpdated()
+    void OnPhotoCollectionUpdated()
     {
         _activeSelf = true;
         Refresh();
     }
 
-    private void OnPhotoAnimationStarted()
+    void OnPhotoAnimationStarted()
     {
         _photoAnimationActive = _active = _activeSelf = true;
         UpdateVisibility();
     }
 
-    private void OnPhotoAnimationEnded()
+    void OnPhotoAnimationEnded()
     {
         _photoAnimationActive = false;
         Refresh();
     }
 
-    private void Refresh()
+    void Refresh()
     {
         UpdateVisibility();
 
@@ -73,7 +73,7 @@ public sealed class ChatButton : Component
         }
     }
 
-    private void UpdateVisibility()
+    void UpdateVisibility()
     {
         var shown = _active && _activeSelf && _activateExternal;
         button.Object.Active = shown;

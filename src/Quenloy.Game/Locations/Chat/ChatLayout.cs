@@ -4,7 +4,10 @@ namespace Quenloy.Locations.Chat;
 public static class ChatLayout
 {
     const float ListWidth = 900;
-    const float PortraitSize = 148;
+    const float PortraitSize = 138;
+
+    // Four and a half fit in the list, which shows that it scrolls.
+    const float TileWidth = 186;
 
     public static ChatButton Button()
     {
@@ -27,10 +30,12 @@ public static class ChatLayout
             chatAvatarRoot = avatars,
             currentChatRoot = column,
             textScrollRect = messages,
-            vipButton = Kit.Button("VipClub", "Chat/VipClub", ButtonStyle.Reward, 300, 104).Anchored(Anchor.BottomRight).At(-170, 72).Hidden(),
+            vipButton = Kit.Button("VipClub", "Chat/VipClub", ButtonStyle.Reward, 300, 104).Hidden(),
         };
+        window.vipButton.Anchored(Anchor.BottomRight).At(-170, 72);
         var page = Kit.Panel(PanelStyle.Inset, ListWidth, 1174).Holding(messages, window.vipButton);
-        return Kit.Popup(window, "Chat/Title", Kit.Column(10, chats, page), close: Kit.CloseButton().Named("CloseChat").OnClick(window.Close));
+        var close = Kit.CloseButton().Named("CloseChat").OnClick(window.Close);
+        return Kit.Popup(window, "Chat/Title", Kit.Column(10, chats, page), close: close);
     }
 
     static ChatAvatar Avatar()
@@ -39,7 +44,7 @@ public static class ChatLayout
         var avatar = new ChatAvatar
         {
             avatar = portrait,
-            chatVipFrame = Kit.Picture("icons/crown", 76).At(-56, 112).Rotated(24),
+            chatVipFrame = Kit.Picture("icons/crown", 76).At(-50, 106).Rotated(24),
             nameText = Name(),
             dateReceived = Date(),
             newPictureElements = [badge],
@@ -74,13 +79,14 @@ public static class ChatLayout
             .With(new Mask { CornerRadius = PortraitSize / 2 })
             .Sized(PortraitSize);
         return avatar.With(avatar.onCollectionClick, new SoundButton())
-            .Sized(204, 280)
-            .Holding(Kit.Panel(PanelStyle.Tile), avatar.selectedBg, ring.Holding(window.Holding(portrait)), avatar.nameText, avatar.dateReceived);
+            .Sized(TileWidth, 280)
+            .Holding(Kit.Panel(PanelStyle.Tile), avatar.selectedBg, ring.Holding(window.Holding(portrait)))
+            .Holding(avatar.nameText, avatar.dateReceived);
     }
 
-    static Label Name() => Kit.Text(null, 34, 176).At(0, -60);
+    static Label Name() => Kit.Text(null, 34, 166).At(0, -60);
 
-    static Label Date() => Kit.Text(null, 30, 176, Palette.Plum.WithAlpha(0.65f)).At(0, -97);
+    static Label Date() => Kit.Text(null, 30, 166, Palette.Plum.WithAlpha(0.65f)).At(0, -97);
 
     static ChatTextMessage TextMessage()
     {

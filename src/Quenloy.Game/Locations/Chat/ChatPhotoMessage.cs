@@ -6,7 +6,7 @@ public sealed class ChatPhotoMessage : Component
     public required Label girlName;
     public required GirlPhoto photo;
 
-    private GameManagerReference<PhotoManager> _photoManager;
+    GameManagerReference<PhotoManager> _photoManager;
 
     public void Init(string? nameTerm, PhotoManager.MessageStatus message, Action onClick)
     {

@@ -10,7 +10,7 @@ public sealed class ChatVipAvatar : ChatAvatar
     public required Label text;
     public required Image img;
 
-    private GameManagerReference<VipClubManager> _vipClubManager;
+    GameManagerReference<VipClubManager> _vipClubManager;
 
     public override void Init(ChatWindow.ChatContainer container, Action onClick)
     {

@@ -15,17 +15,18 @@ public sealed class ChatWindow : AnimatedWindow
     public required ScrollView textScrollRect;
     public required Button vipButton;
 
-    private readonly List<ChatAvatar> _chatAvatars = [];
-    private GameManagerReference<PhotoManager> _photoManager;
-    private GameManagerReference<LocationsController> _locationsController;
-    private int _currentSelectionIndex;
+    readonly List<ChatAvatar> _chatAvatars = [];
+    GameManagerReference<PhotoManager> _photoManager;
+    GameManagerReference<LocationsController> _locationsController;
+    int _currentSelectionIndex;
 
     /// <summary>The chats that are always shown, then the others by their newest message.</summary>
     public List<ChatContainer> GetChatList()
     {
         var photos = _photoManager.Required;
-        List<ChatContainer> chats =
-            [.. photos.PhotoConfig.chats.Where(chat => chat.alwaysShown).Select(chat => new ChatContainer(chat.girlId, chat.spriteName))];
+        var chats = photos.PhotoConfig.chats
+            .FindAll(chat => chat.alwaysShown)
+            .ConvertAll(chat => new ChatContainer(chat.girlId, chat.spriteName));
         foreach (var message in photos.Messages)
         {
             // A save can hold messages that the configuration has since dropped.
@@ -66,15 +67,15 @@ public sealed class ChatWindow : AnimatedWindow
         }
     }
 
-    private string? NameOf(int girlId) =>
+    string? NameOf(int girlId) =>
         _locationsController.Required.LocationsGirlsConfig.locations
             .SelectMany(location => location.girls)
             .FirstOrDefault(girl => girl.id == girlId)?.name;
 
-    private Template<ChatAvatar> AvatarTemplateOf(ChatContainer chat) =>
+    Template<ChatAvatar> AvatarTemplateOf(ChatContainer chat) =>
         specialAvatarPrefab.GetValueOrDefault(_photoManager.Required.GetChatConfig(chat.ChatId)?.specialPrefab ?? "", avatarPrefab);
 
-    private void OnChatAvatarClick(ChatContainer chat, int index)
+    void OnChatAvatarClick(ChatContainer chat, int index)
     {
         _chatAvatars[_currentSelectionIndex].SetSelected(false);
         _currentSelectionIndex = index;
@@ -82,14 +83,15 @@ public sealed class ChatWindow : AnimatedWindow
         ShowCurrentChat(chat);
     }
 
-    private void ShowCurrentChat(ChatContainer chat)
+    void ShowCurrentChat(ChatContainer chat)
     {
         var photos = _photoManager.Required;
         currentChatRoot.DestroyChildren();
         foreach (var (index, message) in chat.Messages.Index().Reverse())
         {
             photos.ReadMessage(message.messageId);
-            chatTextMsgPrefab.Instantiate(currentChatRoot).Init(chat.GirlName, photos.GetMsgConfig(message.messageId)?.textMessageAlias);
+            chatTextMsgPrefab.Instantiate(currentChatRoot)
+                .Init(chat.GirlName, photos.GetMsgConfig(message.messageId)?.textMessageAlias);
             chatPhotoMsgPrefab.Instantiate(currentChatRoot)
                 .Init(chat.GirlName, message, () => Windows.Open(WindowsList.PhotoPreviewWindow, chat, index));
         }
@@ -101,7 +103,7 @@ public sealed class ChatWindow : AnimatedWindow
         After(Wait.NextFrame, () => textScrollRect.NormalizedPosition = 0);
     }
 
-    private void UpdateNotifications() => _chatAvatars.ForEach(avatar => avatar.SetMsgCount());
+    void UpdateNotifications() => _chatAvatars.ForEach(avatar => avatar.SetMsgCount());
 
     /// <summary>A listed chat: its id, the term of its name, and its messages, newest first.</summary>
     public sealed record ChatContainer(int ChatId, string? GirlName)

@@ -3,8 +3,8 @@ namespace Quenloy.Locations.Chat;
 /// <summary>A photo, or its blurred copy under a padlock for as long as its chat has not been bought.</summary>
 public sealed class GirlPhoto : Component
 {
-    private const float PadlockFadeTime = 0.5f;
-    private const float BlurFadeTime = 2;
+    const float PadlockFadeTime = 0.5f;
+    const float BlurFadeTime = 2;
 
     public required Image locked;
     public required RigView lockAnimation;
@@ -12,10 +12,10 @@ public sealed class GirlPhoto : Component
     public required Button button;
     public SpriteAtlas spriteAtlas = new("photos");
 
-    private GameManagerReference<TextureBlur> _textureBlur;
-    private Action? _onClick;
-    private Sprite? _blurredFrom;
-    private Sequence? _unveiling;
+    GameManagerReference<TextureBlur> _textureBlur;
+    Action? _onClick;
+    Sprite? _blurredFrom;
+    Sequence? _unveiling;
 
     /// <param name="imageAlias">The photo's name in the atlas.</param>
     /// <param name="isLocked">Whether it is still to be bought.</param>
@@ -56,7 +56,7 @@ public sealed class GirlPhoto : Component
 
     protected override void OnDestroy() => ReleaseBlur();
 
-    private void Unveil()
+    void Unveil()
     {
         Sounds.Play("unlock");
         var opening = lockAnimation.State.Play(0, "open", loop: false);
@@ -66,7 +66,7 @@ public sealed class GirlPhoto : Component
             .Append(locked.TweenAlpha(0, BlurFadeTime));
     }
 
-    private void ReleaseBlur()
+    void ReleaseBlur()
     {
         if (locked.Sprite is RenderTarget copy)
         {

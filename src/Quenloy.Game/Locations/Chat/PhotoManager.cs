@@ -54,13 +54,14 @@ public sealed class PhotoManager : IGameManager, ISaveable
 
     public PhotoConfig.GirlChat? GetChatConfig(int chatId) => PhotoConfig.chats.Find(chat => chat.girlId == chatId);
 
-    public PhotoConfig.GirlChat? GetChatFromMessage(int messageId) => PhotoConfig.chats.Find(chat => chat.messagesId.Contains(messageId));
+    public PhotoConfig.GirlChat? GetChatFromMessage(int messageId) =>
+        PhotoConfig.chats.Find(chat => chat.messagesId.Contains(messageId));
 
     public object GetSaveContainer() => new MessageSaveContainer { messages = [.. Messages], unlockedChats = [.. UnlockedChats] };
 
-    private void OnGiftGiven(GiftGivenSignal gift) => Receive(gift.girlId, gift.giftId);
+    void OnGiftGiven(GiftGivenSignal gift) => Receive(gift.girlId, gift.giftId);
 
-    private void Receive(int chatId, int number)
+    void Receive(int chatId, int number)
     {
         if (GetChatConfig(chatId) is not { } chat)
         {
@@ -77,7 +78,7 @@ public sealed class PhotoManager : IGameManager, ISaveable
     }
 
     // A gift is counted when it is bought but its photo is sent when it lands, and the game can end in between.
-    private void ReceiveMissedPhotos()
+    void ReceiveMissedPhotos()
     {
         var locations = ManagersHolder.Get<LocationsController>()?.GetTotalLocationProgress() ?? [];
         foreach (var girl in locations.SelectMany(location => location.progress))

@@ -8,11 +8,11 @@ public sealed class PhotoPreviewWindow : AnimatedWindow
     public required Button previousButton;
     public required Button nextButton;
 
-    private GameManagerReference<PhotoManager> _photoManager;
-    private ChatWindow.ChatContainer _container = null!;
+    GameManagerReference<PhotoManager> _photoManager;
+    ChatWindow.ChatContainer _container = null!;
 
     // Counted from the newest message.
-    private int _currentIndex;
+    int _currentIndex;
 
     protected override void OnInit(WindowArgs args)
     {
@@ -29,14 +29,14 @@ public sealed class PhotoPreviewWindow : AnimatedWindow
         MoveTo(args.Get<int>(1));
     }
 
-    private void MoveTo(int index)
+    void MoveTo(int index)
     {
         var count = _container.Messages.Count;
         _currentIndex = (index + count) % count;
         ShowPhoto(animated: false);
     }
 
-    private void ShowPhoto(bool animated)
+    void ShowPhoto(bool animated)
     {
         var photos = _photoManager.Required;
         var messages = _container.Messages;
@@ -52,10 +52,10 @@ public sealed class PhotoPreviewWindow : AnimatedWindow
         }
     }
 
-    private void OfferPurchase() =>
+    void OfferPurchase() =>
         Windows.Open(WindowsList.BuyPhotoPopup, _photoManager.Required.GetChatConfig(_container.ChatId)?.price, (Action)OnPurchased);
 
-    private void OnPurchased()
+    void OnPurchased()
     {
         _photoManager.Required.UnlockChat(_container.ChatId);
         ShowPhoto(animated: true);

@@ -67,7 +67,6 @@ public static class DialogLayout
     static AnswerView Answer(int index)
     {
         var message = Kit.Heading(null, 42).Stretched(new Insets(40, 10, 40, 24));
-        message.OutlineColor = Palette.Plum;
         var face = new Image().Sized(960, 150).Holding(message);
         var answer = new AnswerView { message = message, background = face, button = Kit.Pressable($"Answer{index + 1}", face) };
         face.Object.Require<ButtonLook>().Greys = false;
@@ -93,9 +92,10 @@ public static class DialogLayout
 
     static EnergyRewardAnimation EnergyReward()
     {
+        var prize = Kit.Picture("icons/energy-medium", 300).At(-170, 0);
         var reward = new EnergyRewardAnimation
         {
-            fx = new SceneObject("Fx").Holding(Kit.Rays(760), Kit.Glow(620), Kit.Picture("icons/energy-medium", 300).At(-170, 0), Kit.StarBurst()),
+            fx = new SceneObject("Fx").Holding(Kit.Rays(760), Kit.Glow(620), prize, Kit.StarBurst()),
             rewardValue = Kit.Number(size: TypeSize.Giant, width: 360, color: Palette.Lemon).At(150, 0),
         };
         return reward.At(0, -650).Holding(reward.fx, reward.rewardValue);

@@ -8,12 +8,12 @@ public sealed class DialogView : Component
     public const string ProgressValueKey = "ProgressValue";
     public const string AnswerCheatKey = "IsCorrectAnswerVisible";
 
-    private const string StartTag = "<color=#00000000>";
-    private const string EndTag = "</color>";
-    private const float AnswerStagger = 0.1f;
-    private const float GrowShare = 0.33f;
-    private const float SettleShare = 0.66f;
-    private const float HideShare = 0.25f;
+    const string StartTag = "<color=#00000000>";
+    const string EndTag = "</color>";
+    const float AnswerStagger = 0.1f;
+    const float GrowShare = 0.33f;
+    const float SettleShare = 0.66f;
+    const float HideShare = 0.25f;
 
     public required Label girlsReplica;
     public required SceneObject questionTransform;
@@ -38,10 +38,10 @@ public sealed class DialogView : Component
     public Vector2 messageEndScale = Vector2.One;
     public Easing messageEaseType = Ease.OutBack;
 
-    private readonly DialogsProvider _dialogsProvider = new();
-    private DialogNode? _currentDialog;
-    private int _dialogsCount;
-    private Tween? _typing;
+    readonly DialogsProvider _dialogsProvider = new();
+    DialogNode? _currentDialog;
+    int _dialogsCount;
+    Tween? _typing;
 
     public event Action? OnDialogFinished;
 
@@ -77,13 +77,13 @@ public sealed class DialogView : Component
     // The stage is paid for and will not be played again, so leaving counts as one plain answer.
     protected override void OnQuit() => SignalBus.Fire(new DialogAnswerSelectedSignal { isValid = false });
 
-    private void Appear(SceneObject part)
+    void Appear(SceneObject part)
     {
         part.Scale = messageStartScale;
         part.TweenScale(messageEndScale, messageAppearDuration).Eased(messageEaseType);
     }
 
-    private void SetDialog()
+    void SetDialog()
     {
         if (_currentDialog is not { } line)
         {
@@ -109,7 +109,7 @@ public sealed class DialogView : Component
     }
 
     // The letters still to come are there but transparent, so that the words never jump from one row to the next.
-    private void Type(string? term, Action? typed = null)
+    void Type(string? term, Action? typed = null)
     {
         var text = Localization.Translate(term ?? "");
         var shown = -1;
@@ -130,7 +130,7 @@ public sealed class DialogView : Component
     }
 
     // One tap does one thing, so a long reply is never finished and dismissed at once.
-    private void OnScreenTapped()
+    void OnScreenTapped()
     {
         if (_typing is { IsActive: true })
         {
@@ -144,7 +144,7 @@ public sealed class DialogView : Component
         }
     }
 
-    private void ShowAnswers()
+    void ShowAnswers()
     {
         touchLocker.Object.Active = false;
         var all = new Sequence(Object).OnComplete(() => answers.ForEach(answer => answer.SetInteractable(true)));
@@ -159,13 +159,13 @@ public sealed class DialogView : Component
         }
     }
 
-    private void PassUnanswered()
+    void PassUnanswered()
     {
         _currentDialog = _dialogsProvider.GetNext();
         WaitForTap();
     }
 
-    private void OnAnswerSelected(int index)
+    void OnAnswerSelected(int index)
     {
         var reaction = _currentDialog!.reactions[index];
         foreach (var answer in answers)
@@ -185,7 +185,7 @@ public sealed class DialogView : Component
         SignalBus.Fire(new DialogAnswerSelectedSignal { isValid = reaction.isCorrect.value });
     }
 
-    private void OnProgressUpdated(DialogProgressSignal paid) => rewards.Show((int)paid.heartsValue, () =>
+    void OnProgressUpdated(DialogProgressSignal paid) => rewards.Show((int)paid.heartsValue, () =>
     {
         Preferences.SetFloat(ProgressValueKey, paid.progress);
         progress.SetValue(paid.progress);
@@ -199,7 +199,7 @@ public sealed class DialogView : Component
         }
     });
 
-    private void WaitForTap()
+    void WaitForTap()
     {
         continueText.Active = true;
         touchLocker.Object.Active = true;

@@ -6,8 +6,8 @@ namespace Quenloy.Locations.Dialogs;
 /// <summary>Plays one conversation. Arguments: the girl, her clothes configuration or null, and the dialog's number from 1.</summary>
 public sealed class DialogWindow : AnimatedWindow
 {
-    private const int ArgumentCount = 3;
-    private const string DefaultSkin = "default";
+    const int ArgumentCount = 3;
+    const string DefaultSkin = "default";
 
     public required DialogView dialogView;
     public required RigView skeletonGraphic;
@@ -43,11 +43,11 @@ public sealed class DialogWindow : AnimatedWindow
         SignalBus.Fire(new DialogFinishedSignal());
     }
 
-    private static async Task<T> LoadAsync<T>(string path)
+    static async Task<T> LoadAsync<T>(string path)
         where T : class =>
         await ResourceLoadTask<T>.LoadAsync(path) ?? throw new FileNotFoundException($"The dialog needs '{path}'.");
 
-    private async Task PlayAsync(GirlView girl, ClothesItemsListConfig? clothes, int number)
+    async Task PlayAsync(GirlView girl, ClothesItemsListConfig? clothes, int number)
     {
         try
         {
@@ -67,7 +67,7 @@ public sealed class DialogWindow : AnimatedWindow
         }
     }
 
-    private void ShowPortrait(RigData rig, bool mirrored, ClothesItemsListConfig? clothes, int number)
+    void ShowPortrait(RigData rig, bool mirrored, ClothesItemsListConfig? clothes, int number)
     {
         skeletonGraphic.Data = rig;
         skeletonGraphic.FlipX = mirrored;

@@ -5,8 +5,8 @@ namespace Quenloy.Locations.Dialogs;
 /// <summary>Walks one dialog document, line by line.</summary>
 public sealed class DialogsProvider
 {
-    private NodeWrapper? _current;
-    private string? _nextNodeId;
+    NodeWrapper? _current;
+    string? _nextNodeId;
 
     /// <summary>The nodes from the current one to the end, or -1 before a walk has begun.</summary>
     public int NodesCount => _current?.NodesCount ?? -1;

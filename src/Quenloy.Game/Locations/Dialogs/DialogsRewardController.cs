@@ -7,13 +7,13 @@ public sealed class DialogsRewardController : IGameManager
 {
     public const string LevelKey = "DialogLevelProgress";
 
-    private const double RoundingStep = 10;
+    const double RoundingStep = 10;
 
-    private readonly DialogsRewardConfig _dialogsRewardConfig;
-    private readonly ExpressionParser _expressionParser = new();
-    private GameManagerReference<VelderWallet> _wallet;
-    private GameManagerReference<DataStorage> _dataStorage;
-    private int _level;
+    readonly DialogsRewardConfig _dialogsRewardConfig;
+    readonly ExpressionParser _expressionParser = new();
+    GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<DataStorage> _dataStorage;
+    int _level;
 
     public DialogsRewardController(DialogsRewardConfig config)
     {
@@ -27,10 +27,10 @@ public sealed class DialogsRewardController : IGameManager
     public BigInteger EvaluateFormula(string formula, params object[] values) =>
         _expressionParser.Evaluate(string.Format(CultureInfo.InvariantCulture, formula, values));
 
-    private static BigInteger InTens(BigInteger[] arguments, Func<double, double> toWhole) =>
+    static BigInteger InTens(BigInteger[] arguments, Func<double, double> toWhole) =>
         new(toWhole((double)arguments.FirstOrDefault() / RoundingStep) * RoundingStep);
 
-    private void OnAnswerSelected(DialogAnswerSelectedSignal answer)
+    void OnAnswerSelected(DialogAnswerSelectedSignal answer)
     {
         var wallet = _wallet.Required;
         var amounts = _dialogsRewardConfig.answerReward;
@@ -40,10 +40,11 @@ public sealed class DialogsRewardController : IGameManager
         var target = BigInteger.Max(1, EvaluateFormula(_dialogsRewardConfig.targetFormula, _level));
         var held = wallet.GetCurrency(VelderCurrencyType.Hearts);
         var reward = held >= target ? CompleteLevel(wallet, target) : 0;
-        SignalBus.Fire(new DialogProgressSignal { heartsValue = paid, spinsRewardValue = reward, progress = (float)held / (float)target });
+        var progress = (float)held / (float)target;
+        SignalBus.Fire(new DialogProgressSignal { heartsValue = paid, spinsRewardValue = reward, progress = progress });
     }
 
-    private BigInteger CompleteLevel(VelderWallet wallet, BigInteger target)
+    BigInteger CompleteLevel(VelderWallet wallet, BigInteger target)
     {
         var reward = EvaluateFormula(_dialogsRewardConfig.rewardFormula, _level);
         _level++;

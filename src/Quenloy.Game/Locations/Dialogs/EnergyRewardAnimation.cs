@@ -27,7 +27,7 @@ public sealed class EnergyRewardAnimation : Component
     public float fade;
     public float fadeDuration = 0.5f;
 
-    private Vector2 _startRewardTextPosition;
+    Vector2 _startRewardTextPosition;
 
     public void Show(string text, Action? callback)
     {
@@ -54,9 +54,9 @@ public sealed class EnergyRewardAnimation : Component
         Reset();
     }
 
-    private void SetVisible(bool visible) => fx.Active = rewardValue.Object.Active = visible;
+    void SetVisible(bool visible) => fx.Active = rewardValue.Object.Active = visible;
 
-    private void Reset()
+    void Reset()
     {
         Object.Scale = initialScale;
         rewardValue.Object.Scale = initialTextScale;

@@ -18,5 +18,5 @@ public sealed class ProgressView : Component
         }
     }
 
-    private Tween Fill(float from, float to) => Tween.Number(Object, from, to, duration, value => slider.Value = value).Eased(ease);
+    Tween Fill(float from, float to) => Tween.Number(Object, from, to, duration, value => slider.Value = value).Eased(ease);
 }

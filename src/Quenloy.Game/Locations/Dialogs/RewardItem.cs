@@ -9,7 +9,7 @@ public sealed class RewardItem : Component
     public float slopeCoefficient = 0.3f;
     public PathType pathType = PathType.CatmullRom;
 
-    private Vector2 _startPosition;
+    Vector2 _startPosition;
 
     /// <param name="target">Where it lands.</param>
     /// <param name="flyDuration">The seconds on the way.</param>

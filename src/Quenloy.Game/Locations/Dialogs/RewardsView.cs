@@ -3,11 +3,11 @@ namespace Quenloy.Locations.Dialogs;
 /// <summary>Flies the hearts of an answer, one by one, into the level bar.</summary>
 public sealed class RewardsView : Component
 {
-    private const float PopGrowTime = 0.27f;
-    private const float PopSettleTime = 0.2f;
-    private const float BumpScale = 1.05f;
-    private const float BumpGrowTime = 0.2f;
-    private const float BumpSettleTime = 0.4f;
+    const float PopGrowTime = 0.27f;
+    const float PopSettleTime = 0.2f;
+    const float BumpScale = 1.05f;
+    const float BumpGrowTime = 0.2f;
+    const float BumpSettleTime = 0.4f;
 
     public required SceneObject source;
     public required SceneObject target;
@@ -41,7 +41,7 @@ public sealed class RewardsView : Component
         Sounds.Play(heartClip);
     }
 
-    private void SendHeart()
+    void SendHeart()
     {
         var heart = rewardItemSource.Instantiate(source);
         heart.Fly(target, flyDuration, Callback, useScale: false).OnComplete(heart.Object.Destroy);

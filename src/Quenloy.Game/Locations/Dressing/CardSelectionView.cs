@@ -9,8 +9,8 @@ public sealed class CardSelectionView : Component
     /// <summary>The seconds for which the picked card is admired before it is reported.</summary>
     public float delay = 1.1f;
 
-    private readonly List<CardData> _cardDataList = [];
-    private Tween? _showWaitingSequence;
+    readonly List<CardData> _cardDataList = [];
+    Tween? _showWaitingSequence;
 
     /// <summary>Raised with the picked card's id and its place on the screen.</summary>
     public event Action<int, Vector2>? CardSelectedEvent;
@@ -35,7 +35,7 @@ public sealed class CardSelectionView : Component
         skipButton.Clicked += () => _showWaitingSequence?.Complete();
     }
 
-    private void OnCardSelected(int index, Vector2 position)
+    void OnCardSelected(int index, Vector2 position)
     {
         if (_cardDataList.ElementAtOrDefault(index) is not { } card)
         {
@@ -50,5 +50,5 @@ public sealed class CardSelectionView : Component
         });
     }
 
-    private sealed record CardData(int id, Sprite image);
+    sealed record CardData(int id, Sprite image);
 }

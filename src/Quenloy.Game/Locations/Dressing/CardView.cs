@@ -5,9 +5,9 @@ public sealed class CardView : Component
 {
     public const float FadeTime = 0.5f;
 
-    private const float BackTurnTime = 0.2f;
-    private const float FrontTurnTime = 0.3f;
-    private static readonly Vector2 EdgeOn = Vector2.UnitY;
+    const float BackTurnTime = 0.2f;
+    const float FrontTurnTime = 0.3f;
+    static readonly Vector2 EdgeOn = Vector2.UnitY;
 
     public required Button button;
     public required SceneObject back;
@@ -27,7 +27,7 @@ public sealed class CardView : Component
     public float minRotationTime = 0.9f;
     public float maxRotationTime = 1.4f;
 
-    private Tween? _wobble;
+    Tween? _wobble;
 
     /// <summary>Raised when the face has turned up.</summary>
     public event Action? OnCardShown;
@@ -83,7 +83,7 @@ public sealed class CardView : Component
 
     protected override void OnEnable() => Object.Scale = Vector2.Zero;
 
-    private void OnTapped()
+    void OnTapped()
     {
         Show(0);
         OnCardSelected?.Invoke();

@@ -3,7 +3,7 @@ namespace Quenloy.Locations.Dressing;
 /// <summary>Deals a row of cards, lets one of them be turned over, and clears the row away.</summary>
 public sealed class CardsView : Component
 {
-    private const float PickedCardLinger = 0.2f;
+    const float PickedCardLinger = 0.2f;
 
     public required Template<CardView> cardTemplate;
 
@@ -14,7 +14,7 @@ public sealed class CardsView : Component
     public float duration = 0.12f;
 
     // By the index that each was dealt with, which outlasts the picked cards that leave the row.
-    private readonly SortedList<int, CardView> _cardViews = [];
+    readonly SortedList<int, CardView> _cardViews = [];
 
     /// <summary>Raised with a card's index and its place on the screen once it lies face up.</summary>
     public event Action<int, Vector2>? CardSelectedEvent;

@@ -5,7 +5,7 @@ namespace Quenloy.Locations.Dressing;
 /// <summary>A won clothes card, which flies to a girl and bursts into a cloud for her to change behind.</summary>
 public sealed class DressingRewardItemView : Component
 {
-    private const float CloudTime = 1;
+    const float CloudTime = 1;
 
     public required Image image;
     public required SceneObject glowing;
@@ -35,13 +35,13 @@ public sealed class DressingRewardItemView : Component
         Object.Scale = endScale;
     }
 
-    private void TakeOff()
+    void TakeOff()
     {
         glowing.Active = false;
         Sounds.Play(flyClip);
     }
 
-    private void Burst()
+    void Burst()
     {
         image.Object.Active = false;
         cloud.Active = true;

@@ -16,7 +16,7 @@ public sealed class DressingRewardView : Component
         this.Subscribe<ShowDressingRewardSignal>(Show);
     }
 
-    private void Show(ShowDressingRewardSignal won)
+    void Show(ShowDressingRewardSignal won)
     {
         content.Active = true;
         var card = itemTemplate.Instantiate(content);

@@ -11,9 +11,9 @@ namespace Quenloy.Locations.Dressing;
 public sealed class DressingSelectionWindow : UIWindow
 {
     /// <summary>What the prize costs of the bet; the rest is given back.</summary>
-    private const int EnergyKept = 1;
+    const int EnergyKept = 1;
 
-    private const int Percent = 100;
+    const int Percent = 100;
 
     public required Image windowBack;
     public required string configName;
@@ -27,13 +27,13 @@ public sealed class DressingSelectionWindow : UIWindow
     public required CardSelectionView clothesSelectionView;
     public required Button continueButton;
 
-    private List<DressingPanelItem> _panelItems = [];
-    private List<Progress> _candidates = [];
-    private Progress? _selectedGirl;
-    private Action? _onClose;
-    private Action<int>? _payBackCallback;
-    private int _energyCost;
-    private bool _bonusApplied;
+    List<DressingPanelItem> _panelItems = [];
+    List<Progress> _candidates = [];
+    Progress? _selectedGirl;
+    Action? _onClose;
+    Action<int>? _payBackCallback;
+    int _energyCost;
+    bool _bonusApplied;
 
     protected override void OnInit(WindowArgs args)
     {
@@ -68,7 +68,7 @@ public sealed class DressingSelectionWindow : UIWindow
         _onClose?.Invoke();
     }
 
-    private void ReadPrizes()
+    void ReadPrizes()
     {
         if (ManagersHolder.Get<LocationsController>()?.Progress is not { } room)
         {
@@ -86,7 +86,7 @@ public sealed class DressingSelectionWindow : UIWindow
         _candidates = room.progress.FindAll(girl => girl.clothesStates.HasSomethingToWin());
     }
 
-    private void OnGirlSelected(int girlId, Vector2 position)
+    void OnGirlSelected(int girlId, Vector2 position)
     {
         _selectedGirl = _candidates.Find(girl => girl.girlId == girlId);
         girlSelectionView.Object.Active = false;
@@ -94,7 +94,7 @@ public sealed class DressingSelectionWindow : UIWindow
         SignalBus.Fire(new SwitchUIContainerSignal { container = ContainerType.Location });
     }
 
-    private void OnLocationSwitched(UIContainerSwitchSignal screen)
+    void OnLocationSwitched(UIContainerSwitchSignal screen)
     {
         if (_selectedGirl is not { } girl)
         {
@@ -111,7 +111,7 @@ public sealed class DressingSelectionWindow : UIWindow
         SignalBus.Fire(new LocationGirlSelectedSignal { girlId = girl.girlId, isSelected = inRoom, hideInactiveGirls = inRoom });
     }
 
-    private void DealClothes(Progress girl)
+    void DealClothes(Progress girl)
     {
         foreach (var (index, item) in _panelItems.Index())
         {
@@ -125,13 +125,13 @@ public sealed class DressingSelectionWindow : UIWindow
         OfferClothes();
     }
 
-    private void OfferClothes()
+    void OfferClothes()
     {
         clothesSelectionView.Object.Active = windowBack.Object.Active = true;
         clothesSelectionView.Show();
     }
 
-    private void OnClothesSelected(int itemIndex, Vector2 position)
+    void OnClothesSelected(int itemIndex, Vector2 position)
     {
         var girl = _selectedGirl!;
         clothesSelectionView.Object.Active = windowBack.Object.Active = false;
@@ -144,7 +144,7 @@ public sealed class DressingSelectionWindow : UIWindow
         });
     }
 
-    private void ApplyReward(Progress girl, int itemIndex)
+    void ApplyReward(Progress girl, int itemIndex)
     {
         SignalBus.Fire(new ShowGirlSkinSignal { girlId = girl.girlId, itemType = _panelItems[itemIndex].type, requiresSave = true });
         SignalBus.Fire(new GirlDressingSignal { GirlId = girl.girlId, ItemId = itemIndex });
@@ -159,20 +159,20 @@ public sealed class DressingSelectionWindow : UIWindow
         }
     }
 
-    private bool WinsAnotherPick(Progress girl) =>
+    bool WinsAnotherPick(Progress girl) =>
         !_bonusApplied
         && ManagersHolder.Get<TeacherBonusManager>()?.GetRunningBonus(TeacherBonusType.Dressing) is { } bonus
         && girl.clothesStates.HasSomethingToWin()
         && Rng.Range(0, Percent) < bonus.Reward;
 
-    private void OnContinueClicked()
+    void OnContinueClicked()
     {
         Object.Active = false;
         this.Subscribe<UIContainerSwitchSignal>(OnLeavingRoom);
         SignalBus.Fire(new SwitchUIContainerSignal { container = ContainerType.SlotMachine });
     }
 
-    private void OnLeavingRoom(UIContainerSwitchSignal screen)
+    void OnLeavingRoom(UIContainerSwitchSignal screen)
     {
         if (screen.currentContainer == ContainerType.SlotMachine && !IsClosing)
         {
@@ -180,7 +180,7 @@ public sealed class DressingSelectionWindow : UIWindow
         }
     }
 
-    private void PayBackAndClose(int energy)
+    void PayBackAndClose(int energy)
     {
         _payBackCallback?.Invoke(energy);
         Close();

@@ -6,7 +6,7 @@ public sealed class DressingWindow : UIWindow
     public required string configName;
     public required DressingPanel dressingPanel;
 
-    private int _girlId;
+    int _girlId;
 
     protected override bool BackCloses => true;
 
@@ -33,7 +33,7 @@ public sealed class DressingWindow : UIWindow
 
     protected override void OnClosing() => SetDressing(false);
 
-    private void SetDressing(bool dressing)
+    void SetDressing(bool dressing)
     {
         SignalBus.Fire(new HideMainUISignal(dressing));
         SignalBus.Fire(new LocationGirlSelectedSignal { girlId = _girlId, isSelected = dressing });

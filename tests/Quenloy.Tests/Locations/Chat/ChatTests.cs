@@ -54,9 +54,11 @@ public sealed class ChatTests
         game.Wait(1);
 
         Assert.Equal([100, 1, 2], game.Find<ChatWindow>().GetChatList().Select(chat => chat.ChatId));
-        Assert.Equal(["Photo11", "Photo12", "Photo12"], game.Find<ChatWindow>().Object.FindAll<GirlPhoto>().Select(photo => photo.Object.Name));
+        var shown = game.Find<ChatWindow>().Object.FindAll<GirlPhoto>();
+        Assert.Equal(["Photo11", "Photo12", "Photo12"], shown.Select(photo => photo.Object.Name));
         Assert.False(game.CanTap("Chat100"));
-        Assert.Equal([Dropped, 21], game.Manager<PhotoManager>().Messages.Where(message => !message.isRead).Select(message => message.messageId));
+        var unread = game.Manager<PhotoManager>().Messages.Where(message => !message.isRead);
+        Assert.Equal([Dropped, 21], unread.Select(message => message.messageId));
     }
 
     [Fact]
@@ -66,10 +68,10 @@ public sealed class ChatTests
         game.Tap("Chat");
         game.Tap("Photo13");
 
-        foreach (var (arrow, caption) in new[] { ("Next", "Maren 1/3"), ("Next", "Maren 2/3"), ("Previous", "Maren 1/3"), ("Previous", "Maren 3/3") })
+        foreach (var (arrow, number) in new[] { ("Next", 1), ("Next", 2), ("Previous", 1), ("Previous", 3) })
         {
             game.Tap(arrow);
-            Assert.True(game.Shows(caption), caption);
+            Assert.Equal($"Maren {number}/3", game.Find<PhotoPreviewWindow>().girlText.Text);
         }
     }
 

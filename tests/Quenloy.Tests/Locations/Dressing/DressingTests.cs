@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quenloy.Collection.Teachers;
 using Quenloy.Locations;
 using Quenloy.Locations.Dressing;
@@ -52,7 +53,8 @@ public sealed class DressingTests
     {
         using var game = TestGame.AfterTutorial();
         var teachers = game.Manager<TeacherBonusManager>();
-        var always = game.Manager<ConfigManager>().GetLocalConfig("TeacherBonusConfig")!.Replace("\"reward\": 10 ", "\"reward\": 100 ");
+        var shipped = game.Manager<ConfigManager>().GetLocalConfig("TeacherBonusConfig")!;
+        var always = Regex.Replace(shipped, @"""reward"": \d+", @"""reward"": 100");
         teachers.Initialize(null, null, DocumentJson.Parse<TeacherBonusConfigs>(always, DocumentJson.Polymorphic)!);
         teachers.TryStartBonus(TeacherBonusType.Dressing, TimeSpan.FromHours(1), additional: false);
         var won = game.Record<GirlDressingSignal>();
@@ -119,7 +121,8 @@ public sealed class DressingTests
         game.WaitUntil(() => game.CanTap("Gifts"));
     }
 
-    static List<GirlClothesItem> StatesOf(TestGame game, int girlId) => game.Manager<LocationsController>().Progress.Of(girlId)!.clothesStates;
+    static List<GirlClothesItem> StatesOf(TestGame game, int girlId) =>
+        game.Manager<LocationsController>().Progress.Of(girlId)!.clothesStates;
 
     static void Pick(TestGame game, string card)
     {
