@@ -3,6 +3,7 @@ using Quenloy.Collection.Teachers;
 using Quenloy.Locations;
 using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Screens;
+using Quenloy.Slot;
 
 namespace Quenloy.Tests.Locations.Dressing;
 
@@ -11,6 +12,22 @@ public sealed class DressingTests
     const int Bet = 5;
 
     readonly List<int> _paidBack = [];
+
+    [Fact]
+    public void Three_dresses_on_the_reels_lead_to_the_room_and_back_to_a_machine_that_spins_again()
+    {
+        using var game = TestGame.AfterTutorial(energy: 10);
+
+        game.SpinTriple(SlotMachineItem.Dressing);
+        Pick(game, "Girls/Card2");
+        Pick(game, "Clothes/Card2");
+        Continue(game);
+
+        game.WaitUntil(() => game.CanTap("Spin") && game.CanTap("Menu"));
+        Assert.Equal(9, game.Balance(VelderCurrencyType.Energy));
+        game.Swipe(SwipeDirection.Left);
+        game.WaitUntil(() => game.CanTap("Gifts") && game.CanTap("Girl1") && game.CanTap("Girl2") && game.CanTap("Girl3"));
+    }
 
     [Fact]
     public void A_picked_item_is_worn_at_once_and_all_the_bet_but_one_comes_back()
