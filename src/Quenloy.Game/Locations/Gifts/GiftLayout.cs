@@ -28,7 +28,7 @@ public static class GiftLayout
         {
             glowing = new SceneObject("Glow").Holding(Kit.Rays(1200), Kit.Glow(900)),
             burst = Kit.StarBurst(480),
-            cloud = Kit.Picture("rooms/cloud", 820, 586),
+            cloud = Kit.Picture("rooms/cloud", 980, 720),
             box = new RigView("props/gift-box").Playing("open", loop: false).Scaled(1.25f),
             gift = new Image().Named("Gift").Sized(GiftSize),
             trail = new Trail { Color = Palette.Lemon },

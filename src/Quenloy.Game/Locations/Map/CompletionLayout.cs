@@ -13,13 +13,13 @@ public static class CompletionLayout
             back = new WindowBack { openClip = AudioClip.Load("fanfare") },
             continueButton = Kit.Button("Continue", ButtonStyle.Confirm, NextWidth, 144, next, toMap.Hidden()),
             closeButton = Kit.CloseButton(),
-            skeletonGraphic = new RigView("props/celebration").Scaled(0.85f),
+            skeletonGraphic = new RigView("props/celebration").Scaled(0.92f).At(0, -50),
             animations = [new() { name = "start" }, new() { name = "idle", loop = true, delay = 0.9f }],
             defaultContinueLabel = next,
             lastLocationContinueLabel = toMap,
         };
         var content = Kit.Column(
-            Kit.Box(Kit.ContentWidth, 660).Holding(window.skeletonGraphic), Kit.Paragraph("RoomCompleted/Body"), window.continueButton);
+            Kit.Box(Kit.ContentWidth, 600).Holding(window.skeletonGraphic), Kit.Paragraph("RoomCompleted/Body"), window.continueButton);
         return Kit.Popup(window, "RoomCompleted/Title", content, close: window.closeButton).Holding(Kit.Confetti(seconds: 4));
     }
 

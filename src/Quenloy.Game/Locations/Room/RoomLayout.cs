@@ -8,8 +8,8 @@ public static class RoomLayout
 {
     const float GirlHeight = 1000;
     const float GirlWidth = 340;
-    const float BubbleWidth = 500;
-    const float BubbleMargin = 24;
+    const float BubbleWidth = 430;
+    const float BubbleMargin = 16;
 
     // Clear of the tallest hat, with room for the tail.
     const float BubbleHeight = 1170;
