@@ -1,0 +1,43 @@
+using Quenloy.Locations;
+using Quenloy.Locations.Map;
+using Quenloy.Locations.Room;
+using Quenloy.Locations.Stages;
+
+namespace Quenloy.Tests.Locations.Room;
+
+public sealed class RoomContentTests
+{
+    [Fact]
+    public void Documents_plans_art_and_terms_describe_the_same_rooms()
+    {
+        using var game = TestGame.AfterTutorial();
+        var purchases = game.Manager<LocationPurchasesManager>();
+        var rooms = game.Manager<LocationsController>().LocationsGirlsConfig.locations;
+        var menu = LocationsMenuConfig.Load(MapLayout.MenuConfig)!;
+        Assert.Equal(game.Manager<LocationsController>().TotalLocationsCount, menu.locations.Count);
+        Assert.All(menu.locations, place => Assert.NotNull(Sprite.Find($"rooms/{place.image}")));
+
+        List<string> gifts = [];
+        foreach (var (index, room) in rooms.Index())
+        {
+            var slots = Resources.Load<LocationProgressView>(LocationView.PathOf(index))!.gifts;
+            Assert.Equal(room.girls.Select(girl => girl.id), slots.Select(slot => slot.girlId));
+            Assert.Equal(room.girls.Select(girl => girl.id), purchases.GetGirls(index).Select(girl => girl.id));
+
+            // A girl is complete when all her gifts are shown and she is on her last animation, so both must run out with her stages.
+            foreach (var slot in slots)
+            {
+                var stages = purchases.GetStages(index, slot.girlId);
+                Assert.Equal([StageType.Gift, StageType.Dialog], stages[..2]);
+                Assert.Equal(stages.Count(stage => stage == StageType.Gift), slot.items.Length);
+                Assert.Equal(stages.Count(stage => stage == StageType.Dialog) + 1, slot.girl.animatedModel.Data.Animations.Count);
+                Assert.NotNull(Sprite.Find($"avatars/{string.Format(menu.avatarAlias, slot.girlId)}"));
+                gifts.AddRange(slot.items.Select(gift => gift.Sprite!.Name));
+            }
+        }
+
+        Assert.Distinct(gifts);
+        var terms = rooms.SelectMany(room => room.girls).Select(girl => girl.name).Concat(menu.locations.Select(place => place.name));
+        Assert.All(Localization.Languages, language => Assert.Empty(terms.Except(Localization.TableOf(language).Keys)));
+    }
+}
