@@ -1,3 +1,5 @@
+using Quenloy.MainScreen.Screens;
+
 namespace Quenloy.Locations.Gifts;
 
 /// <summary>The overlay in which gifts are unwrapped, and the snapshot that follows each.</summary>
@@ -36,11 +38,5 @@ public static class GiftLayout
             flyGiftClip = AudioClip.Load("fly"),
         };
         return view.Holding(view.glowing, view.trail, view.cloud, view.box, view.gift, view.burst);
-    }
-
-    /// <summary>Takes the drags, so that the room cannot be swiped away from under a gift.</summary>
-    sealed class SwipeShield : Component, IDragHandler
-    {
-        public void OnDrag(PointerEvent pointer) { }
     }
 }

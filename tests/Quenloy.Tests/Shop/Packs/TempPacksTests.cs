@@ -1,3 +1,4 @@
+using Quenloy.Framework.Saving.Format;
 using Quenloy.Locations;
 using Quenloy.Locations.Dressing;
 using Quenloy.Shop.Packs;
@@ -54,6 +55,21 @@ public sealed class TempPacksTests : IDisposable
 
         Assert.Equal(left, _packs.GetPackInfo(Id)?.TimeLeft ?? 0, tolerance: 0.1);
         Assert.Equal(left == 0, _ended.Contains(Id));
+    }
+
+    [Fact]
+    public void Every_shipped_pack_comes_back_from_the_save_file_with_its_rewards()
+    {
+        var shipped = DocumentJson.Parse<TempPackConfigs>(Resources.Load<TextAsset>("config/TempPacks")!.Text, DocumentJson.Polymorphic)!;
+        _packs.Initialize(shipped, save: null);
+        shipped.packs.ForEach(pack => _packs.ActivatePack(pack.packId));
+        var before = _packs.GetAllPacksInfo();
+
+        var file = new GraphWriter().Write(_packs.GetSaveContainer());
+        _packs.Initialize(shipped, GraphReader.Read<TempPacksSaveContainer>(file, StoredTypeCatalog.Game));
+
+        Assert.NotEmpty(before);
+        Assert.Equivalent(before, _packs.GetAllPacksInfo(), strict: true);
     }
 
     [Fact]
