@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quenloy.Collection.CardGame;
 using Quenloy.Collection.Cards;
 using Quenloy.Collection.Chests;
 using Quenloy.Collection.SecretRoom;
@@ -97,6 +98,10 @@ public sealed partial class GameEntry
         // Raid rewards
 
         // Card game
+        if (Config<CardGameConfig>(CardGameConfig.Name, "Unable to find raid card game config!", DocumentJson.Polymorphic) is { } ladder)
+        {
+            Register(new CardGameRewardsProvider(ladder));
+        }
 
         // Daily bonus
 
