@@ -1,4 +1,6 @@
 using Quenloy.MainScreen.Counters;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.Slot.Cabinet;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
@@ -27,7 +29,7 @@ public static class SlotScreenLayout
     {
         var rewards = RewardLayout.OverScreens;
         var cabinet = CabinetLayout.Build();
-        var spin = ControlsLayout.Spin().At(0, ControlsY);
+        var spin = ControlsLayout.Spin().At(0, ControlsY).With(new CompleteTutorialComponent { stepName = TutorialSteps.Spin });
         var bet = ControlsLayout.Bet().At(-SecretRoomButtonPosition.X, ControlsY);
         var secretRoomSpot = new SceneObject("SecretRoomSpot").At(SecretRoomButtonPosition);
 
@@ -51,7 +53,7 @@ public static class SlotScreenLayout
                 Kit.Backdrop("backdrops/slot"),
                 Kit.Sparkles(900, 380, rate: 3).At(0, 590),
                 cabinet.Root,
-                prizeBars.Holding(jackpotBar, eventBar),
+                prizeBars.Holding(jackpotBar, eventBar, TutorialLayout.Arrow("Jackpot").At(0, 110)),
                 spinsView,
                 bet,
                 spin),

@@ -1,3 +1,4 @@
+using Quenloy.MainScreen.Tutorial;
 using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Startup;
@@ -28,6 +29,6 @@ public static class LoaderScene
         return new SceneObject().Stretched()
             .With(entry, new LockFPS())
             .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
-            .Holding(KeptServices.Build(), new GlobalHostObject(), PurchaseLayout.Handler(), new SaveManager());
+            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler(), new SaveManager());
     }
 }

@@ -23,7 +23,7 @@ public static class MainScene
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
 
-        return new SceneObject().Stretched().With(gate, new TextureBlur()).Holding(
+        return new SceneObject().Stretched().With(gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),

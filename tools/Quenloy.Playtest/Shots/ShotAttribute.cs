@@ -9,4 +9,7 @@ namespace Quenloy.Playtest.Shots;
 public sealed class ShotAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
+
+    /// <summary>Makes a series of this many shots, named "-1", "-2" and so on; the method also takes that number.</summary>
+    public int Series { get; init; }
 }

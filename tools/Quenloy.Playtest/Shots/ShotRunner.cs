@@ -11,9 +11,8 @@ static class ShotRunner
         typeof(ShotRunner).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .ToDictionary(
-                method => method.GetCustomAttribute<ShotAttribute>()!.Name,
-                method => method.CreateDelegate<Action<GameDriver>>()),
+            .SelectMany(ShotsOf)
+            .ToDictionary(),
         StringComparer.Ordinal);
 
     /// <summary>Takes the named shots, or all of them, and tells whether each went well. A name may end in '*'.</summary>
@@ -35,6 +34,18 @@ static class ShotRunner
             }
         });
         return failures == 0;
+    }
+
+    static IEnumerable<(string Name, Action<GameDriver> Stage)> ShotsOf(MethodInfo method)
+    {
+        var shot = method.GetCustomAttribute<ShotAttribute>()!;
+        if (shot.Series == 0)
+        {
+            return [(shot.Name, method.CreateDelegate<Action<GameDriver>>())];
+        }
+
+        var stage = method.CreateDelegate<Action<GameDriver, int>>();
+        return Enumerable.Range(1, shot.Series).Select(number => ($"{shot.Name}-{number}", (Action<GameDriver>)(game => stage(game, number))));
     }
 
     static List<string> Matching(string pattern) =>

@@ -1,3 +1,6 @@
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+
 namespace Quenloy.Locations.Chat;
 
 /// <summary>The messenger, and the button that opens it.</summary>
@@ -13,7 +16,7 @@ public static class ChatLayout
     {
         var badge = Kit.Badge().Hidden();
         var button = Kit.IconButton("Chat", "icons/chat", ButtonStyle.Second, 160).Holding(badge);
-        button.Object.Find<ButtonLook>()!.Greys = false;
+        TutorialStepCompleteButton.On(button, TutorialSteps.OpenChat).Object.Find<ButtonLook>()!.Greys = false;
         return new ChatButton { button = button, bubble = badge, count = badge.Label }.Sized(button.Object.Size).Holding(button);
     }
 
@@ -34,7 +37,7 @@ public static class ChatLayout
         };
         window.vipButton.Anchored(Anchor.BottomRight).At(-170, 72);
         var page = Kit.Panel(PanelStyle.Inset, ListWidth, 1174).Holding(messages, window.vipButton);
-        var close = Kit.CloseButton().Named("CloseChat").OnClick(window.Close);
+        var close = TutorialStepCompleteButton.On(Kit.CloseButton().Named("CloseChat").OnClick(window.Close), TutorialSteps.CloseChat);
         return Kit.Popup(window, "Chat/Title", Kit.Column(10, chats, page), close: close);
     }
 
@@ -105,6 +108,7 @@ public static class ChatLayout
     static ChatPhotoMessage PhotoMessage()
     {
         var message = new ChatPhotoMessage { photo = PhotoLayout.Photo(540), girlName = Kit.Text(null, 34, 500, Palette.Muted) };
+        TutorialStepCompleteButton.On(message.photo.button, TutorialSteps.OpenPhoto);
         return message.Sized(860, 760).Holding(PhotoLayout.Print(message.photo, message.girlName).At(0, 14));
     }
 }

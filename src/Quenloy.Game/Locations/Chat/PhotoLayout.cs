@@ -1,3 +1,6 @@
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+
 namespace Quenloy.Locations.Chat;
 
 /// <summary>A photo as a paper print, its full-size preview, and the offer to buy a locked one.</summary>
@@ -22,7 +25,7 @@ public static class PhotoLayout
             Print(window.photo, window.girlText).At(0, 60).With(new IdleMotion { Bob = 6, Period = 5 }),
             window.previousButton,
             window.nextButton,
-            Kit.Closer(window).Named("ClosePreview"));
+            Kit.Closer(window).Named("ClosePreview").With(new TutorialStepCompleteButton { stepName = TutorialSteps.ClosePhoto, dimsSurroundings = false }));
     }
 
     public static SceneObject Purchase()

@@ -2,6 +2,9 @@ using Quenloy.Locations.Bubbles;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Gifts;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.MainScreen.Tutorial.Hints;
 
 namespace Quenloy.Locations.Room;
 
@@ -13,14 +16,21 @@ public static class RoomScreenLayout
     public static SceneObject Build()
     {
         var room = new LocationView().Named("Rooms").Stretched();
-        var purchases = PurchasesButton().At(0, ButtonsY);
-        var chat = ChatLayout.Button().At(430, ButtonsY);
+        var purchases = TutorialStepCompleteButton.On(PurchasesButton(), TutorialSteps.OpenGifts, TutorialSteps.OpenGiftsAgain);
+        var chat = ChatLayout.Button().At(430, ButtonsY).With(new HideOnSteps { steps = [TutorialSteps.Greetings, TutorialSteps.Girls] });
         var hud = new LocationUIView { locationView = room, locationPurchasesButton = purchases, chatButton = chat };
 
         return new TextBubblesController { locationView = room }.Named("RoomScreen").Sized(Screen.DesignSize).Holding(
             room,
             DressingLayout.RewardView(room).With(new Canvas { SortOrder = SortOrders.SideButtons }),
-            hud.With(new Canvas { SortOrder = SortOrders.SideButtons }).Named("RoomHud").Stretched().Holding(purchases, chat, GiftLayout.Photo(chat)));
+            hud.With(new Canvas { SortOrder = SortOrders.SideButtons }).Named("RoomHud").Stretched().Holding(Introduced(purchases).At(0, ButtonsY), chat, GiftLayout.Photo(chat)));
+    }
+
+    // A new player sees the button only from the step that asks for it.
+    static TutorialButton Introduced(Button button)
+    {
+        var sparkles = Kit.Sparkles(520, 200);
+        return new TutorialButton { stepName = TutorialSteps.OpenGifts, hints = [sparkles] }.Holding(button, sparkles);
     }
 
     static Button PurchasesButton()

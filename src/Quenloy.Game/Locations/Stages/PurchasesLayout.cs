@@ -1,4 +1,5 @@
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
 
 namespace Quenloy.Locations.Stages;
 
@@ -51,8 +52,9 @@ public static class PurchasesLayout
             stageStatusHolder = new SceneObject("Status").At(DetailsX + 135, 112),
             stageStatusViewPrefabs = [Status(Hue.Blue), Status(Hue.Violet), Status(Hue.Gold)],
             progressAtlas = new SpriteAtlas("icons"),
-            tutorialGroup = new TutorialComponentGroup { tutorialBehaviours = [] },
+            tutorialGroup = new TutorialComponentGroup { tutorialBehaviours = [Target(TutorialSteps.BuyGift), Target(TutorialSteps.BuyDialog)] },
         };
+        row.button.With([.. row.tutorialGroup.tutorialBehaviours]);
         return row.With(row.tutorialGroup).Sized(RowWidth, RowHeight).Holding(
             Kit.Panel(PanelStyle.Tile),
             Portrait(row.girlAnimation).At(-295, 4),
@@ -62,6 +64,8 @@ public static class PurchasesLayout
             row.button,
             row.completedLabel);
     }
+
+    static CompleteTutorialComponent Target(string step) => new() { stepName = step, Enabled = false };
 
     static SceneObject Portrait(RigView girl) =>
         new Mask { CornerRadius = 28 }.Named("Portrait").Sized(230, 292).Holding(

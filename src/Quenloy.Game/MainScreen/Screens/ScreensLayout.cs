@@ -1,3 +1,6 @@
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+
 namespace Quenloy.MainScreen.Screens;
 
 /// <summary>Stands the three screens side by side, over one area that takes the swipes.</summary>
@@ -14,7 +17,8 @@ public static class ScreensLayout
             switchSound = AudioClip.Load("swipe"),
             locationBlock = gate,
         };
-        var swipeArea = new HitArea().Named("SwipeArea").Sized(Screen.DesignWidth * ScreenCount, Screen.DesignHeight);
+        var swipeArea = new HitArea().Named("SwipeArea").Sized(Screen.DesignWidth * ScreenCount, Screen.DesignHeight)
+            .With(new CompleteTutorialComponent { stepName = TutorialSteps.Swipe, focus = new SceneObject() });
         return switcher.Named("Screens").Stretched().With(new SwipeHandler { area = swipeArea })
             .Holding(swipeArea)
             .Holding(switcher.uiContainers.Select(screen => screen.container));

@@ -20,17 +20,27 @@ public static class TutorialLayout
 
     public static SceneObject Build() =>
         Canvas.Overlay("Tutorial", SortOrders.Tutorial)
-            .With(new SpotlightRaycaster(), new TutorialLocationSwitch { containerToSwitch = ContainerType.Location }, new BlockUITutorial())
+            .With(new SpotlightRaycaster(), new TutorialProgress(), new BlockUITutorial())
+            .With(new TutorialLocationSwitch { containerToSwitch = ContainerType.Location })
             .Holding(
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.MainOverlay }, Shade),
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.GirlsOverlay }, LightShade),
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.SlotsOverlay }, LightShade))
             .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, Shade)))
             .Holding(HintWindows(), Hand(), SwipeDemonstration())
-            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal));
+            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: 360));
 
     /// <summary>Goes on the root of whatever the tutorial must be able to shut the player out of.</summary>
     public static OrderedRaycaster InputFilter() => new() { ignoreMaskLayer = false };
+
+    /// <summary>A bobbing arrow over what a triple's hint talks about, until that hint is dismissed.</summary>
+    public static TutorialEventHint Arrow(string eventName)
+    {
+        var arrow = Kit.Picture("icons/arrow-down", 150).With(new IdleMotion { Bob = 16, Period = 0.8f });
+        var hint = new TutorialEventHint { eventName = eventName, hint = arrow }.Holding(arrow);
+        hint.Subscribe<HintClicked>(hint.HintDisable);
+        return hint;
+    }
 
     static Spotlight Overlay(TutorialOverlay overlay, float shade) =>
         new Spotlight { Color = Palette.Night.WithAlpha(shade) }.Named("TutorialOverlay").Stretched().With(overlay);
@@ -48,10 +58,10 @@ public static class TutorialLayout
         return During(TutorialSteps.Swipe, arm.Holding(Kit.Picture("icons/arrow-right", 170).At(0, 30), hand));
     }
 
-    static TutorialHint TapAnywhere(string step)
+    static TutorialHint TapAnywhere(string step, float hintY = -890)
     {
         var target = new TutorialStepCompleteButton { stepName = step, focus = new SceneObject() };
-        return During(step, new Button().Named("NextHint").Stretched().With(new SoundButton(), target).Holding(Kit.TapHint().At(0, -890)));
+        return During(step, new Button().Named("NextHint").Stretched().With(new SoundButton(), target).Holding(Kit.TapHint().At(0, hintY)));
     }
 
     static TutorialHint During(string step, SceneObject hint) => new TutorialHint { stepName = step, hint = hint.Hidden() }.Stretched().Holding(hint);
@@ -79,10 +89,10 @@ public static class TutorialLayout
     // The host leans out of a sheet of paper; a mask that is taller than the sheet cuts her off only at the waist.
     static SceneObject Card(float y, bool hostOnRight = false)
     {
-        const float HostWidth = 300;
+        const float HostWidth = 330;
         var side = hostOnRight ? 1 : -1;
         var text = Kit.Text(null, 42).Stretched(new Insets(hostOnRight ? 56 : HostWidth + 10, 40, hostOnRight ? HostWidth + 10 : 56, 56));
-        var host = new RigView(Host) { FlipX = hostOnRight }.Playing("idle").Anchored(Anchor.Bottom).At(0, -560).Scaled(0.9f);
+        var host = new RigView(Host) { FlipX = hostOnRight }.Playing("portrait").Anchored(Anchor.Bottom).At(0, -600).Scaled(0.92f);
         return new HintCard().Named("Hint").Sized(CardSize).At(0, y).With(new TutorialText { textField = text }).Holding(
             Kit.Panel(PanelStyle.Violet),
             Kit.Panel(PanelStyle.Paper).Stretched(new Insets(16, 16, 16, 26)),

@@ -11,7 +11,7 @@ public sealed class PointingHand : Component
     protected override void OnLateUpdate()
     {
         var target = TutorialTarget.Current;
-        hand.Active = target?.Spot is not null && target.Object.Get<Selectable>() is not null;
+        hand.Active = target?.Spot is not null && target.Object.Get<IPointerHandler>() is not null;
         if (hand.Active && target!.Spot is { } spot)
         {
             var centre = Object.WorldToLocal(spot.Centre);

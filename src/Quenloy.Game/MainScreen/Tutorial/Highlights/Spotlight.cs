@@ -24,8 +24,9 @@ public sealed class Spotlight : Graphic
 
     protected override void Draw(DrawContext context)
     {
-        var shade = context.Fill(context.Color.WithAlpha(context.Color.A * _strength));
-        if (TutorialTarget.Current?.Spot is not { } spot)
+        var target = TutorialTarget.Current;
+        var shade = context.Fill(context.Color.WithAlpha(target is { dimsSurroundings: false } ? 0 : context.Color.A * _strength));
+        if (target?.Spot is not { } spot)
         {
             context.Canvas.DrawRect(context.Bounds, shade);
             return;

@@ -8,6 +8,9 @@ public abstract class TutorialTarget : Component
     /// <summary>What the spotlight and the hand go to, if not this object; an object without a size gets neither.</summary>
     public SceneObject? focus;
 
+    /// <summary>False where the player should also see the rest of the screen; the spotlight is then only a ring.</summary>
+    public bool dimsSurroundings = true;
+
     GameManagerReference<TutorialController> _controller;
 
     /// <summary>The lifted target that is in sight, if there is one.</summary>
