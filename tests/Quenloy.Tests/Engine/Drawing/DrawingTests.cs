@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Quenloy.Tests.Engine.Drawing;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0);
+
+    readonly Bench _bench = new();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void Groups_masks_fills_materials_and_render_targets_reach_the_pixels()
+    {
+        var target = new RenderTarget(new Vector2(100));
+        SceneManager.Add(new SceneObject().Holding(
+            new CanvasGroup { Alpha = 0.5f }.Holding(Square(-400)),
+            new Mask().Sized(50).At(-200, 0).Holding(Square(0)),
+            new Image { Color = Red, FillAmount = 0.5f }.Sized(100),
+            new CanvasGroup { Material = Material.Grayscale }.Holding(Square(200)),
+            new Canvas { Target = target }.Sized(100).Holding(Square(0)),
+            new Image { Sprite = target }.At(400, 0)));
+
+        using var picture = Draw(540, 960);
+        SKColor At(int x) => picture.GetPixel(270 + (x / 2), 480);
+        Assert.Equal(128, At(-400).Red, tolerance: 1f);
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Red, SKColors.Black, SKColors.Red], new[] { -200, -160, -30, 30, 400 }.Select(At));
+        Assert.Equal(At(200).Red, At(200).Green);
+    }
+
+    [Fact]
+    public void A_wide_window_shows_the_design_space_in_its_middle_and_nothing_beyond_it()
+    {
+        SceneManager.Add(new Image { Color = Red }.Sized(9000));
+        using var picture = Draw(400, 192);
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], new[] { 144, 148, 252, 256 }.Select(x => picture.GetPixel(x, 96)));
+    }
+
+    [Fact]
+    public void Every_shipped_drawing_parses_and_a_missing_one_is_an_error()
+    {
+        Assert.All(ContentFolder.List(Sprite.Folder, ".svg"), path => SvgArt.Parse(ContentFolder.ReadText($"art/{path}.svg")!).Dispose());
+        Sprite.Load("no/such");
+        Assert.Contains("no/such", Assert.Single(_bench.Errors));
+    }
+
+    static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
+
+    SKBitmap Draw(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        _bench.Runtime.Screen.Resize(width, height);
+        _bench.Run(0.1f);
+        _bench.Runtime.Draw(canvas);
+        return bitmap;
+    }
+}

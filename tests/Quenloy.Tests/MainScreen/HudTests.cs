@@ -1,0 +1,102 @@
+using Quenloy.MainScreen.Counters;
+using Quenloy.MainScreen.Hud;
+using Quenloy.MainScreen.Screens;
+using Quenloy.Slot;
+
+namespace Quenloy.Tests.MainScreen;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Swipes_move_between_the_screens_and_reach_the_wheel_only_after_six_minutes_of_play()
+    {
+        using var game = TestGame.AfterTutorial();
+        ContainerType? After(SwipeDirection direction)
+        {
+            game.Swipe(direction);
+            game.Wait(1);
+            return game.CurrentScreen;
+        }
+
+        Assert.Equal(ContainerType.SlotMachine, After(SwipeDirection.Right));
+        Assert.Equal(ContainerType.SlotMachine, After(SwipeDirection.Up));
+        Assert.Equal(ContainerType.Location, After(SwipeDirection.Left));
+        Assert.Equal(ContainerType.Location, After(SwipeDirection.Left));
+        Assert.Contains("Container type 3 NOT FOUND", game.Log.Warnings);
+        Assert.Equal(ContainerType.SlotMachine, After(SwipeDirection.Right));
+
+        game.Wait(LocationBlock.SecondsToOpen);
+        game.Restart();
+        game.CloseWindows();
+        Assert.Equal(ContainerType.DailyBonus, After(SwipeDirection.Right));
+    }
+
+    [Theory]
+    [InlineData(59, 0, null)]
+    [InlineData(60, 0, Direction.Left)]
+    [InlineData(-200, 0, Direction.Right)]
+    [InlineData(80, 80, Direction.Down)]
+    public void A_drag_is_at_most_one_swipe(float x, float y, Direction? expected)
+    {
+        using var game = TestGame.AfterTutorial();
+        var swipes = game.Record<SwipeSignal>();
+        var (input, from) = (game.Runtime.Input, new Vector2(270, 480));
+        input.PointerDown(from);
+        input.PointerMove(from + (new Vector2(x, y) / 2));
+        input.PointerUp(from + new Vector2(x, y));
+        game.Frames(1);
+        Assert.Equal(expected, swipes.SingleOrDefault()?.value);
+    }
+
+    [Fact]
+    public void The_menu_panel_follows_its_toggle_even_when_a_reward_refuses_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        var toggle = game.Find<UIMenuController>().menuButton;
+        void TapAndExpect(bool open)
+        {
+            game.Tap("Menu");
+            game.Wait(1);
+            Assert.Equal((open, open), (toggle.IsOn, game.CanTap("MenuSettings")));
+        }
+
+        TapAndExpect(open: true);
+        game.Fire(new SlotAnimationStateSignal(true));
+        TapAndExpect(open: false);
+        TapAndExpect(open: false);
+        game.Fire(new SlotAnimationStateSignal(false));
+        TapAndExpect(open: true);
+    }
+
+    [Fact]
+    public void The_shop_entry_offline_reports_its_click_and_asks_for_a_connection()
+    {
+        using var game = TestGame.AfterTutorial();
+        var clicks = game.Record<MenuButtonClickSignal>();
+        game.Network.Online = false;
+        game.Tap("Menu");
+        game.Wait(1);
+        game.Tap("MenuShop");
+        game.WaitForWindow(WindowsList.ConnectionLostWindow);
+        Assert.Equal("shopButton", Assert.Single(clicks).ButtonName);
+
+        game.Tap("Retry");
+        game.Wait(1);
+        Assert.Equal([WindowsList.ConnectionLostWindow], game.OpenWindows);
+        game.Network.Online = true;
+        game.Tap("Retry");
+        game.WaitForClose(WindowsList.ConnectionLostWindow);
+    }
+
+    [Fact]
+    public void A_counter_ends_on_the_wallets_amount_whatever_happens_during_a_count_up()
+    {
+        using var game = TestGame.AfterTutorial(money: 0);
+        var counter = game.Find("MoneyCounter").Require<WalletViewItem>();
+        counter.CountUp(2, punch: true, () => game.Wallet.Increase(VelderCurrencyType.Money, 9_000_000_000));
+        game.Wait(1);
+        game.SetBalance(VelderCurrencyType.Money, 700);
+        game.Wait(2);
+        Assert.Equal(("700", Vector2.One), (counter.textField.Text, counter.Object.Scale));
+    }
+}

@@ -1,0 +1,113 @@
+using Quenloy.Locations.Stages;
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.Slot;
+
+namespace Quenloy.Tests.MainScreen;
+
+public sealed class TutorialTests
+{
+    public static TheoryData<string> Steps => [.. TutorialSteps.CreateSteps().Select(step => step.Name)];
+
+    [Fact]
+    public void A_new_player_is_led_through_every_step_to_the_first_spin_and_can_touch_nothing_else()
+    {
+        using var game = NewPlayer();
+        var completed = game.Record<TutorialStepCompleteSignal>();
+        while (game.TutorialStep is { } step)
+        {
+            if (step != TutorialSteps.HoldDialog)
+            {
+                Assert.InRange(game.Tappables().Count, 0, 1);
+                AssertTargetIsUncovered(game);
+            }
+
+            game.PlayTutorialStep();
+        }
+
+        Assert.Equal(Enumerable.Range(1, 15), completed.Select(signal => signal.StepNumber));
+        Assert.Equal(ContainerType.SlotMachine, game.CurrentScreen);
+        game.Wait(10);
+        game.Restart();
+        game.CloseWindows();
+        Assert.Null(game.TutorialStep);
+        Assert.True(game.CanTap("Menu"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_chain_can_be_finished_after_a_kill_in(string step)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step);
+        game.Fire(new SaveGameSignal());
+        game.Frames(1);
+        game.Kill();
+
+        game.BeginTutorial();
+        game.PlayTutorial();
+
+        Assert.Equal(2, game.Manager<LocationPurchasesManager>().GetCurrentStageIndex(0, 1));
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_the_spin_button_does_not_swipe_the_last_step_away()
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: TutorialSteps.Spin);
+        game.Drag("Spin", -500, 0);
+        game.Wait(1);
+        Assert.Equal(ContainerType.SlotMachine, game.CurrentScreen);
+    }
+
+    [Fact]
+    public void The_first_jackpot_triple_waits_for_its_hint_and_later_ones_do_not()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save => save.ForgetHint("Jackpot"));
+        game.SpinTriple(SlotMachineItem.Jackpot);
+        game.Wait(5);
+        Assert.Equal(0, game.Balance(VelderCurrencyType.Gold));
+
+        game.Tap("DismissHint");
+        game.WaitUntil(() => game.Balance(VelderCurrencyType.Gold) > 0);
+        game.Restart();
+        game.CloseWindows();
+        game.SpinTriple(SlotMachineItem.Jackpot);
+        Assert.False(game.IsVisible("DismissHint"));
+    }
+
+    [Fact]
+    public void A_group_of_hints_advances_only_by_name_and_is_stored_only_when_complete()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save => save.ForgetHint("Dossier"));
+        var tutorial = game.Manager<TutorialController>();
+        game.Fire(new ShowDossierSignal());
+        game.Fire(new CompleteEventStep("Dossier2"));
+        Assert.Equal(["Dossier", "Dossier1"], tutorial.CurrentEvents.Select(current => current.Name));
+        Assert.True(game.CanTap("Spin"), "an overlay with nothing to point at lets taps through");
+
+        game.Fire(new CompleteEventStep("Dossier1"));
+        game.Fire(new CompleteEventStep("Dossier2"));
+        Assert.False(tutorial.EventFired("Dossier"));
+        game.Fire(new CompleteEventStep("Dossier3"));
+        game.Fire(new ShowDossierSignal());
+        Assert.True(tutorial.EventFired("Dossier"));
+        Assert.Empty(tutorial.CurrentEvents);
+    }
+
+    static TestGame NewPlayer()
+    {
+        var game = TestGame.New();
+        game.BeginTutorial();
+        return game;
+    }
+
+    static void AssertTargetIsUncovered(TestGame game)
+    {
+        if (game.IsVisible("Hint") && TutorialTarget.Current?.Spot is { } spot)
+        {
+            Assert.False(game.Find("Hint").WorldRect.Overlaps(spot), game.TutorialStep);
+        }
+    }
+}
