@@ -56,9 +56,12 @@ public sealed class PreparedSave
         Data.PutData("TutorialSpinIndex", ScriptedSpins);
         foreach (var name in TutorialEvents)
         {
-            Data.PutData("tEvent_" + name, true);
+            Data.PutData(TutorialController.EventPrefix + name, true);
         }
     }
+
+    /// <summary>Lets a feature's one-shot hint come up again.</summary>
+    public void ForgetHint(string eventName) => Data.Remove(TutorialController.EventPrefix + eventName);
 
     internal void Write() => File.WriteAllBytes(_path, new GraphWriter().Write(_root));
 }

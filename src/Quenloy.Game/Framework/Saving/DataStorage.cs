@@ -30,5 +30,8 @@ public sealed class DataStorage : IGameManager, ISaveable
         return defaultValue;
     }
 
+    /// <summary>For tools that edit a save; the game itself only ever replaces values.</summary>
+    public void Remove(string key) => _data.Remove(key);
+
     public object GetSaveContainer() => this;
 }
