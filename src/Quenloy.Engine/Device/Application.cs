@@ -1,3 +1,5 @@
+using Quenloy.Engine.Device.Advertising;
+
 namespace Quenloy.Engine.Device;
 
 /// <summary>What the game may know and ask of the program that it runs in.</summary>
@@ -17,6 +19,8 @@ public static class Application
 
     public static Settings Settings => Device.Settings;
 
+    public static IAdNetwork Ads => Runtime.Current.Local<AdLink>().Network;
+
     static DeviceServices Device => Runtime.Current.Device;
 
     public static void OpenLink(string url) => Device.OpenLink(url);
@@ -29,4 +33,9 @@ public static class Application
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
+
+    sealed class AdLink
+    {
+        public IAdNetwork Network { get; } = Device.CreateAdNetwork();
+    }
 }

@@ -1,3 +1,4 @@
+using Quenloy.Engine.Device.Advertising;
 using Quenloy.Engine.Device.Purchasing;
 
 namespace Quenloy.Engine.Device;
@@ -35,6 +36,9 @@ public sealed record DeviceServices
 
     /// <summary>Makes the store, when the game first turns to it.</summary>
     public Func<IStore> CreateStore { get; init; } = () => new SandboxStore();
+
+    /// <summary>Makes the ad network, when the game first turns to it.</summary>
+    public Func<IAdNetwork> CreateAdNetwork { get; init; } = () => new HouseAdNetwork();
 
     /// <summary>Makes what carries the game's web requests.</summary>
     public Func<HttpMessageHandler> CreateHttpHandler { get; init; } = () => new SocketsHttpHandler();

@@ -10,6 +10,7 @@ using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Stages;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Ads;
 using Quenloy.Services.Connection;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
@@ -106,6 +107,12 @@ public sealed partial class GameEntry
         // Daily bonus
 
         // Ads, connection check and analytics
+        var videos = AddComponentManager<VideoAd>();
+        if (VideoAd.PlatformKeys is [_, ..] adUnits)
+        {
+            videos.Init(adUnits);
+        }
+
         Register(new CheckConnectionManager());
 
         // Tutorial
@@ -139,6 +146,7 @@ public sealed partial class GameEntry
         }
 
         // Ad cooldowns
+        AddComponentManager<VideoAdCooldownManager>();
     }
 
     // In the order of their containers in the save file.

@@ -1,9 +1,11 @@
+using Quenloy.Engine.Device.Advertising;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Map;
 using Quenloy.Locations.Room;
 using Quenloy.Locations.Stages;
+using Quenloy.Services.Ads;
 using Quenloy.Services.Connection;
 using Quenloy.Services.Privacy;
 using Quenloy.Shop.Purchases;
@@ -50,6 +52,8 @@ public static class Templates
         // Offers, gifts and the VIP club
 
         // Services
+        [AdPlayer.TemplatePath] = AdLayout.Player,
+        [AdTestScreen.TemplatePath] = AdLayout.TestScreen,
         [Window(WindowsList.ConnectionLostWindow)] = ConnectionLostLayout.Build,
         [Window(WindowsList.PrivacyPolicyWindow)] = PrivacyPolicyLayout.Build,
     };

@@ -88,7 +88,13 @@ public sealed class AudioManager : Component, IAudioManager
     static MixerGroup MixerOf(ClipType type) =>
         type == ClipType.Fx ? DefaultResources.Instance.fxMixer : DefaultResources.Instance.backgroundMixer;
 
-    static void Remember(string key, bool muted) => Preferences.SetInt(key, muted ? 1 : 0);
+    static void Remember(string key, MuteSignal mute)
+    {
+        if (!mute.Temporary)
+        {
+            Preferences.SetInt(key, mute.value ? 1 : 0);
+        }
+    }
 
     AudioSourcePoolObject? TakeSource(ClipType type) =>
         Track(_poolManager?.PopOrCreate<AudioSourcePoolObject>(type.PoolKey()));
@@ -113,7 +119,7 @@ public sealed class AudioManager : Component, IAudioManager
     void OnMuteFx(MuteFxMusicSignal signal)
     {
         FxMute = signal.value;
-        Remember(FxMuteKey, FxMute);
+        Remember(FxMuteKey, signal);
         if (FxMute)
         {
             _clips[ClipType.Fx].ToList().ForEach(StopClip);
@@ -123,7 +129,7 @@ public sealed class AudioManager : Component, IAudioManager
     void OnMuteMusic(MuteBackgroundMusicSignal signal)
     {
         BgMusicMute = signal.value;
-        Remember(BgMusicMuteKey, BgMusicMute);
+        Remember(BgMusicMuteKey, signal);
         foreach (var source in _clips[ClipType.Background])
         {
             if (BgMusicMute)
