@@ -3,6 +3,7 @@ using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Shop.Packs;
 using Quenloy.Slot;
 
 namespace Quenloy.Startup;
@@ -23,7 +24,7 @@ public static class MainScene
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
 
-        return new SceneObject().Stretched().With(gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
+        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),

@@ -124,9 +124,11 @@ public sealed class TextBubblesController : Component
         Show(girl.id, Phrase(_config.clickedGirlNormalPhraseAlias, girl.id, girl.clickCount));
     }
 
-    void OnGiftCompleted(GiftGivenSignal gift) => Show(gift.girlId, RandomPhrase(_config.giftGivenPhraseAlias, _config.giftGivenPhrasesCount));
+    void OnGiftCompleted(GiftGivenSignal gift) =>
+        Show(gift.girlId, RandomPhrase(_config.giftGivenPhraseAlias, _config.giftGivenPhrasesCount));
 
-    void OnDialogsCompleted(DialogsProgressCompletedSignal girl) => Show(girl.value, Phrase(_config.progressCompletedPhraseAlias, girl.value));
+    void OnDialogsCompleted(DialogsProgressCompletedSignal girl) =>
+        Show(girl.value, Phrase(_config.progressCompletedPhraseAlias, girl.value));
 
     void HideController(LocationGirlSelectedSignal selection)
     {

@@ -44,7 +44,8 @@ public static class MapLayout
             unlocking.With(new HitArea()).Stretched());
     }
 
-    public static SnapScroller Scroller() => new SnapScroller { UnitsPerItem = CardStep }.Named("Places").Sized(Screen.DesignSize.X, CardHeight);
+    public static SnapScroller Scroller() =>
+        new SnapScroller { UnitsPerItem = CardStep }.Named("Places").Sized(Screen.DesignSize.X, CardHeight);
 
     public static Button PreviousArrow() => Kit.IconButton("PreviousPlace", "icons/arrow-left", ButtonStyle.Second, 124).At(-455, 0);
 

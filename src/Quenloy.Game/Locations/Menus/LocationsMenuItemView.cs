@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Menus;
 
-/// <summary>One room of the snapping strip: large and bright while selected, small and faint otherwise. It stands beside a button.</summary>
+/// <summary>One room of the snapping strip, large and bright while selected. It stands beside a button.</summary>
 public sealed class LocationsMenuItemView : Component
 {
     public required Image image;

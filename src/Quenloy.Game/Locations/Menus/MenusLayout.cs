@@ -26,15 +26,16 @@ public static class MenusLayout
     public static SceneObject Cards()
     {
         var scroller = MapLayout.Scroller();
+        var cards = new LocationsSelectionScrollView { CreateCell = Card, CellContainer = scroller, scrollPositionController = scroller };
         var view = new LocationsSelectionView
         {
-            scrollView = new LocationsSelectionScrollView { CreateCell = Card, CellContainer = scroller, scrollPositionController = scroller },
+            scrollView = cards,
             previousButton = MapLayout.PreviousArrow(),
             nextButton = MapLayout.NextArrow(),
             config = MapLayout.MenuConfig,
             locationsAtlas = new SpriteAtlas("rooms"),
         };
-        return view.With(view.scrollView).Stretched().Holding(scroller, view.previousButton, view.nextButton);
+        return view.With(cards).Stretched().Holding(scroller, view.previousButton, view.nextButton);
     }
 
     static LocationsMenuItemView StripItem()

@@ -40,7 +40,8 @@ public sealed class SelectionMenuView : Component, IDragHandler
         _isDragging = false;
         UpdateArrows();
         _move?.Kill();
-        _move = Tween.Number(Object, Scroller.NormalizedPosition, CentredPosition(Items[_index]), duration, x => Scroller.NormalizedPosition = x);
+        var target = CentredPosition(Items[_index]);
+        _move = Tween.Number(Object, Scroller.NormalizedPosition, target, duration, x => Scroller.NormalizedPosition = x);
         OnIndexUpdated?.Invoke(_index);
     }
 

@@ -64,7 +64,8 @@ public sealed class LocationPurchasesItemView : Component
     void SetStageStatus(int stageIndex, int stageCount, ItemView look)
     {
         var badge = stageIndex == 0 ? FirstStageBadge : stageIndex + 1 == stageCount ? LastStageBadge : MiddleStageBadge;
-        stageStatusViewPrefabs[badge].Instantiate(stageStatusHolder).Initialize(Localization.Translate(look.text), progressAtlas.GetSprite(look.icon));
+        var status = stageStatusViewPrefabs[badge].Instantiate(stageStatusHolder);
+        status.Initialize(Localization.Translate(look.text), progressAtlas.GetSprite(look.icon));
     }
 
     void OnButtonClicked()

@@ -88,7 +88,8 @@ public sealed class LocationPurchasesManager : IGameManager
         {
             price = GetPrice(locationId, girlId);
         }
-        catch (Exception exception) when (exception is ExpressionParser.ParseException or FormatException or ArithmeticException or ArgumentException)
+        catch (Exception exception)
+            when (exception is ExpressionParser.ParseException or FormatException or ArithmeticException or ArgumentException)
         {
             Log.Error(exception);
             price = BigInteger.MinusOne;

@@ -22,7 +22,8 @@ public static class PurchasesLayout
     public static SceneObject Build()
     {
         // Sized beforehand, since the rows arrive one by one.
-        var list = new StackLayout { Spacing = RowGap, ChildAlignment = Anchor.Top }.Sized(RowWidth, (Rows * (RowHeight + RowGap)) - RowGap);
+        var height = (Rows * (RowHeight + RowGap)) - RowGap;
+        var list = new StackLayout { Spacing = RowGap, ChildAlignment = Anchor.Top }.Sized(RowWidth, height);
         var window = new LocationsPurchasesWindow
         {
             locationStagesConfig = Resources.Load<TextAsset>("config/StageViews")!,
@@ -93,7 +94,8 @@ public static class PurchasesLayout
     static ProgressView StageBar()
     {
         var (dull, bright) = (IconRow(), IconRow().Anchored(Anchor.Left).Pivoted(Anchor.Left));
-        var marker = new Image { Color = Palette.Gold, CornerRadius = 20 }.Sized(StagePitch - 4).Anchored(Anchor.Right).At(-StagePitch / 2, 0);
+        var marker = new Image { Color = Palette.Gold, CornerRadius = 20 }
+            .Sized(StagePitch - 4).Anchored(Anchor.Right).At(-StagePitch / 2, 0);
         var fill = new Mask().Named("Reached").Sized(StagePitch, 0).Holding(marker, bright);
         var bar = new ProgressView
         {
