@@ -1,6 +1,7 @@
 using Quenloy.Framework.Saving.Format;
 using Quenloy.Locations;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Slot.Outcome;
 using Quenloy.Startup;
 
 namespace Quenloy.Playtest.Driving;
@@ -8,8 +9,6 @@ namespace Quenloy.Playtest.Driving;
 /// <summary>The save file, opened for changes while no game is running. Without a file it is a new player's.</summary>
 public sealed class PreparedSave
 {
-    const int ScriptedSpins = 10;
-
     static readonly string[] TutorialEvents = ["Raid", "Dressing", "Jackpot", "SecretRoom", "Dossier", "CardGame"];
 
     readonly string _path = Path.Combine(Application.DataFolder, SaveSystem.FileName);
@@ -53,7 +52,7 @@ public sealed class PreparedSave
         Data.PutData(GameEntry.PrivacyPolicyKey, true);
         Data.PutData("VideoShowedKey", true);
         Data.PutData(TutorialController.TutorialCompletedKey, true);
-        Data.PutData("TutorialSpinIndex", ScriptedSpins);
+        Data.PutData(TutorialSpinResultProvider.TutorialSpinIndex, TutorialSpinResultProvider.ScriptedSpins);
         foreach (var name in TutorialEvents)
         {
             Data.PutData(TutorialController.EventPrefix + name, true);

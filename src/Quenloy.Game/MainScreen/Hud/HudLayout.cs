@@ -1,4 +1,5 @@
 using Quenloy.MainScreen.Counters;
+using Quenloy.Slot.Rewards;
 
 namespace Quenloy.MainScreen.Hud;
 
@@ -35,10 +36,11 @@ public static class HudLayout
             secretRoomButton = Entry("SecretRoom", "secret-room"),
             settingsButtons = Entry("Settings", "settings"),
             currencyViewButton = money.button!,
+            secretRoomOpenAnimation = RewardLayout.OverScreens.SecretRoomOpen(),
         };
         money.onButtonClicked = hud.OpenShop;
         return Canvas.Overlay("Hud", SortOrders.Hud)
-            .Holding(money, Counter(VelderCurrencyType.Hearts, 270).At(170, TopRow), menuLayer)
+            .Holding(money, Counter(VelderCurrencyType.Hearts, 270).At(170, TopRow), menuLayer, hud.secretRoomOpenAnimation)
             .Object.AddComponent(hud);
     }
 

@@ -5,6 +5,7 @@ using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Services.Connection;
 using Quenloy.Shop.Vip;
+using Quenloy.Slot.Rewards;
 
 namespace Quenloy.MainScreen.Hud;
 
@@ -21,6 +22,7 @@ public sealed class MainUIController : Component
     public required MenuItem secretRoomButton;
     public required MenuItem settingsButtons;
     public required Button currencyViewButton;
+    public required SlotAnimation secretRoomOpenAnimation;
     public Button? dailyBonusSlotButton;
 
     GameManagerReference<CheckConnectionManager> _connection;
@@ -88,7 +90,7 @@ public sealed class MainUIController : Component
         }
         else
         {
-            Windows.Open(WindowsList.SecretRoomWindow, new Action(ShowSecretRoom));
+            Windows.Open(WindowsList.SecretRoomWindow, new Action(() => secretRoomOpenAnimation.StartAnimation(ShowSecretRoom, null)));
         }
     }
 
