@@ -1,5 +1,6 @@
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.Teachers;
+using Quenloy.Locations;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Shop.Offers;
@@ -68,8 +69,8 @@ public sealed class SlotMachineTests
         var offers = game.Record<TryShowStarterPackSignal>();
 
         game.Tap("Bet");
-        game.Tap("Spin");
-        game.WaitForWindow(WindowsList.OutOfEnergyWindow);
+        game.Find<SlotMachine>().StartRotation();
+        Assert.True(game.IsOpen(WindowsList.OutOfEnergyWindow));
         Assert.Empty(offers);
         Windows.Close(WindowsList.OutOfEnergyWindow);
 
@@ -129,6 +130,30 @@ public sealed class SlotMachineTests
 
         var won = 5 * game.Manager<ISlotRewardProvider>().GetReward(Energy, 1, 3);
         Assert.Equal(198 + won + 1000, game.Balance(VelderCurrencyType.Energy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dressing_triple_with_nothing_left_to_win_returns_the_bet_and_frees_the_machine(bool inEvent)
+    {
+        using var game = TestGame.AfterTutorial(energy: 10);
+        foreach (var state in game.Manager<LocationsController>().Progress.progress.SelectMany(girl => girl.clothesStates))
+        {
+            state.isAvailable = true;
+        }
+
+        if (inEvent)
+        {
+            game.JoinSlotEvent();
+        }
+
+        game.SpinTriple(Dressing);
+        game.Wait(10);
+        Assert.Equal((10, inEvent), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.EventItems) > 0));
+
+        game.Tap("Spin");
+        Assert.Equal(9, game.Balance(VelderCurrencyType.Energy));
     }
 
     [Fact]
