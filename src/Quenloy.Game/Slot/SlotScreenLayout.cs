@@ -34,7 +34,9 @@ public static class SlotScreenLayout
         var secretRoomSpot = new SceneObject("SecretRoomSpot").At(SecretRoomButtonPosition);
 
         // Both bars share one canvas, which a flight lifts over its own dimming.
-        var prizeBars = new Canvas { SortOrder = SortOrders.RewardScreens + 1, OverrideSorting = false }.Named("PrizeBars").At(0, PrizeBarY);
+        var prizeBars = new Canvas { SortOrder = SortOrders.RewardScreens + 1, OverrideSorting = false }
+            .Named("PrizeBars")
+            .At(0, PrizeBarY);
         var jackpotMoney = rewards.JackpotMoney(money.icon);
         var jackpotBar = JackpotBar(prizeBars, jackpotMoney, out var goldIcon);
         var eventBar = EventBar(out var eventIcon);

@@ -30,7 +30,9 @@ public sealed class SlotMachineTests
         Assert.Equal(won, game.Balance(VelderCurrencyType.Money));
         Assert.Equal(0, game.Balance(VelderCurrencyType.Energy));
         Assert.Equal([Money, Money, Wallet], game.Find<SlotMachine>().reels.Select(reel => reel.cellsView[Reel.ResultView].Cell!.type));
-        Assert.Equal([SlotMachineState.Spinning, SlotMachineState.Stopping, SlotMachineState.Idle], states.Select(state => state.CurrentState));
+        Assert.Equal(
+            [SlotMachineState.Spinning, SlotMachineState.Stopping, SlotMachineState.Idle],
+            states.Select(state => state.CurrentState));
         Assert.Equal(3, stops.Count);
         game.Wait(2);
         Assert.Equal($"{won:#,##0}", game.TextOf("Win"));

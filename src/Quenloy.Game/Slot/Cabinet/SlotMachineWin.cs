@@ -19,7 +19,7 @@ public sealed class SlotMachineWin : Component
 
     public void SetText(BigInteger amount) => text.Text = amount.ToString("#,##0", CultureInfo.InvariantCulture);
 
-    public void SetJackpot(BigInteger value, int maxValue) => text.Text = $"Jackpot {value}/{maxValue}!";
+    public void SetJackpot(BigInteger value, int maxValue) => text.SetTerm("Slot/JackpotCount", value, maxValue);
 
     public void Show()
     {

@@ -11,7 +11,8 @@ public sealed class SpinResultWeights
     /// <summary>The weight of three different symbols.</summary>
     public int randomWeight;
 
-    public SpinResultWeights Copy() => new() { tripleWeights = [.. tripleWeights], doubleWeight = doubleWeight, randomWeight = randomWeight };
+    public SpinResultWeights Copy() =>
+        new() { tripleWeights = [.. tripleWeights], doubleWeight = doubleWeight, randomWeight = randomWeight };
 }
 
 /// <summary>The weight of three of one symbol.</summary>

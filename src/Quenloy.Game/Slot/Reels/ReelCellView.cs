@@ -35,7 +35,9 @@ public sealed class ReelCellView : Component
     {
         if (cell.type == SlotMachineItem.Event)
         {
-            return SlotEventsManager.ActiveEvent is { } running ? Math.Max(0, Array.IndexOf(SlotEventPictures.EventIds, running.eventId)) : null;
+            return SlotEventsManager.ActiveEvent is { } running
+                ? Math.Max(0, Array.IndexOf(SlotEventPictures.EventIds, running.eventId))
+                : null;
         }
 
         // A key that cannot be won goes in disguise.

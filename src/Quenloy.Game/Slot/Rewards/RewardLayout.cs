@@ -40,7 +40,9 @@ public sealed class RewardLayout(int sortOrder)
         EnergyScreen(target, (dimmer, page, flight) => new FreeEnergyAnimation { backgroundImage = dimmer, page = page, flight = flight });
 
     public SlotInAppEnergyAnimation BoughtEnergy(SceneObject target) =>
-        EnergyScreen(target, (dimmer, page, flight) => new SlotInAppEnergyAnimation { backgroundImage = dimmer, page = page, flight = flight });
+        EnergyScreen(
+            target,
+            (dimmer, page, flight) => new SlotInAppEnergyAnimation { backgroundImage = dimmer, page = page, flight = flight });
 
     public SlotJackpotMoneyAnimation JackpotMoney(SceneObject target)
     {
@@ -146,7 +148,8 @@ public sealed class RewardLayout(int sortOrder)
     public SlotEnergyPayBackAnimation EnergyPayBack(Vector2 position)
     {
         var amount = Kit.Amount(Icons.Of(VelderCurrencyType.Energy), size: TypeSize.Banner).At(position);
-        var payBack = new SlotEnergyPayBackAnimation { value = amount.Label, note = amount.Object.AddComponent(new CanvasGroup()), delay = 0.6f };
+        var note = amount.Object.AddComponent(new CanvasGroup());
+        var payBack = new SlotEnergyPayBackAnimation { value = amount.Label, note = note, delay = 0.6f };
         return Canvas.Overlay("EnergyPayBack", sortOrder).Holding(amount).Object.AddComponent(payBack);
     }
 
@@ -183,7 +186,8 @@ public sealed class RewardLayout(int sortOrder)
     {
         // A child is drawn over its parent, so the heap is a child too, in front of its own light.
         var heap = Kit.Picture(Icons.Heap(currency, 2)).Stretched();
-        var picture = Kit.Box(HeapSize, HeapSize).At(0, PictureY).Holding(Kit.Rays().Stretched(-260), heap, Kit.Sparkles(HeapSize, HeapSize));
+        var picture = Kit.Box(HeapSize, HeapSize).At(0, PictureY)
+            .Holding(Kit.Rays().Stretched(-260), heap, Kit.Sparkles(HeapSize, HeapSize));
         var waypoint = new SceneObject("Waypoint").At(via);
         var stage = new SceneObject("Flight").Holding(waypoint, picture);
         return new RewardFlight
@@ -209,8 +213,8 @@ public sealed class RewardLayout(int sortOrder)
         where T : SlotEnergyAnimation
     {
         var page = Page(Kit.Ribbon("Rewards/Energy"), Kit.Button("CollectEnergy", "Buttons/Collect", width: 500, height: 150));
-        var screen = create(Dimmer(), page, Flight(VelderCurrencyType.Energy, target, EnergyCorner, via: new Vector2(-330, -120), "energy"));
-        return Layer(screen, "EnergyScreen", [screen.flight.flyItemsParent, .. Pieces(page)]);
+        var flight = Flight(VelderCurrencyType.Energy, target, EnergyCorner, via: new Vector2(-330, -120), "energy");
+        return Layer(create(Dimmer(), page, flight), "EnergyScreen", [flight.flyItemsParent, .. Pieces(page)]);
     }
 
     T Layer<T>(T screen, string name, params ISceneNode[] content)

@@ -27,13 +27,14 @@ public class SlotJackpotAnimation : SlotAnimation
     {
         var pieces = flight.PiecesOf(total);
         var copies = Math.Max(0, pieces - 1);
+        var pictureLeaves = FadeInSeconds + ((copies + 0.5f) * PieceInterval);
         var journey = new Sequence(Object).Append(Show(FadeInSeconds));
         progressBar?.OverrideSorting(true);
         flight.Reset();
         journey
             .Join(flight.picture.PopIn(Grow, Settle))
             .Insert(FadeInSeconds + PieceInterval, flight.Stream(copies, PieceInterval, pieceArrived))
-            .Insert(FadeInSeconds + ((copies + 0.5f) * PieceInterval), flight.CarryPicture(pieces > 0 ? pieceArrived : null, flight.flyDuration));
+            .Insert(pictureLeaves, flight.CarryPicture(pieces > 0 ? pieceArrived : null, flight.flyDuration));
         if (total > pieces)
         {
             journey.Append(handOverRest(total - pieces));

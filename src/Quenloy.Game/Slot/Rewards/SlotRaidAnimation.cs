@@ -1,6 +1,6 @@
 namespace Quenloy.Slot.Rewards;
 
-/// <summary>Announces a raid and draws the curtain. It calls back while the curtain is closed, so that the scene can change unseen.</summary>
+/// <summary>Announces a raid and draws the curtain. It calls back while that is closed, so the scene can change unseen.</summary>
 public sealed class SlotRaidAnimation : SlotAnimation
 {
     const float Grow = 0.4f;

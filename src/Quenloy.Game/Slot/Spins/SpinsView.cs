@@ -88,7 +88,8 @@ public sealed class SpinsView : Component
         if (seconds != _secondsShown)
         {
             _secondsShown = seconds;
-            additionalSpinsText.SetTerm(timerTextAlias, clock.TickEnergyAmount, Countdown.Describe(clock.TimeLeft, CountdownFormat.Minutes));
+            var left = Countdown.Describe(clock.TimeLeft, CountdownFormat.Minutes);
+            additionalSpinsText.SetTerm(timerTextAlias, clock.TickEnergyAmount, left);
         }
     }
 

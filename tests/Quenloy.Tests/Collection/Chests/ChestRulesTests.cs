@@ -13,7 +13,12 @@ public sealed class ChestRulesTests : IDisposable
     readonly WindowLog _windows = new();
     readonly CollectionConfig _config = new()
     {
-        cardSets = [Set(1, "SetFirstRoomUnlockCondition", room: 0), Set(2, "SetDefaultUnlockCondition", room: 1), Set(3, "SetDefaultUnlockCondition", room: 2)],
+        cardSets =
+        [
+            Set(1, "SetFirstRoomUnlockCondition", room: 0),
+            Set(2, "SetDefaultUnlockCondition", room: 1),
+            Set(3, "SetDefaultUnlockCondition", room: 2),
+        ],
         cardData = [new() { id = 10 }, new() { id = 20 }, new() { id = 30 }],
     };
 

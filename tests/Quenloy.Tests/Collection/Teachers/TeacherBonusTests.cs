@@ -33,7 +33,8 @@ public sealed class TeacherBonusTests
     {
         using var game = TestGame.AfterTutorial(prepare: save =>
         {
-            var veteran = new TeacherBonusNew(new TeacherBonusSpinConfig { levels = [.. Enumerable.Repeat(new TeacherBonusLevelConfig(), 20)] });
+            var levels = Enumerable.Repeat(new TeacherBonusLevelConfig(), 20).ToList();
+            var veteran = new TeacherBonusNew(new TeacherBonusSpinConfig { levels = levels });
             veteran.SetLevel(19);
             save.Put(new TeacherBonusNewSaveContainer { version = 1, bonuses = [veteran] });
         });

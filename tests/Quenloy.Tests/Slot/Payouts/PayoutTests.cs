@@ -14,7 +14,8 @@ public sealed class PayoutTests
     [InlineData(SlotMachineItem.Wallet, 1, 1, 2, 17_280_534)]
     [InlineData(SlotMachineItem.Money, 1, 1, 3, 100)]
     [InlineData(SlotMachineItem.Money, 1, 1, 5, 110)]
-    public void Amounts_follow_the_table_exactly_and_round_up_for_members(SlotMachineItem item, int level, int count, int vipLevel, long paid)
+    public void Amounts_follow_the_table_exactly_and_round_up_for_members(
+        SlotMachineItem item, int level, int count, int vipLevel, long paid)
     {
         using var bench = new Bench();
         ManagersHolder.AddManager(new VipClubManager(new(), null) { CurrentLevel = vipLevel, LockLifted = true });
