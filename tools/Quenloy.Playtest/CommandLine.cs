@@ -13,6 +13,7 @@ sealed class CommandLine
 
           ./playtest run SCRIPT           play a script; '-' reads standard input
           ./playtest shots DIR [NAME...]  write a picture of every screen and window, or of those named ('*' is a wildcard)
+          ./playtest bench --window       measure frames, memory and leaks; the last line is JSON
 
         Options:
           --after-tutorial       begin a script on the slot screen, past the tutorial

@@ -1,5 +1,6 @@
 using Quenloy.Desktop;
 using Quenloy.Desktop.Launch;
+using Quenloy.Playtest.Benchmarks;
 using Quenloy.Playtest.Scripts;
 using Quenloy.Playtest.Shots;
 using SkiaSharp;
@@ -36,12 +37,13 @@ static class Program
         }
 
         Task.Run(SvgArt.WarmUp);
-        using var window = command.InWindow ? new DesktopHost(WindowSize) { WatchOnly = true } : null;
+        using var window = command.InWindow ? new DesktopHost(WindowSize, waitForDisplay: command.Words is not ["bench"]) { WatchOnly = true } : null;
         var options = command.Game with { Window = window };
         return command.Words switch
         {
             ["run", var script] => RunScript(options, script, command.AfterTutorial),
             ["shots", var folder, .. var names] => ShotRunner.Run(options, folder, names),
+            ["bench"] when window is not null => new Benchmark(options, Console.Out).Run(),
             _ => throw new LaunchException(CommandLine.Usage),
         };
     }

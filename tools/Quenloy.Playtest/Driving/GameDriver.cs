@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quenloy.Playtest.Simulation;
 using Quenloy.Startup;
@@ -53,6 +54,9 @@ public partial class GameDriver : IDisposable
             RunInBackground = RunAtOnce,
         };
     }
+
+    /// <summary>Raised after each frame with the real time that playing and drawing it took.</summary>
+    public event Action<TimeSpan>? FramePlayed;
 
     public SimulatedClock Clock { get; }
 
@@ -168,8 +172,11 @@ public partial class GameDriver : IDisposable
         for (; count > 0 && _runtime is { } runtime; count--)
         {
             Clock.Advance(FrameTime);
+            var start = Stopwatch.GetTimestamp();
             runtime.Frame(1f / FramesPerSecond);
-            ShowInWindow();
+            _options.Window?.Present();
+            FramePlayed?.Invoke(Stopwatch.GetElapsedTime(start));
+            AttendWindow();
             if (runtime.QuitRequested)
             {
                 Quit();
@@ -241,12 +248,15 @@ public partial class GameDriver : IDisposable
         _runtime = null;
     }
 
-    void ShowInWindow()
+    void AttendWindow()
     {
         if (_options.Window is { } window)
         {
-            window.Present();
-            window.WaitForFrame();
+            if (_options.Paced)
+            {
+                window.WaitForFrame();
+            }
+
             window.ReadEvents();
             if (window.CloseRequested)
             {

@@ -25,8 +25,11 @@ public sealed record GameOptions
     /// <summary>Where log lines are repeated as they come.</summary>
     public TextWriter? Echo { get; init; }
 
-    /// <summary>A real window to show the game in, at the speed of life.</summary>
+    /// <summary>A real window to show the game in.</summary>
     public DesktopHost? Window { get; init; }
+
+    /// <summary>In a window, frames follow at the speed of life rather than as fast as they can be drawn.</summary>
+    public bool Paced { get; init; } = true;
 
     /// <summary>Lets a test swap any other part of the device, at every start.</summary>
     public Func<DeviceServices, DeviceServices> Device { get; init; } = device => device;

@@ -93,7 +93,8 @@ public sealed class SaveSystem : ISaveSystem
         }
     }
 
-    byte[]? TakeSnapshot()
+    /// <summary>The file's bytes for this moment, which is all of a save that the main thread pays for.</summary>
+    public byte[]? TakeSnapshot()
     {
         if (_saveables.Count == 0)
         {
