@@ -10,6 +10,7 @@ using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Stages;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Connection;
 using Quenloy.Shop.Packs;
@@ -105,6 +106,10 @@ public sealed partial class GameEntry
         }
 
         // Daily bonus
+        if (Config<DailyBonusConfig>(DailyBonusConfig.Name, "Unable to find DailyBonus config!") is { } wheel)
+        {
+            AddComponentManager<DailyBonusManager>().Initialize(wheel);
+        }
 
         // Ads, connection check and analytics
         var videos = AddComponentManager<VideoAd>();

@@ -1,13 +1,5 @@
 namespace Quenloy.Slot.Jackpot;
 
-/// <summary>Something that was being handed over when the game was last saved.</summary>
-[Stored]
-public sealed class RestoreContainer<T>
-{
-    public bool interrupted;
-    public required T value;
-}
-
 /// <summary>What a jackpot payout still owes.</summary>
 [Stored]
 public sealed class RestoreReward

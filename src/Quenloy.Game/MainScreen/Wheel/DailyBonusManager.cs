@@ -1,0 +1,169 @@
+namespace Quenloy.MainScreen.Wheel;
+
+/// <summary>The rules of the prize wheel: the draw, the cooldown, the credit, and the prize of a spin that was cut short.</summary>
+public sealed class DailyBonusManager : Component, IGameManager
+{
+    public const string LastCollectedDailyBonusTimeKey = "LastCollectedDailyBonusTime";
+    public const string RestoreCollectedDailyBonusDateKey = "RestoreCollectedDailyBonusTime";
+    public const string RestoreCollectedDailyBonusRewardKey = "RestoreCollectedDailyBonusReward";
+
+    const int Percent = 100;
+
+    GameManagerReference<DataStorage> _dataStorage;
+    GameManagerReference<VelderWallet> _wallet;
+    TimeSpan _timeSpan;
+    DateTime _collectedTime;
+    int _attemptsCount;
+    int _rewardIndex;
+    bool _spunDuringCooldown;
+
+    public DailyBonusConfig DailyBonusConfig { get; private set; } = new();
+
+    /// <summary>The prize of the last draw.</summary>
+    public BigInteger RewardAmount { get; private set; }
+
+    public DailyBonusState State
+    {
+        get;
+        set
+        {
+            field = value;
+            SignalBus.Fire(new DailyBonusStateUpdatedSignal(value));
+        }
+    } = DailyBonusState.IdleTimer;
+
+    public bool IsSpinning => State is DailyBonusState.Spinning or DailyBonusState.Collect;
+
+    /// <summary>Every read is a new draw, which also sets <see cref="RewardAmount"/>. Read it once, just before <see cref="Spin"/>.</summary>
+    public int RewardIndex
+    {
+        get
+        {
+            _rewardIndex = GetRewardIndex();
+            RewardAmount = GetRewardAmount(_rewardIndex);
+            return _rewardIndex;
+        }
+    }
+
+    public void Initialize(DailyBonusConfig config)
+    {
+        DailyBonusConfig = config;
+        _attemptsCount = config.attemptsCount;
+        _timeSpan = TimeSpan.FromHours(config.resetInHours);
+        _dataStorage.Value?.TryGetData(LastCollectedDailyBonusTimeKey, out _collectedTime);
+        TryRestoreData();
+        GetTimeLeft();
+    }
+
+    /// <summary>The rest of the cooldown, negative once it is over. Asking also frees the wheel if its time has come.</summary>
+    public TimeSpan GetTimeLeft()
+    {
+        var left = _timeSpan - (Clock.Now - _collectedTime);
+        CheckTime(left);
+        return left;
+    }
+
+    /// <summary>What the sector would pay for a spin started now.</summary>
+    public BigInteger GetRewardAmount(int index) =>
+        DailyBonusConfig.rewards[index].formula.ParseExpression(1).MultiplyByDouble(
+            State == DailyBonusState.IdleFree ? DailyBonusConfig.normalCoefficient : DailyBonusConfig.coefficientForCurrency);
+
+    public void Spin()
+    {
+        State = DailyBonusState.Spinning;
+        _spunDuringCooldown = GetTimeLeft() > TimeSpan.Zero;
+        Remember(RestoreCollectedDailyBonusRewardKey, RewardAmount);
+        Remember(RestoreCollectedDailyBonusDateKey, _spunDuringCooldown ? _collectedTime : Clock.Now);
+    }
+
+    public void SpinFinished() => State = DailyBonusState.Collect;
+
+    public void ApplyReward()
+    {
+        _wallet.Value?.Increase(VelderCurrencyType.Money, RewardAmount);
+        SignalBus.Fire(new DailyRewardCollectedSignal { Id = _rewardIndex });
+        Forget<BigInteger>(RestoreCollectedDailyBonusRewardKey);
+    }
+
+    /// <summary>Uses up the attempt; the last one of a round starts the cooldown.</summary>
+    public void Collect()
+    {
+        _attemptsCount--;
+        Forget<DateTime>(RestoreCollectedDailyBonusDateKey);
+        if (_attemptsCount > 0)
+        {
+            return;
+        }
+
+        // A bought spin never costs the free one, even if that came due while the prize was on show.
+        if (!_spunDuringCooldown && GetTimeLeft() <= TimeSpan.Zero)
+        {
+            StartCooldown(Clock.Now);
+        }
+
+        State = DailyBonusState.IdleTimer;
+    }
+
+    protected override void OnUpdate() => GetTimeLeft();
+
+    int GetRewardIndex()
+    {
+        var (sectors, draw, sum) = (DailyBonusConfig.rewards, Rng.Range(0, Percent), 0);
+        for (var i = 0; i < sectors.Length; i++)
+        {
+            sum += sectors[i].probability;
+            if (sum >= draw)
+            {
+                return i;
+            }
+        }
+
+        return Rng.Range(0, sectors.Length);
+    }
+
+    void CheckTime(TimeSpan left)
+    {
+        if (left <= TimeSpan.Zero && State == DailyBonusState.IdleTimer)
+        {
+            _attemptsCount = DailyBonusConfig.attemptsCount;
+            State = DailyBonusState.IdleFree;
+        }
+    }
+
+    void StartCooldown(DateTime from)
+    {
+        _collectedTime = from;
+        _dataStorage.Value?.PutData(LastCollectedDailyBonusTimeKey, from);
+    }
+
+    void TryRestoreData()
+    {
+        if (TakeInterrupted<BigInteger>(RestoreCollectedDailyBonusRewardKey) is { } prize)
+        {
+            _wallet.Value?.Increase(VelderCurrencyType.Money, prize);
+        }
+
+        if (TakeInterrupted<DateTime>(RestoreCollectedDailyBonusDateKey) is { } time)
+        {
+            StartCooldown(time);
+        }
+    }
+
+    T? TakeInterrupted<T>(string key)
+        where T : struct
+    {
+        if (_dataStorage.Value is not { } storage || !storage.TryGetData<RestoreContainer<T>>(key, out var record) || !record.interrupted)
+        {
+            return null;
+        }
+
+        Forget<T>(key);
+        return record.value;
+    }
+
+    void Remember<T>(string key, T value) => _dataStorage.Value?.PutData(key, new RestoreContainer<T> { interrupted = true, value = value });
+
+    void Forget<T>(string key)
+        where T : struct =>
+        _dataStorage.Value?.PutData(key, new RestoreContainer<T> { value = default });
+}
