@@ -1,0 +1,200 @@
+using Quenloy.MainScreen.Tutorial;
+
+namespace Quenloy.Collection.CardGame;
+
+// The climb: deal, pick and reveal, level after level, and what the joker costs.
+public sealed partial class CardGameWindow
+{
+    const float DealDelay = 0.3f;
+    const float RevealPause = 0.6f;
+    const float ResultPause = 1;
+    const float ReturnPause = 0.3f;
+    const float PagePause = 0.5f;
+
+    /// <summary>Every card picked in this game, jokers included.</summary>
+    List<CardGameRewardConfig> _rewards = [];
+
+    /// <summary>The level's cards that are still face down; the next pick turns out to be the first.</summary>
+    Queue<CardGameRewardConfig> _levelRewards = [];
+
+    Card? _selectedCard;
+    CardGameStep _currentStep;
+    Sequence? _deal;
+    int _currentLevel;
+    int _continueTries;
+    bool _loseContinueFlag;
+    bool _gameEnded;
+
+    bool PickedJoker => _rewards[^1] is CardGameLoseRewardConfig;
+
+    bool HasContinuesLeft => _continueTries < _config.continueTryAmount;
+
+    public void OnCardClicked(Card card)
+    {
+        if (_currentStep == CardGameStep.SelectCardStep)
+        {
+            _selectedCard = card;
+        }
+    }
+
+    public void OnBuyTryButtonClicked()
+    {
+        if (CardGameTill.TryPay(_config.continuePrice))
+        {
+            Continue();
+        }
+    }
+
+    public void OnGiveUp()
+    {
+        if (HasContinuesLeft)
+        {
+            Windows.Open(WindowsList.DontGiveUpWindow, _rewards, (Action)Continue, (Action)Forfeit, _config.continuePrice);
+        }
+        else
+        {
+            Forfeit();
+        }
+    }
+
+    public void IncreaseContinueTries()
+    {
+        _continueTries++;
+        buyTryButton.Object.Active &= HasContinuesLeft;
+    }
+
+    void Continue()
+    {
+        _loseContinueFlag = true;
+        IncreaseContinueTries();
+    }
+
+    void Forfeit()
+    {
+        Close();
+        ReportCompleted();
+    }
+
+    void ReportCompleted() => SignalBus.Fire(new CardGameCompletedSignal { GirlId = _girlId, StepsAmount = _currentLevel + 1 });
+
+    IEnumerator<Wait> PlayLevels()
+    {
+        while (_provider.Required.GetRewards(_girlId, _currentLevel) is { } drawn)
+        {
+            _levelRewards = new Queue<CardGameRewardConfig>(drawn);
+            Deal();
+            yield return StartRoutine(Pick());
+            if (PickedJoker)
+            {
+                yield return StartRoutine(WaitForContinue());
+                yield return StartRoutine(Pick());
+            }
+            else
+            {
+                ReturnCards(withAnimation: true);
+                yield return Wait.Seconds(ReturnPause);
+            }
+
+            foreach (var card in cards)
+            {
+                yield return card.Disappear(withAnimation: true)!;
+            }
+
+            _currentLevel++;
+            takeRewardsButton.Object.Active = true;
+            SignalBus.Fire(new CardGameChangeLevelSignal { Level = _currentLevel });
+        }
+
+        Win();
+    }
+
+    void Deal()
+    {
+        _currentStep = CardGameStep.StartStep;
+        levelIndicator.SetLevel(_currentLevel);
+        _deal = new Sequence(this).AppendInterval(DealDelay);
+        foreach (var card in cards)
+        {
+            card.Reset();
+            card.Interactable = false;
+            _deal.AppendCallback(() => Sounds.Play(cardClip)).Append(card.Appear()).OnComplete(() => card.Interactable = true);
+        }
+
+        SwayFaceDownCards();
+    }
+
+    IEnumerator<Wait> Pick()
+    {
+        _currentStep = CardGameStep.SelectCardStep;
+        yield return Wait.Until(() => _selectedCard is not null);
+
+        var picked = _selectedCard!;
+        (_selectedCard, _currentStep) = (null, CardGameStep.None);
+        _rewards.Add(_levelRewards.Dequeue());
+        takeRewardsButton.Object.Active &= !PickedJoker;
+        picked.StopIdleRotation();
+        Sounds.Play(cardClip);
+        yield return picked.Rotate(_rewards[^1]);
+
+        Sounds.Play(PickedJoker ? "lose" : "win-small");
+        picked.SelectAnimation();
+        foreach (var other in cards.Where(card => card != picked))
+        {
+            other.DeselectAnimation();
+        }
+
+        if (!PickedJoker)
+        {
+            yield return StartRoutine(RevealTheRest());
+        }
+
+        rewardsPanel.UpdateValues(_rewards);
+        yield return Wait.Seconds(ResultPause);
+    }
+
+    IEnumerator<Wait> RevealTheRest()
+    {
+        yield return Wait.Seconds(RevealPause);
+        foreach (var card in cards.Where(card => !card.rotated))
+        {
+            card.Rotate(_levelRewards.Dequeue());
+        }
+
+        Sounds.Play(cardClip);
+        yield return Wait.Seconds(RevealPause);
+    }
+
+    IEnumerator<Wait> WaitForContinue()
+    {
+        SignalBus.Fire(new CompleteEventStep("CardGameWaitForJoker"));
+        _currentStep = CardGameStep.LoseStep;
+        yield return Wait.Seconds(PagePause);
+
+        // The tutorial hides every way out, but must not hold a player who cannot buy the way on.
+        giveUpButton.Object.Active |= !buyTryButton.Object.Active || !CardGameTill.CanPay(_config.continuePrice);
+        ShowPage(losePage);
+        ReturnCards(withAnimation: false);
+        yield return Wait.Until(() => _loseContinueFlag);
+
+        _loseContinueFlag = false;
+        SwayFaceDownCards();
+        ShowPage(cardGamePage);
+        SignalBus.Fire(new CardGameContinuePurchaseSignal());
+    }
+
+    void SwayFaceDownCards()
+    {
+        foreach (var (i, card) in cards.Index().Where(entry => !entry.Item.rotated))
+        {
+            card.StartIdleRotation(revert: int.IsEvenInteger(i));
+        }
+    }
+
+    void ReturnCards(bool withAnimation)
+    {
+        foreach (var card in cards)
+        {
+            card.ResetPosition(withAnimation);
+        }
+    }
+}

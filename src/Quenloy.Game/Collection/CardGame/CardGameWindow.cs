@@ -1,0 +1,160 @@
+using Quenloy.Collection.Teachers;
+
+namespace Quenloy.Collection.CardGame;
+
+/// <summary>
+/// The teachers' card game. This file sets the window up and starts a game;
+/// the others play its levels and pay its winnings.
+/// </summary>
+public sealed partial class CardGameWindow : AnimatedWindow
+{
+    public const string FreeCardGameTimerKey = CardGameRewardsProvider.FreeCardGameTimerKey;
+
+    const float TeacherCardPause = 0.4f;
+
+    public required Button backButton;
+    public required Button infoButton;
+    public required Button currencyButton;
+    public required AudioClip? cardClip;
+
+    public required SceneObject selectGirlPage;
+    public required Countdown timer;
+    public required SceneObject timerText;
+
+    /// <summary>By girl id.</summary>
+    public required IReadOnlyList<TeacherCard> teacherCards;
+
+    public required IReadOnlyList<TeacherCard> teacherCardsAppearOrder;
+
+    public required SceneObject cardGamePage;
+    public required SceneObject girlsParent;
+    public required CardGameGirlsController girlsController;
+    public required CardGameLevelIndicator levelIndicator;
+    public required IReadOnlyList<Card> cards;
+    public required CardGameRewardsPanel rewardsPanel;
+    public required Button takeRewardsButton;
+
+    public required SceneObject losePage;
+    public required Button giveUpButton;
+    public required Button buyTryButton;
+    public required Label buyTryPrice;
+
+    public required SceneObject winPage;
+    public required CardGameRewardsPanel winRewardsPanel;
+    public required WinPageAnimator winPageAnimator;
+    public required Button takeButton;
+    public required Button restartButton;
+    public required Label restartButtonPrice;
+
+    public required SceneObject finalPage;
+
+    /// <summary>Where on the final page the teacher stands.</summary>
+    public required SceneObject finalGirlsParent;
+
+    public required Button finalPageButton;
+
+    GameManagerReference<DataStorage> _storage;
+    GameManagerReference<CardGameRewardsProvider> _provider;
+    CardGameConfig _config = new();
+    int _girlId;
+    DateTime _timeLeft;
+
+    // The room behind the window waits for the end of a closing to come back.
+    protected override bool BackCloses => true;
+
+    bool IsTutorial => _provider.Value is { IsTutorial: true };
+
+    TeacherCard Dealer => teacherCards.First(card => card.BonusType == _config.girlConfigs[_girlId].bonusType);
+
+    /// <summary>Starts a game that has been paid for, or is free.</summary>
+    public void SelectGirl(int girlId)
+    {
+        _girlId = girlId;
+        ShowPage(cardGamePage);
+        girlsController.Initialize(girlId);
+        foreach (var card in cards)
+        {
+            card.Initialize(girlId);
+        }
+
+        StartRoutine(PlayLevels());
+        if (Clock.Now >= _timeLeft)
+        {
+            _timeLeft = Clock.Now.AddMinutes(_config.freeGameCooldownMinutes);
+            _storage.Required.PutData(FreeCardGameTimerKey, _timeLeft);
+        }
+
+        restartButtonPrice.Text = $"{Dealer.UnlockPrice}";
+        SignalBus.Fire(new CardGameStartedSignal { GirlId = girlId });
+    }
+
+    protected override void OnInit(WindowArgs args)
+    {
+        _config = CardGameConfig.Read();
+        foreach (var (card, girl) in teacherCards.Zip(_config.girlConfigs))
+        {
+            card.Initialize(girl);
+        }
+
+        ShowPage(selectGirlPage);
+        takeRewardsButton.Hidden();
+        ConnectButtons();
+        _timeLeft = _storage.Required.TryGetData(FreeCardGameTimerKey, Clock.Now);
+        buyTryPrice.Text = $"{_config.continuePrice}";
+        if (IsTutorial)
+        {
+            giveUpButton.Object.Active = currencyButton.Object.Active = infoButton.Object.Active = restartButton.Object.Active = false;
+            takeRewardsButton.Interactable = backButton.Interactable = false;
+        }
+
+        StartRoutine(ShowTeacherCards());
+        SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
+    }
+
+    protected override void OnUpdate()
+    {
+        var left = _timeLeft - Clock.Now;
+        timer.Object.Active = timerText.Active = left > TimeSpan.Zero;
+        timer.Show(left);
+    }
+
+    protected override void OnClose()
+    {
+        SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = false });
+        base.OnClose();
+    }
+
+    void ConnectButtons()
+    {
+        foreach (var card in cards)
+        {
+            card.OnCardClicked += OnCardClicked;
+        }
+
+        infoButton.Clicked += () => Windows.Open(WindowsList.CardGameInfoWindow);
+        currencyButton.Clicked += () => Windows.Open(WindowsList.InappShopWindow);
+        buyTryButton.Clicked += OnBuyTryButtonClicked;
+        giveUpButton.Clicked += OnGiveUp;
+        takeRewardsButton.Clicked += Win;
+        takeButton.Clicked += OnTakeButtonClicked;
+        restartButton.Clicked += OnRestartButtonClicked;
+    }
+
+    void ShowPage(SceneObject shown)
+    {
+        foreach (var page in (ReadOnlySpan<SceneObject>)[selectGirlPage, cardGamePage, losePage, winPage, finalPage])
+        {
+            page.Active = page == shown;
+        }
+    }
+
+    IEnumerator<Wait> ShowTeacherCards()
+    {
+        foreach (var card in teacherCardsAppearOrder)
+        {
+            card.Appear();
+            Sounds.Play(cardClip);
+            yield return Wait.Seconds(TeacherCardPause);
+        }
+    }
+}

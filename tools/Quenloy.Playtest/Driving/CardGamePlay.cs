@@ -1,0 +1,54 @@
+using Quenloy.Collection.CardGame;
+using Quenloy.Collection.Teachers;
+
+namespace Quenloy.Playtest.Driving;
+
+/// <summary>Plays the teachers' card game, with the deck stacked.</summary>
+public static class CardGamePlay
+{
+    /// <summary>Opens the window for a player whose teachers are at these levels, counted from 0.</summary>
+    public static void OpenCardGame(this GameDriver game, params int[] teacherLevels)
+    {
+        foreach (var (teacher, level) in game.Manager<TeacherBonusManager>().GetAllBonuses().Zip(teacherLevels))
+        {
+            teacher.SetLevel(level);
+        }
+
+        game.Open(WindowsList.CardGameWindow);
+        game.Wait(GameDriver.SettleSeconds);
+    }
+
+    /// <summary>Replaces the ladder, before the window opens, with one whose levels turn up these cards. A joker is followed by a coin.</summary>
+    public static void StackCards(this GameDriver game, params CardGameRewardConfig[] picks)
+    {
+        var config = game.Manager<ConfigManager>().TryGetConfig<CardGameConfig>(CardGameConfig.Name)!;
+        var coin = new CardGameMoneyRewardConfig { amount = 1000 };
+
+        // Where nothing has any weight, the candidates are drawn in order.
+        config.levels = [.. picks.Select(pick => new CardGameLevelConfig { levelRewards = [pick, coin, coin, coin] })];
+        ManagersHolder.AddManager(new CardGameRewardsProvider(config));
+    }
+
+    public static void WaitForDeal(this GameDriver game) => game.WaitUntil(
+        () => game.Runtime.World.FindAll<Card>() is [_, ..] cards && cards.TrueForAll(card => card.Interactable)
+            && cards.Count(card => !card.rotated) > 1,
+        what: "the cards to be dealt");
+
+    /// <summary>Picks a card, and waits until its level is over or the joker has stopped it.</summary>
+    public static void PickCard(this GameDriver game, int place = 1)
+    {
+        game.WaitForDeal();
+        var cleared = game.Record<CardGameChangeLevelSignal>();
+        var losePage = game.Find<CardGameWindow>().losePage;
+        game.Tap($"Card{place}");
+        game.WaitUntil(() => cleared.Count > 0 || losePage.Active, what: "the pick to be played out");
+    }
+
+    /// <summary>Waits for the win page's buttons to slide in.</summary>
+    public static void WaitForWinPage(this GameDriver game)
+    {
+        var winPage = game.Find<CardGameWindow>().winPage;
+        game.WaitUntil(() => winPage.Active);
+        game.Wait(2 * GameDriver.SettleSeconds);
+    }
+}
