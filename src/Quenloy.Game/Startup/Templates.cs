@@ -1,3 +1,4 @@
+using Quenloy.Collection.CardGame;
 using Quenloy.Engine.Device.Advertising;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
@@ -43,6 +44,11 @@ public static class Templates
         // Main screen
 
         // Cards
+
+        // Card game
+        [Window(WindowsList.CardGameWindow)] = CardGameLayout.Build,
+        [Window(WindowsList.CardGameInfoWindow)] = CardGamePopupsLayout.Info,
+        [Window(WindowsList.DontGiveUpWindow)] = CardGamePopupsLayout.DontGiveUp,
 
         // Secret room
 

@@ -61,7 +61,7 @@ public static class CardGameLayout
             restartButtonPrice = restart.Caption,
 
             finalPage = Page("FinalPage"),
-            finalGirlsParent = new SceneObject("OnTheRug").At(0, -650).Scaled(1.04f),
+            finalGirlsParent = new SceneObject("OnTheRug").At(0, -660).Scaled(1.1f),
             finalPageButton = Kit.Button("Next", null, width: WideButton),
         };
         window.backButton.Clicked += window.Close;
@@ -113,8 +113,9 @@ public static class CardGameLayout
         window.girlsParent.Holding(window.girlsController),
         Table(),
         window.levelIndicator.At(0, 722),
-        new SceneObject("Cards").At(0, -270).Holding(window.cards),
+        new SceneObject("Cards").At(0, -300).Holding(window.cards),
         window.rewardsPanel.At(0, -640),
+        Kit.Heading("CardGame/Pick", TypeSize.Number, WideButton - 80).At(0, -816),
         window.takeRewardsButton.At(0, -826));
 
     static SceneObject LosePage(CardGameWindow window) => window.losePage.Holding(

@@ -5,7 +5,7 @@ namespace Quenloy.Collection.CardGame;
 /// <summary>Builds the things that the card game's pages and windows are laid out with.</summary>
 static class CardGamePieces
 {
-    const float CardSpacing = 256;
+    const float CardSpacing = 258;
     const float MarkerSpacing = 150;
 
     /// <summary>Energy, money, chests and jewelry: the order of every list of rewards.</summary>
@@ -44,8 +44,8 @@ static class CardGamePieces
 
     public static Card Card(int place, List<TeacherBonusType> teachers)
     {
-        var face = new Image().Sized(228, 323);
-        var icons = Array.ConvertAll(RewardIcons, icon => Kit.Picture(icon, 136).At(0, 36));
+        var face = new Image().Sized(216, 306);
+        var icons = Array.ConvertAll(RewardIcons, icon => Kit.Picture(icon, 132).At(0, 34));
         var card = new Card
         {
             button = Kit.Pressable($"Card{place + 1}", face),
@@ -53,7 +53,7 @@ static class CardGamePieces
             cardFrontBg = Sprite.Load("card-game/face"),
             loseBg = Sprite.Load("card-game/joker"),
             backSprites = teachers.ConvertAll(teacher => Sprite.Load(ArtOf("back", teacher))),
-            rewardAmount = Kit.Number(size: 44, width: 176).At(0, -88),
+            rewardAmount = Kit.Number(size: 44, width: 166).At(0, -82),
             energyRewardSprite = icons[0],
             moneyRewardSprite = icons[1],
             chestRewardSprite = icons[2],
@@ -128,7 +128,7 @@ static class CardGamePieces
 
     static Image PrizeTag(float multiplier)
     {
-        var tag = Kit.Tag(null, Hue.Gold, 290, 60);
+        var tag = Kit.Tag(null, Hue.Gold, 300, 66);
         tag.Caption.SetTerm("CardGame/Prizes", multiplier);
         return tag;
     }
