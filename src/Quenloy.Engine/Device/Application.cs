@@ -9,6 +9,8 @@ public static class Application
 
     public static string DeviceId => Device.DeviceId;
 
+    public static DeviceDescription Description => Device.Description;
+
     public static string Version => Device.AppVersion;
 
     public static bool IsDebugBuild => Device.IsDebugBuild;

@@ -21,6 +21,8 @@ public sealed record DeviceServices
 
     public string DeviceId { get; init; } = "unknown-device";
 
+    public DeviceDescription Description { get; init; } = new();
+
     public string AppVersion { get; init; } = "1.0";
 
     public bool IsDebugBuild { get; init; }

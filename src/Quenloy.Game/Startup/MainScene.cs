@@ -3,6 +3,7 @@ using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Rating;
 using Quenloy.Shop.Packs;
 using Quenloy.Slot;
 
@@ -31,6 +32,7 @@ public static class MainScene
                 slot: SlotScreenLayout.Build(money).Holding(left),
                 room: RoomScreenLayout.Build()),
             hud,
+            new RateUsWatcher(),
             TutorialLayout.Build());
     }
 }

@@ -9,6 +9,10 @@ using Quenloy.Locations.Stages;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Connection;
 using Quenloy.Services.Privacy;
+using Quenloy.Services.Rating;
+using Quenloy.Services.Settings;
+using Quenloy.Services.Support;
+using Quenloy.Services.Updates;
 using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Startup;
@@ -62,6 +66,11 @@ public static class Templates
         [AdTestScreen.TemplatePath] = AdLayout.TestScreen,
         [Window(WindowsList.ConnectionLostWindow)] = ConnectionLostLayout.Build,
         [Window(WindowsList.PrivacyPolicyWindow)] = PrivacyPolicyLayout.Build,
+        [Window(WindowsList.SettingsWindow)] = SettingsLayout.Build,
+        [Window(WindowsList.LanguageWindow)] = SettingsLayout.Languages,
+        [Window(WindowsList.SupportWindow)] = SupportLayout.Build,
+        [Window(WindowsList.RateUsWindow)] = RateUsLayout.Build,
+        [Window(WindowsList.UpdateRequiredWindow)] = UpdateLayout.Build,
     };
 
     static string Window(string key) => WindowsManager.TemplatePath(key);

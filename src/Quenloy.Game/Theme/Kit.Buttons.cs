@@ -66,6 +66,20 @@ public static partial class Kit
         return button.Holding(face.Stretched().With(new ButtonLook { Control = button, Sink = sink }));
     }
 
+    /// <summary>A box to type in. What is typed is shown as it is, never read as tags.</summary>
+    public static TextField Field(string name, string? placeholder, float width, float height, bool multiline = false, int maxLength = 200)
+    {
+        var (corner, margins) = multiline ? (Anchor.TopLeft, new Insets(32, 26)) : (Anchor.Left, new Insets(28, 8));
+        var hint = Text(placeholder, color: Palette.Muted).Stretched(margins);
+        hint.Alignment = corner;
+        var text = new Label { RichText = false, FontSize = TypeSize.Body, Color = Palette.Plum, Alignment = corner, Wrap = multiline };
+        return new TextField { Label = text, Placeholder = hint, Multiline = multiline, MaxLength = maxLength }
+            .With(new Image(ArtOf(PanelStyle.Field)), new Mask())
+            .Named(name)
+            .Sized(width, height)
+            .Holding(hint, text.Stretched(margins));
+    }
+
     public static Toggle Toggle(string name)
     {
         var (on, off) = (Sprite.Load("ui/toggle-on"), Sprite.Load("ui/toggle-off"));

@@ -1,0 +1,133 @@
+using Quenloy.Slot.Rewards;
+
+namespace Quenloy.Services.Rating;
+
+/// <summary>Asks for stars. Few lead to the support window and many to the store page; either way the player is thanked with Energy.</summary>
+public sealed class RateUsWindow : AnimatedWindow
+{
+    public const int EnergyRewardValue = 10;
+
+    const int FirstHappyStar = 3;
+    const float PulseSeconds = 0.7f;
+
+    // On a desktop the store page may open without the game ever noticing.
+    const float DepartureSeconds = 2;
+
+    public required List<RatingStar> stars;
+    public required List<Image> animatedStars;
+    public required Color startColor;
+    public required Color endColor;
+    public required string supportWindowTitleAlias;
+    public required SlotEnergyAnimation energyAnimation;
+    public required string storeLink;
+    public required string storeLinkIOS;
+
+    GameManagerReference<VelderWallet> _wallet;
+    Action? _onGameRated;
+    bool _requiresRestore;
+    bool _isRated;
+
+    WindowAnimator ContentAnimator => windowAnimator!;
+
+    protected override void OnInit(WindowArgs args)
+    {
+        animatedStars.ForEach(StartPulse);
+        foreach (var (index, star) in stars.Index())
+        {
+            star.Toggle.ValueChanged += _ => OnStarClicked(index);
+        }
+    }
+
+    // Once there is a rating, the window stays until it has paid.
+    protected override bool MayClose() => !_isRated;
+
+    protected override void OnPause(bool paused) => OnAway(paused);
+
+    protected override void OnFocus(bool focused) => OnAway(!focused || Runtime.Current.IsPaused);
+
+    void StartPulse(Image star)
+    {
+        star.Color = startColor;
+        new Sequence(star)
+            .AppendInterval(PulseSeconds / 2)
+            .Append(star.TweenColor(endColor, PulseSeconds).Eased(Ease.OutSine))
+            .Append(star.TweenColor(startColor, PulseSeconds).Eased(Ease.OutSine))
+            .Looped();
+    }
+
+    void OnStarClicked(int index)
+    {
+        if (_isRated)
+        {
+            return;
+        }
+
+        _isRated = true;
+        foreach (var pulse in animatedStars)
+        {
+            pulse.KillTweens();
+            pulse.Hidden();
+        }
+
+        SetStarsColor(index);
+        if (index < FirstHappyStar)
+        {
+            OpenSupportWindow();
+        }
+        else
+        {
+            OpenRateAppWindow();
+        }
+    }
+
+    void SetStarsColor(int chosen)
+    {
+        foreach (var (index, star) in stars.Index())
+        {
+            star.Image.Color = index <= chosen ? star.PressedColor : star.NormalColor;
+        }
+    }
+
+    void OpenSupportWindow() =>
+        HideContent(() => Windows.Open(WindowsList.SupportWindow, Localization.Translate(supportWindowTitleAlias), (Action)Reward));
+
+    void OpenRateAppWindow()
+    {
+        StorePage.Open(storeLink, storeLinkIOS);
+        _onGameRated = () => HideContent(Reward);
+        After(Wait.Seconds(DepartureSeconds), () => OnAway(_requiresRestore));
+    }
+
+    // A player may never come back from the store, so the reward waits in the wallet, and is taken out again to be presented.
+    void OnAway(bool away)
+    {
+        if (_onGameRated is not { } onReturn)
+        {
+            return;
+        }
+
+        if (away && !_requiresRestore)
+        {
+            _wallet.Value?.Increase(VelderCurrencyType.Energy, EnergyRewardValue);
+        }
+        else if (!away && _requiresRestore)
+        {
+            _wallet.Value?.Decrease(VelderCurrencyType.Energy, EnergyRewardValue);
+        }
+
+        _requiresRestore = away;
+        if (!away)
+        {
+            _onGameRated = null;
+            onReturn();
+        }
+    }
+
+    void HideContent(Action then) => ContentAnimator.Disappear(() =>
+    {
+        ContentAnimator.Hidden();
+        then();
+    });
+
+    void Reward() => energyAnimation.StartAnimation(CloseAnyway, null, EnergyRewardValue);
+}

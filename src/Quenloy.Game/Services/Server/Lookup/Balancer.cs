@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Quenloy.Services.Server.Lookup;
+
+/// <summary>Asks the lookup service which server serves the game. Its requests block, so they belong on a worker.</summary>
+public static class Balancer
+{
+    public const string AddressSetting = "server.lookupUrl";
+
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
+
+    public static bool IsConfigured => Application.Settings[AddressSetting].Length > 0;
+
+    public static ServerURL? GetServerURL(string gameId, bool useDevServer, bool https) =>
+        GetURLContent<ServerURL>(GetURLContent(Address("get-server", useDevServer ? "dev" : "prod", gameId, https)));
+
+    public static ServersList? GetServersURL(string gameID, string target, bool https) =>
+        GetURLContent<ServersList>(GetURLContent(Address("get-servers", target, gameID, https)));
+
+    /// <summary>The text at an address; empty when it cannot be had.</summary>
+    public static string GetURLContent(string uri)
+    {
+        Log.Info($"Try GetURLContent by url : '{uri}' ");
+        try
+        {
+            using var client = Application.CreateHttpClient(Timeout);
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            using var response = client.Send(request);
+            using var reader = new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream(), Encoding.UTF8);
+            return reader.ReadToEnd();
+        }
+        catch (Exception failure)
+        {
+            Log.Info($"[Balancer] GetURLContent Exception. Message : {failure.Message}");
+            return "";
+        }
+    }
+
+    /// <summary>The record in a fetched text, or null for an empty text. Anything else that is not a JSON object throws.</summary>
+    public static T? GetURLContent<T>(string? content)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(content))
+        {
+            Log.Info("[Balancer] url content NULL");
+            return null;
+        }
+
+        Log.Info($"[Balancer] url content {content}");
+        return BaseDTO.FromJson<T>(content);
+    }
+
+    static string Address(string request, string target, string gameId, bool https) =>
+        $"{Application.Settings[AddressSetting].TrimEnd('/')}/{request}/{target}/{gameId}{(https ? "?https=1" : "")}";
+}

@@ -1,0 +1,81 @@
+using Nakama;
+using Quenloy.Services.Server.Requests;
+
+namespace Quenloy.Services.Server;
+
+/// <summary>The client of the game server. This file logs in and calls the server's functions; the others hold storage and accounts.</summary>
+public sealed partial class NakamaServer : IGameManager
+{
+    public const string KeySetting = "server.key";
+
+    const int TimeoutSeconds = 5;
+
+    readonly Client _client;
+    readonly string _deviceUniqueIdentifier;
+    readonly string? _authToken;
+
+    /// <summary>Contacts nothing yet.</summary>
+    /// <param name="authToken">A session to take up again; without one the login goes by the device's id.</param>
+    public NakamaServer(string serverKey, string host, int port, string deviceUniqueIdentifier, string? authToken, string schema)
+    {
+        var transport = new HttpRequestAdapter(Application.CreateHttpClient(TimeSpan.FromSeconds(TimeoutSeconds)));
+        _client = new Client(schema, host, port, serverKey, transport, autoRefreshSession: false)
+        {
+            Timeout = TimeoutSeconds,
+            GlobalRetryConfiguration = new RetryConfiguration(baseDelayMs: 0, maxRetries: 0),
+        };
+        _deviceUniqueIdentifier = deviceUniqueIdentifier;
+        _authToken = authToken;
+    }
+
+    /// <summary>Null until the first login.</summary>
+    public ServerCommunication? ServerCommunication { get; set; }
+
+    public ISession? NakamaSession { get; private set; }
+
+    public string? UserId => NakamaSession?.UserId;
+
+    public string? UserName => NakamaSession?.Username;
+
+    /// <summary>Logs in, and gives this client or, after any failure, null.</summary>
+    public async Task<NakamaServer?> Connect()
+    {
+        Log.Info("NakamaServer Connect");
+        try
+        {
+            await RestoreSession();
+            ServerCommunication ??= new ServerCommunication(_client, this);
+
+            // The session's own text form holds its token.
+            Log.Info($"Session of {UserName} ({UserId}), created {NakamaSession!.CreateTime}, expires {NakamaSession.ExpireTime}");
+            return this;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Nakama connect exception! Message : {failure};");
+            return null;
+        }
+    }
+
+    public async Task RestoreSession() =>
+        NakamaSession = !string.IsNullOrEmpty(_authToken) && Session.Restore(_authToken) is { } kept && !kept.HasExpired(Clock.UtcNow)
+            ? kept
+            : await _client.AuthenticateDeviceAsync(_deviceUniqueIdentifier, username: null, create: true);
+
+    /// <summary>Calls a function of the server and gives its result, or null when it answers with an error.</summary>
+    public async Task<T?> RPCCall<T>(string rpcId, BaseDTO dto)
+        where T : class
+    {
+        var payload = dto.ToJson();
+        Log.Info($"RPCCall id : {rpcId}  with dto: {payload} ;");
+        var reply = await _client.RpcAsync(NakamaSession, rpcId, payload);
+        var envelope = BaseDTO.FromJson<ServerTransportProtocol>(reply.Payload);
+        if (string.IsNullOrEmpty(envelope.error))
+        {
+            return envelope.DTO<T>();
+        }
+
+        Log.Error($"RPC Error : {envelope.error}");
+        return null;
+    }
+}

@@ -1,0 +1,62 @@
+using Nakama;
+using Nakama.TinyJson;
+
+namespace Quenloy.Services.Server.Realtime;
+
+/// <summary>Relays a socket's match events, on whatever thread the socket raises them.</summary>
+public sealed class MatchmakingManager : IMatchmakingManager
+{
+    ISocket _socket;
+
+    public MatchmakingManager(ISocket socket) => Attach(_socket = socket);
+
+    public event Action<IMatchPresenceEvent>? OnMatchPresenceEvent;
+
+    public event Action<IMatchmakerMatched>? OnMatchMakerMatchedEvent;
+
+    public event Action<IMatchState>? OnMatchStateEvent;
+
+    public event Action? OnSocketUpdated;
+
+    public void UpdateFrom(ISocket socket)
+    {
+        _socket.ReceivedMatchmakerMatched -= OnMatched;
+        _socket.ReceivedMatchPresence -= OnPresence;
+        _socket.ReceivedMatchState -= OnState;
+        Attach(_socket = socket);
+        OnSocketUpdated?.Invoke();
+    }
+
+    public void SendMatchState(string matchId, long opCode, object state, IEnumerable<IUserPresence>? presences = null) =>
+        _socket.SendMatchStateAsync(matchId, opCode, state.ToJson(), presences).Forget();
+
+    public void SendJoin(string matchId) => _socket.JoinMatchAsync(matchId).Forget();
+
+    public void SendLeave(string matchId) => _socket.LeaveMatchAsync(matchId).Forget();
+
+    void Attach(ISocket socket)
+    {
+        socket.ReceivedMatchmakerMatched += OnMatched;
+        socket.ReceivedMatchPresence += OnPresence;
+        socket.ReceivedMatchState += OnState;
+    }
+
+    void OnMatched(IMatchmakerMatched matched)
+    {
+        // The match's own text form holds the token that admits to it.
+        Log.Info($"SocketOnReceivedMatchmakerMatched: {matched.MatchId}");
+        OnMatchMakerMatchedEvent?.Invoke(matched);
+    }
+
+    void OnPresence(IMatchPresenceEvent presence)
+    {
+        Log.Info($"SocketOnReceivedMatchPresence: {presence}");
+        OnMatchPresenceEvent?.Invoke(presence);
+    }
+
+    void OnState(IMatchState state)
+    {
+        Log.Info($"SocketOnReceivedMatchState: {state}");
+        OnMatchStateEvent?.Invoke(state);
+    }
+}
