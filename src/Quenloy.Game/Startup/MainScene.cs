@@ -6,6 +6,7 @@ using Quenloy.MainScreen.Tutorial;
 using Quenloy.Services.Rating;
 using Quenloy.Shop.Packs;
 using Quenloy.Slot;
+using Quenloy.Slot.Events;
 
 namespace Quenloy.Startup;
 
@@ -21,7 +22,7 @@ public static class MainScene
         var hud = HudLayout.Build(money);
 
         // The left buttons stay with the slot screen; the right ones, the offers, go wherever the HUD goes.
-        var left = SideButtons.Left();
+        var left = SideButtons.Left().Holding(SlotEventLayout.Button());
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
 

@@ -14,6 +14,7 @@ using Quenloy.Services.Settings;
 using Quenloy.Services.Support;
 using Quenloy.Services.Updates;
 using Quenloy.Shop.Purchases;
+using Quenloy.Slot.Events;
 
 namespace Quenloy.Startup;
 
@@ -27,6 +28,9 @@ public static class Templates
         [SceneManager.Folder + MainScene.Name] = MainScene.Build,
 
         // Slot machine
+        [Window("PlayoffEventWindow")] = SlotEventLayout.Playoff,
+        [Window("GalleryBoomEventWindow")] = SlotEventLayout.GalleryBoom,
+        [Window("RockFestEventWindow")] = SlotEventLayout.RockFest,
 
         // Rooms
         [LocationView.PathOf(0)] = () => RoomLayout.Build("studio"),

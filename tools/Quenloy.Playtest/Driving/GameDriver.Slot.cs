@@ -29,7 +29,12 @@ public partial class GameDriver
     public void JoinSlotEvent()
     {
         Fire(new SpinStartedSignal { AutoSpin = false, Bet = SlotEventsManager.SpinsToUnlock });
-        Manager<SlotEventsManager>().WasWindowShown = true;
+        Frames(2);
+        Fire(new SpinRewardCollectedSignal());
+        var window = Manager<SlotEventsManager>().CurrentEventConfig!.windowId;
+        WaitForWindow(window);
+        Tap("JoinEvent");
+        WaitForClose(window);
         Frames(2);
     }
 }
