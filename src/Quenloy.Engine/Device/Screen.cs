@@ -14,6 +14,8 @@ public sealed class Screen
 
     public float PixelsPerUnit => Math.Min(Size.X / DesignWidth, Size.Y / DesignHeight);
 
+    public ScreenOrientation Orientation => Size.Y >= Size.X ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
+
     /// <summary>The pixels that show the design space; the rest is margin.</summary>
     public Rect Viewport => Rect.Centred(Size / 2, DesignSize * PixelsPerUnit);
 

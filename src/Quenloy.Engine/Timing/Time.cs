@@ -15,6 +15,8 @@ public static class Time
     /// <summary>The seconds played since the start.</summary>
     public static double Elapsed => Frames.Elapsed;
 
+    public static double UnscaledElapsed => Frames.UnscaledElapsed;
+
     public static long FrameCount => Frames.Count;
 
     public static float Scale

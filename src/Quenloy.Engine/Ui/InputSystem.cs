@@ -166,7 +166,8 @@ public sealed class InputSystem
     {
         if (!_pointer.IsDragging)
         {
-            if (Vector2.Distance(_pointer.PressPosition, _pointer.Position) < DragThreshold * _runtime.Screen.PixelsPerUnit)
+            var threshold = _dragged!.Require<IDragHandler>().DragsAtOnce ? 0 : DragThreshold * _runtime.Screen.PixelsPerUnit;
+            if (Vector2.Distance(_pointer.PressPosition, _pointer.Position) < threshold)
             {
                 return;
             }

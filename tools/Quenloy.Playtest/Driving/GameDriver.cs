@@ -235,7 +235,7 @@ public partial class GameDriver : IDisposable
         return new PlaytestException(string.Join(Environment.NewLine, message, state, Log.DescribeErrors()).TrimEnd());
     }
 
-    static Task RunAtOnce(Action work)
+    internal static Task RunAtOnce(Action work)
     {
         var task = new Task(work);
         task.RunSynchronously(TaskScheduler.Default);

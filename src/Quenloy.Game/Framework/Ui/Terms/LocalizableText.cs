@@ -1,0 +1,42 @@
+namespace Quenloy.Framework.Ui.Terms;
+
+/// <summary>A label that shows a term of the <see cref="LocalizationManager"/> and follows its language.</summary>
+public sealed class LocalizableText : Label
+{
+    public ComponentType componentType;
+    public string alias = "";
+
+    /// <summary>The arguments are term keys themselves.</summary>
+    public bool isArgumentsAlias;
+    public string[] arguments = [];
+
+    public enum ComponentType
+    {
+        Default = 0,
+        Localizable = 1,
+    }
+
+    public void SetAlias(string value, bool isUpdateText)
+    {
+        alias = value;
+        if (isUpdateText)
+        {
+            UpdateTextValue();
+        }
+    }
+
+    public void UpdateTextValue()
+    {
+        if (componentType == ComponentType.Localizable)
+        {
+            Text = LocalizationManager.GetTerm(alias, [.. arguments.Select(value => isArgumentsAlias ? LocalizationManager.GetTerm(value) : value)]);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        UpdateTextValue();
+        LocalizationManager.OnLanguageChanged += UpdateTextValue;
+        Own(() => LocalizationManager.OnLanguageChanged -= UpdateTextValue);
+    }
+}
