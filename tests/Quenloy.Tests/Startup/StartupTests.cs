@@ -40,6 +40,14 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_saved_value_of_the_wrong_type_is_dropped_instead_of_stopping_every_start()
+    {
+        using var game = TestGame.AfterTutorial(money: 77, prepare: save => save.Data.PutData("TimeCompeletedKey", "damaged"));
+        Assert.Equal(77, game.Balance(VelderCurrencyType.Money));
+        Assert.Throws<InvalidCastException>(() => game.Data.TryGetData("TimeCompeletedKey", ""));
+    }
+
+    [Fact]
     public void A_missing_document_costs_only_its_own_manager()
     {
         using var bench = new Bench();
