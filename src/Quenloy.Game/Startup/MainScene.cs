@@ -1,3 +1,5 @@
+using Quenloy.Collection.SecretRoom;
+using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
@@ -20,6 +22,7 @@ public static class MainScene
         var money = HudLayout.MoneyCounter();
         var gate = new LocationBlock();
         var hud = HudLayout.Build(money);
+        var door = DoorLayout.Button(hud.secretRoomOpenAnimation).At(SlotScreenLayout.SecretRoomButtonPosition);
 
         // The left buttons stay with the slot screen; the right ones, the offers, go wherever the HUD goes.
         var left = SideButtons.Left().Holding(SlotEventLayout.Button());
@@ -30,10 +33,11 @@ public static class MainScene
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),
-                slot: SlotScreenLayout.Build(money).Holding(left),
+                slot: SlotScreenLayout.Build(money).Holding(left, door),
                 room: RoomScreenLayout.Build()),
             hud,
             new RateUsWatcher(),
+            SecretRoomLayout.Build(),
             TutorialLayout.Build());
     }
 }

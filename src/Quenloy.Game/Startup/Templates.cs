@@ -1,4 +1,8 @@
 using Quenloy.Collection.CardGame;
+using Quenloy.Collection.Dossier;
+using Quenloy.Collection.SecretRoom.Door;
+using Quenloy.Collection.SecretRoom.Jewelry;
+using Quenloy.Collection.Teachers;
 using Quenloy.Engine.Device.Advertising;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
@@ -59,6 +63,11 @@ public static class Templates
         [Window(WindowsList.DontGiveUpWindow)] = CardGamePopupsLayout.DontGiveUp,
 
         // Secret room
+        [Window(WindowsList.SecretRoomWindow)] = DoorLayout.KeyWindow,
+        [Window(WindowsList.SecretRoomJewelryShopWindow)] = JewelryShopLayout.Build,
+        [Window(WindowsList.SecretRoomExperienceShopWindow)] = JewelryShopLayout.Build,
+        [Window(WindowsList.TeacherNewLevelWindow)] = TeacherLayout.NewLevel,
+        [Window(WindowsList.DossierWindow)] = DossierLayout.Build,
 
         // Shop
         [PurchaseSheet.TemplatePath] = PurchaseLayout.Sheet,

@@ -20,6 +20,11 @@ public sealed class SecretRoomManager : IGameManager
 
     public bool KeysCompleted => RoomUnlocked;
 
+    public int Keys => (int)_wallet.Required.GetCurrency(VelderCurrencyType.Keys);
+
+    /// <summary>The keys gathered and the keys needed, as the player reads them.</summary>
+    public string KeyProgress => $"{Keys}/{TotalKeys}";
+
     void OnLocationCompleted()
     {
         if (RoomAvailable)

@@ -37,3 +37,9 @@ public sealed class TeacherFade : Signal
     /// <summary>The dossier button fades with the rest.</summary>
     public bool DossierFade { get; init; } = true;
 }
+
+/// <summary>Fired with true when the hearts of a teacher's new level appear, and with false when the last has landed.</summary>
+public sealed class TeacherExperienceAnimationSignal(bool value) : Signal<bool>(value);
+
+/// <summary>Takes the teachers and the room's controls away (true), or brings them back (false).</summary>
+public sealed class TeacherHideSignal(bool value) : Signal<bool>(value);

@@ -8,8 +8,6 @@ public static class RoomLayout
 {
     const float GirlHeight = 1000;
     const float GirlWidth = 340;
-    const float BubbleWidth = 430;
-    const float BubbleMargin = 16;
 
     // Clear of the tallest hat, with room for the tail.
     const float BubbleHeight = 1170;
@@ -58,7 +56,7 @@ public static class RoomLayout
         {
             button = new LongPressButton(),
             animatedModel = new RigView(plan.rig).At(feet),
-            bubble = Bubble(Place(plan.x, plan.y - (BubbleHeight * plan.scale))),
+            bubble = BubbleLayout.Over(Place(plan.x, plan.y - (BubbleHeight * plan.scale))),
             particles = Hearts().At(0, GirlHeight / 4).Hidden(),
         };
         return girl
@@ -68,14 +66,6 @@ public static class RoomLayout
             .Scaled(plan.scale)
             .At(Place(plan.x, plan.y) - (feet * plan.scale))
             .Holding(Kit.Picture("rooms/floor-shadow", 360, 76).At(feet), girl.animatedModel, girl.particles);
-    }
-
-    static Bubble Bubble(Vector2 overHead)
-    {
-        var reach = ((Screen.DesignSize.X - BubbleWidth) / 2) - BubbleMargin;
-        var x = Math.Clamp(overHead.X, -reach, reach);
-        var speech = Kit.Bubble(BubbleWidth, tailAt: 0.5f + ((overHead.X - x) / BubbleWidth)).At(x, overHead.Y).Hidden();
-        return speech.Object.AddComponent(new Bubble { label = speech.Label });
     }
 
     static ParticleEmitter Hearts() => new()

@@ -46,7 +46,7 @@ public static class HudLayout
 
     static MainUIController.MenuItem Entry(string name, string icon) => new($"Menu/{name}", Sprite.Load($"icons/{icon}"));
 
-    static WalletViewItem Counter(VelderCurrencyType currency, float width)
+    public static WalletViewItem Counter(VelderCurrencyType currency, float width)
     {
         var view = Kit.Counter(Icons.Of(currency), width).Named($"{currency}Counter");
         return view.Object.AddComponent(

@@ -1,5 +1,6 @@
 using Quenloy.Collection.Cards;
 using Quenloy.Collection.SecretRoom;
+using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Collection.Teachers;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
@@ -52,8 +53,6 @@ public sealed class MainUIController : Component
 
     static void GoTo(ContainerType screen) => SignalBus.Fire(new SwitchUIContainerSignal { container = screen });
 
-    static void ShowSecretRoom() => SignalBus.Fire(new ShowSecretRoomSignal());
-
     void FillMenu()
     {
         AddEntry(playButton, "Play", "playButton", () => GoTo(ContainerType.SlotMachine));
@@ -82,17 +81,7 @@ public sealed class MainUIController : Component
             }
         }).Named($"Menu{name}");
 
-    void EnterSecretRoom()
-    {
-        if (_secretRoom.Required.RoomUnlocked)
-        {
-            ShowSecretRoom();
-        }
-        else
-        {
-            Windows.Open(WindowsList.SecretRoomWindow, new Action(() => secretRoomOpenAnimation.StartAnimation(ShowSecretRoom, null)));
-        }
-    }
+    void EnterSecretRoom() => SecretRoomDoor.Enter(secretRoomOpenAnimation);
 
     void SetEnabled(bool enabled)
     {

@@ -14,7 +14,10 @@ public abstract class TutorialTarget : Component
     GameManagerReference<TutorialController> _controller;
 
     /// <summary>The lifted target that is in sight, if there is one.</summary>
-    public static TutorialTarget? Current => Lifted.FindLast(static target => target.Object.ActiveInHierarchy);
+    public static TutorialTarget? Current => Lifted.FindLast(static target => IsWithinReach(target.Object));
+
+    /// <summary>There is something to tap, but it is hidden or has faded behind a window.</summary>
+    public static bool IsOutOfSight => Lifted.Count > 0 && Current is null;
 
     /// <summary>Where in the world the player should look.</summary>
     public Rect? Spot => (focus ?? Object).WorldRect is { Width: > 0 } spot ? spot : null;
@@ -44,4 +47,7 @@ public abstract class TutorialTarget : Component
             InputBlocker.Lower(Object);
         }
     }
+
+    static bool IsWithinReach(SceneObject? node) =>
+        node is null || (node.ActiveInHierarchy && node.Get<CanvasGroup>() is not { BlocksRaycasts: false } && IsWithinReach(node.Parent));
 }

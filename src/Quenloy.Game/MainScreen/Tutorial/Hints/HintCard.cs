@@ -8,9 +8,14 @@ public sealed class HintCard : Component
     const float Clearance = 70;
     const float Agility = 14;
 
+    readonly CanvasGroup _group = new();
     float _homeY;
 
-    protected override void OnCreate() => _homeY = Object.Position.Y;
+    protected override void OnCreate()
+    {
+        _homeY = Object.Position.Y;
+        Object.AddComponent(_group);
+    }
 
     protected override void OnEnable()
     {
@@ -19,8 +24,14 @@ public sealed class HintCard : Component
         this.Scaled(0).TweenScale(1, 0.3f).Eased(Ease.OutBack);
     }
 
-    protected override void OnLateUpdate() =>
-        Object.Position = Object.Position with { Y = float.Lerp(FreeY(), Object.Position.Y, MathF.Exp(-Agility * Time.DeltaTime)) };
+    protected override void OnLateUpdate()
+    {
+        var lag = MathF.Exp(-Agility * Time.DeltaTime);
+        Object.Position = Object.Position with { Y = float.Lerp(FreeY(), Object.Position.Y, lag) };
+
+        // A hint waits for what it speaks of, instead of lying over whatever is in the way.
+        _group.Alpha = float.Lerp(TutorialTarget.IsOutOfSight ? 0 : 1, _group.Alpha, lag);
+    }
 
     float FreeY()
     {

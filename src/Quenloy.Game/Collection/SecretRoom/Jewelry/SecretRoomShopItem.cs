@@ -1,0 +1,23 @@
+using Quenloy.Engine.Device.Purchasing;
+
+namespace Quenloy.Collection.SecretRoom.Jewelry;
+
+/// <summary>One pack of the jewelry shop. It passes on what becomes of its purchase; the store credits it.</summary>
+public sealed class SecretRoomShopItem : Component
+{
+    public required Image image;
+    public required StoreButton storeButton;
+
+    public event Action? ButtonClickedEvent;
+
+    public event Action<Image>? OnPurchaseCompletedEvent;
+
+    public event Action? OnPurchasedFailedEvent;
+
+    protected override void OnCreate()
+    {
+        storeButton.PurchaseStarted += () => ButtonClickedEvent?.Invoke();
+        storeButton.PurchaseCompleted += _ => OnPurchaseCompletedEvent?.Invoke(image);
+        storeButton.PurchaseFailed += (_, _) => OnPurchasedFailedEvent?.Invoke();
+    }
+}

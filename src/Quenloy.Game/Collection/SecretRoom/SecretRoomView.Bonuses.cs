@@ -1,0 +1,152 @@
+using Quenloy.Collection.Dossier;
+using Quenloy.Collection.Teachers;
+
+namespace Quenloy.Collection.SecretRoom;
+
+// The three buttons that act on the selected teacher: her next level, her paid bonus and her free one.
+public sealed partial class SecretRoomView
+{
+    public const string FreeBonusKey = "FreeBonusExpirationDate";
+    public const int PaidBonusPrice = 1;
+
+    const float FreeIconFlightSeconds = 0.6f;
+
+    public static readonly TimeSpan PaidBonusTime = TimeSpan.FromHours(4);
+    public static readonly TimeSpan FreeBonusTime = TimeSpan.FromMinutes(15);
+
+    static readonly TimeSpan FreeBonusLock = TimeSpan.FromHours(24);
+
+    public required Button increaseLevelButton;
+    public required Label increaseLevelText;
+    public required SceneObject maxLevelButton;
+    public required Button bonusButton;
+    public required Image bonusIcon;
+    public required Image bonusIconBack;
+    public required Button freeBonusButton;
+    public required Countdown freeBonusText;
+    public required Image freeBonusIcon;
+    public required Image freeBonusIconBack;
+
+    DateTime _freeBonusExpirationDate;
+    Tween? _flySequence;
+    bool _experienceButtonBlocker;
+    bool _isBuyFromDossier;
+    TeacherBonusType _dossierType;
+
+    BigInteger JewelryOwned => _wallet.Required.GetCurrency(VelderCurrencyType.Jewelry);
+
+    bool FreeBonusLocked => Clock.Now < _freeBonusExpirationDate;
+
+    static Material? GreyIf(bool off) => off ? Material.Grayscale : null;
+
+    static bool PaidBonusRuns(TeacherView? view) => view is { BonusRuns: true, freeBonus: false };
+
+    void SetUpBonuses()
+    {
+        _freeBonusExpirationDate = _data.Required.TryGetData(FreeBonusKey, DateTime.MinValue);
+        increaseLevelButton.Clicked += TryIncreaseLevel;
+        bonusButton.Clicked += BonusButtonClicked;
+        freeBonusButton.Clicked += FreeBonusButtonClicked;
+        this.Subscribe<BuyLevelSignal>(OnBuy);
+    }
+
+    void TryIncreaseLevel()
+    {
+        if (!_experienceButtonBlocker && SelectedView is { } view)
+        {
+            UpgradeTeacher(view.GetBonusType);
+        }
+    }
+
+    void OnBuy(BuyLevelSignal signal)
+    {
+        (_isBuyFromDossier, _dossierType) = (true, signal.Type);
+        UpgradeTeacher(signal.Type, signal.OnSuccess);
+    }
+
+    void UpgradeTeacher(TeacherBonusType type, Action? onSuccess = null)
+    {
+        if (_teachers.Value?.GetBonus(type) is not { IsAtLastLevel: false } teacher)
+        {
+            return;
+        }
+
+        if (_wallet.Required.GetCurrency(VelderCurrencyType.Money) < teacher.UpgradePrice)
+        {
+            Windows.Open(WindowsList.InappShopWindow);
+            return;
+        }
+
+        _wallet.Required.Decrease(VelderCurrencyType.Money, teacher.UpgradePrice);
+        onSuccess?.Invoke();
+        teacher.LevelUp();
+
+        // The dossier may have raised another teacher; the panel stays with the one whom its buttons act on.
+        DescribeSelected();
+    }
+
+    void UpdateIncreaseLevelButton(TeacherBonusNew teacher)
+    {
+        increaseLevelText.Text = teacher.UpgradePrice > 0 ? $"{teacher.UpgradePrice}" : Localization.Translate("Buttons/Free");
+        maxLevelButton.Active = teacher.IsAtLastLevel;
+    }
+
+    void BonusButtonClicked()
+    {
+        if (SelectedView is not { Teacher: not null } view)
+        {
+            return;
+        }
+
+        if (JewelryOwned < PaidBonusPrice)
+        {
+            HideControls(true);
+            Windows.Open(WindowsList.SecretRoomJewelryShopWindow, new Action(() => HideControls(false)), bottomPanel.Object);
+        }
+        else if (!PaidBonusRuns(view))
+        {
+            _wallet.Required.Decrease(VelderCurrencyType.Jewelry, PaidBonusPrice);
+            view.freeBonus = false;
+            StartBonus(view, PaidBonusTime);
+        }
+    }
+
+    void FreeBonusButtonClicked()
+    {
+        if (SelectedView is not { Teacher: not null } view || FreeBonusLocked || _flySequence is { IsActive: true })
+        {
+            return;
+        }
+
+        var home = freeBonusIcon.Object.Position;
+        _flySequence = freeBonusIcon.TweenWorldPosition(view.FlyPoint.WorldPosition, FreeIconFlightSeconds).OnComplete(() =>
+        {
+            _freeBonusExpirationDate = Clock.Now + FreeBonusLock;
+            _data.Required.PutData(FreeBonusKey, _freeBonusExpirationDate);
+            freeBonusIcon.At(home);
+        });
+        view.freeBonus |= !view.BonusRuns;
+        StartBonus(view, FreeBonusTime);
+    }
+
+    void StartBonus(TeacherView view, TimeSpan time)
+    {
+        Sounds.Play("sparkle");
+        _teachers.Required.TryStartBonus(view.GetBonusType, time, additional: true);
+    }
+
+    void ShowBonusButtons()
+    {
+        if (FreeBonusLocked)
+        {
+            freeBonusText.Show(_freeBonusExpirationDate - Clock.Now);
+        }
+        else
+        {
+            freeBonusText.Label.Text = "Free";
+        }
+
+        freeBonusIcon.Material = freeBonusIconBack.Material = GreyIf(FreeBonusLocked);
+        bonusIcon.Material = bonusIconBack.Material = GreyIf(PaidBonusRuns(SelectedView) && JewelryOwned >= PaidBonusPrice);
+    }
+}

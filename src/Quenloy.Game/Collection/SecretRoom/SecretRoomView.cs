@@ -1,0 +1,250 @@
+using Quenloy.Collection.CardGame;
+using Quenloy.Collection.Dossier;
+using Quenloy.Collection.SecretRoom.Jewelry;
+using Quenloy.Collection.Teachers;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+
+namespace Quenloy.Collection.SecretRoom;
+
+/// <summary>The staff lounge, laid over the main scene: pick a teacher, and go on to her dossier or to the card game.</summary>
+public sealed partial class SecretRoomView : Component
+{
+    public const string ActiveTeacherKey = "ActiveTeacher";
+
+    const float RoomFadeSeconds = 0.5f;
+    const float PanelFadeSeconds = 0.3f;
+
+    public required CanvasGroup canvasGroup;
+    public required Button backButton;
+    public required List<TeacherView> teacherViews;
+    public required SecretRoomTextBubblesController bubbles;
+    public required TeacherInfoPanel infoPanel;
+    public required Button bigPanelButton;
+    public required Button bigPanelBackground;
+    public required CanvasGroup bottomPanel;
+    public required SceneObject balancePanel;
+    public required Label jewelryText;
+    public required Button dossierButton;
+    public required CanvasGroup dossierGroup;
+    public required DossierButtonBubble dossierBubble;
+    public required Button cardGameButton;
+    public required CanvasGroup cardGameImage;
+    public required CompleteEventComponent cardGameMarker;
+
+    GameManagerReference<TeacherBonusManager> _teachers;
+    GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<DataStorage> _data;
+    CardGameConfig _cardConfig = new();
+    Tween? _roomFade;
+    Tween? _panelFade;
+    bool _shopAnimationActive;
+    bool _dossierActive = true;
+    bool _cardGameTutorial;
+
+    TeacherView? SelectedView => teacherViews.Find(static view => view is { Active: true, Selected: true });
+
+    bool HasDossier => teacherViews.Exists(static view => view.Teacher is { CurrentLevel: > 0 });
+
+    protected override void OnCreate()
+    {
+        canvasGroup.Alpha = 0;
+        backButton.Clicked += Close;
+        bigPanelButton.Clicked += () => bigPanelBackground.Object.Active = true;
+        bigPanelBackground.Clicked += () => bigPanelBackground.Object.Active = false;
+        dossierButton.Clicked += OpenDossier;
+        cardGameButton.Clicked += OpenCardGame;
+        teacherViews.ForEach(view => view.OnClicked += OnTeacherClicked);
+
+        _cardConfig = CardGameConfig.Read();
+        UpdateJewelry();
+        SetUpBonuses();
+
+        this.Subscribe<ShowSecretRoomSignal>(Open);
+        this.Subscribe<VelderWalletUpdate>(UpdateJewelry);
+        this.Subscribe<SecretRoomShopAnimationSignal>(OnShopAnimation);
+        this.Subscribe<TeacherHideSignal>(signal => HideControls(signal.value));
+        this.Subscribe<TeacherExperienceAnimationSignal>(signal => OnLevelAnimation(signal.value));
+        this.Subscribe<TeacherFade>(OnFade);
+        this.Subscribe<TeacherBonusLevelUpSignal>(OnLevelUp);
+
+        dossierButton.Object.Active = HasDossier;
+        Object.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        ShowBonusButtons();
+        if (Keyboard.WasPressed(Key.S) && !Keyboard.HasTextFocus)
+        {
+            Windows.Open(WindowsList.CardGameWindow);
+        }
+    }
+
+    void Open()
+    {
+        Object.Active = true;
+        SignalBus.Fire(new HideMainUISignal(true));
+        SignalBus.Fire(new SecretRoomShowFinish());
+        AnnounceDossier();
+        FadeRoom(shown: true);
+
+        var remembered = _data.Required.TryGetData(ActiveTeacherKey, TeacherBonusType.Spin);
+        Select(teacherViews.Find(view => view.GetBonusType == remembered));
+        bubbles.SetBubbleActive();
+        CheckCardGame();
+    }
+
+    void Close()
+    {
+        SignalBus.Fire(new HideSecretRoomSignal());
+        FadeRoom(shown: false).OnComplete(() =>
+        {
+            Object.Active = false;
+            SignalBus.Fire(new HideMainUISignal(false));
+        });
+    }
+
+    Tween FadeRoom(bool shown)
+    {
+        _roomFade?.Kill();
+        return _roomFade = Fade(canvasGroup, shown, RoomFadeSeconds);
+    }
+
+    // What is on its way out takes no more taps.
+    static Tween Fade(CanvasGroup group, bool shown, float seconds)
+    {
+        group.BlocksRaycasts = shown;
+        return group.TweenAlpha(shown ? 1 : 0, seconds);
+    }
+
+    void OnTeacherClicked(TeacherView view)
+    {
+        bubbles.Hide();
+        Select(view);
+    }
+
+    void Select(TeacherView? chosen)
+    {
+        foreach (var view in teacherViews)
+        {
+            view.Activate(view == chosen);
+            view.SetSelected(view == chosen);
+        }
+
+        if (chosen is not null)
+        {
+            DescribeSelected();
+            _data.Required.PutData(ActiveTeacherKey, chosen.GetBonusType);
+        }
+    }
+
+    void DescribeSelected()
+    {
+        if (SelectedView?.Teacher is { } teacher)
+        {
+            infoPanel.Show(teacher);
+            UpdateIncreaseLevelButton(teacher);
+        }
+    }
+
+    void CheckCardGame()
+    {
+        _cardGameTutorial = _cardConfig.girlConfigs.Exists(girl => girl.IsUnlockedBy(_teachers.Value?.GetBonus(girl.bonusType)));
+        cardGameImage.Material = GreyIf(!_cardGameTutorial);
+        if (_cardGameTutorial)
+        {
+            SignalBus.Fire(new CardGameShow());
+        }
+    }
+
+    void OpenCardGame()
+    {
+        if (_cardGameTutorial)
+        {
+            cardGameMarker.CompleteStep();
+            Windows.Open(WindowsList.CardGameWindow);
+        }
+    }
+
+    void OpenDossier()
+    {
+        if (_dossierActive)
+        {
+            var type = SelectedView?.Teacher is { CurrentLevel: > 0 } teacher ? teacher.BonusType : TeacherBonusType.Spin;
+            Windows.Open(WindowsList.DossierWindow, type);
+        }
+    }
+
+    // The dossier's hint points at its button, which is not there until a teacher has gained a level.
+    void AnnounceDossier()
+    {
+        if (HasDossier)
+        {
+            SignalBus.Fire(new ShowDossierSignal());
+        }
+    }
+
+    void OnLevelUp()
+    {
+        dossierButton.Object.Active = true;
+        SignalBus.Fire(new DossierStartPhotoRewardAnimationSignal { startPosition = Object.WorldPosition, callback = dossierBubble.LevelUp });
+        CheckCardGame();
+    }
+
+    void OnLevelAnimation(bool playing)
+    {
+        _experienceButtonBlocker = playing;
+        _dossierActive = !playing;
+        if (!playing && _isBuyFromDossier)
+        {
+            _isBuyFromDossier = false;
+            Windows.Open(WindowsList.DossierWindow, _dossierType);
+        }
+    }
+
+    void HideControls(bool hidden)
+    {
+        backButton.Object.Active = cardGameButton.Object.Active = bottomPanel.Object.Active = balancePanel.Active = !hidden;
+        if (HasDossier)
+        {
+            dossierButton.Object.Active = !hidden;
+        }
+    }
+
+    void OnFade(TeacherFade signal)
+    {
+        var dossierShown = !(signal.Value && signal.DossierFade);
+        backButton.Object.Active = cardGameButton.Object.Active = balancePanel.Active = !signal.Value;
+        dossierBubble.Object.Active = dossierShown;
+        dossierBubble.UpdateBubble();
+        _panelFade?.Kill();
+        _panelFade = new Sequence(Object)
+            .Append(Fade(bottomPanel, !signal.Value, PanelFadeSeconds))
+            .Join(Fade(dossierGroup, dossierShown, PanelFadeSeconds));
+        if (signal.Value)
+        {
+            return;
+        }
+
+        CheckCardGame();
+        if (signal.DossierFade)
+        {
+            AnnounceDossier();
+        }
+    }
+
+    void OnShopAnimation(SecretRoomShopAnimationSignal signal)
+    {
+        _shopAnimationActive = signal.isActive;
+        UpdateJewelry();
+    }
+
+    void UpdateJewelry()
+    {
+        if (!_shopAnimationActive)
+        {
+            jewelryText.Text = $"{JewelryOwned}";
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using Quenloy.Collection.SecretRoom;
+using Quenloy.Collection.Teachers;
+using Quenloy.Slot;
+using Quenloy.Theme;
+using static Quenloy.Framework.Currencies.VelderCurrencyType;
+
+namespace Quenloy.Tests.Collection.SecretRoom;
+
+public sealed class SecretRoomTests
+{
+    const float LevelAnimationSeconds = 4.5f;
+
+    [Fact]
+    public void A_level_is_paid_once_and_kept_with_the_selection()
+    {
+        using var game = InRoom(money: 1_000_000);
+        Assert.False(game.IsVisible("Dossier"));
+        game.Tap("Nurse");
+        var button = game.Find("Upgrade").Require<Button>();
+        game.Tap(button);
+        button.Click();
+        game.Wait(LevelAnimationSeconds);
+        Assert.Equal((850_000, "2", "1"), (game.Balance(Money), game.TextOf("Nurse/Level"), game.TextOf("Unread")));
+        Assert.Empty(game.OpenWindows);
+
+        game.Restart();
+        game.EnterSecretRoom();
+        Assert.Equal(("350000", "25% more money from every raid"), (game.TextOf("Upgrade"), game.TextOf("BonusNow")));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    public void Without_money_a_level_leads_to_the_shop_unless_there_is_none_left(int level, bool shopOpens)
+    {
+        using var game = InRoom(coach: level);
+        game.Tap("Upgrade");
+        game.Wait(1);
+        Assert.Equal(shopOpens, game.IsOpen(WindowsList.InappShopWindow));
+        Assert.Equal(!shopOpens, game.IsVisible("MaxLevel"));
+        Assert.Equal(level, Coach(game).CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(15, 0, "FreeBonus", "FreeBonus")]
+    [InlineData(240, 1, "PaidBonus", "PaidBonus")]
+    [InlineData(255, 1, "FreeBonus", "PaidBonus", "PaidBonus")]
+    [InlineData(255, 1, "PaidBonus", "FreeBonus", "PaidBonus")]
+    public void Free_and_paid_time_add_up_but_neither_is_given_twice(int minutes, int spent, params string[] taps)
+    {
+        using var game = InRoom(jewelry: 5);
+        Array.ForEach(taps, game.Tap);
+        Assert.Equal(minutes, (Coach(game).expirationDate - game.Clock.Now).TotalMinutes, 0.1);
+        Assert.Equal(5 - spent, game.Balance(Jewelry));
+        Assert.True(game.IsVisible("Coach/Timer"));
+    }
+
+    [Fact]
+    public void One_free_bonus_a_day_serves_all_three_teachers()
+    {
+        using var game = InRoom();
+        game.Tap("FreeBonus");
+        game.Wait(1);
+        Assert.Equal("23:59:59", game.TextOf("FreeBonus"));
+
+        foreach (var (hours, running) in new[] { (23, 0), (1, 1) })
+        {
+            game.Away(TimeSpan.FromHours(hours));
+            game.EnterSecretRoom();
+            game.Tap("Nurse");
+            game.Tap("FreeBonus");
+            Assert.Equal(running, game.Manager<TeacherBonusManager>().GetCurrentBonuses().Count);
+        }
+    }
+
+    [Fact]
+    public void The_coachs_bonus_gives_some_spins_back()
+    {
+        const int Spins = 25;
+        using var game = InRoom(coach: 5);
+        game.SetBalance(Energy, 100);
+        game.Tap("FreeBonus");
+        game.Tap("Back");
+        for (var i = 0; i < Spins; i++)
+        {
+            game.Spin(SlotMachineItem.Raid, SlotMachineItem.Dressing, SlotMachineItem.Energy);
+        }
+
+        Assert.InRange(game.Balance(Energy), 100 - Spins + 1, 100 - (Spins / 2));
+    }
+
+    [Fact]
+    public void Without_jewelry_the_shop_sells_some_and_gives_the_controls_back()
+    {
+        using var game = InRoom();
+        var room = game.Find<SecretRoomView>();
+        game.Tap("PaidBonus");
+        game.WaitForWindow(WindowsList.SecretRoomJewelryShopWindow);
+        game.CancelBuying("BuyJewelry1");
+        game.Buy("BuyJewelry2");
+        game.Wait(0.5f);
+        Assert.Equal((10, "0"), (game.Balance(Jewelry), game.TextOf("JewelryCounter")));
+        Assert.False(game.CanTap("Close") || game.CanTap("BuyJewelry2"));
+
+        game.WaitUntil(() => game.CanTap("Close"));
+        Assert.Equal(("10", false), (room.jewelryText.Text, room.bottomPanel.Object.Active));
+        game.Tap("Close");
+        game.Tap("PaidBonus");
+        Assert.Equal("9", game.TextOf("JewelryCounter"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_card_game_opens_only_once_a_teacher_plays(int level, bool opens)
+    {
+        using var game = InRoom(coach: level);
+        game.Tap("CardGame");
+        Assert.Equal(opens, game.IsOpen(WindowsList.CardGameWindow));
+    }
+
+    [Fact]
+    public void The_debug_key_opens_the_card_game_unless_the_player_is_typing()
+    {
+        using var game = InRoom();
+        game.Tap(game.Find("Lounge").Add(Kit.Field("Note", "Buttons/Ok", 400, 100)));
+        game.PressKey(Key.S);
+        Assert.Empty(game.OpenWindows);
+
+        game.Tap("Nurse");
+        game.PressKey(Key.S);
+        game.WaitForWindow(WindowsList.CardGameWindow);
+    }
+
+    [Fact]
+    public void A_player_with_nothing_is_guided_through_the_room_once()
+    {
+        using var game = InRoom(forgotten: "SecretRoom");
+        foreach (var target in new[] { "Nurse", "FreeBonus", "Info" })
+        {
+            game.WaitUntil(() => game.CanTap(target) && !game.CanTap("Back"));
+            game.Tap(target);
+        }
+
+        game.Tap("InfoSheet");
+        game.Restart();
+        game.EnterSecretRoom();
+        Assert.True(game.CanTap("Back"));
+    }
+
+    [Fact]
+    public void The_first_level_leads_through_the_dossier_and_the_second_to_the_cards()
+    {
+        using var game = InRoom(money: 600_000, forgotten: ["Dossier", "CardGame"]);
+        game.Tap("Upgrade");
+        game.Wait(LevelAnimationSeconds);
+        Assert.False(game.CanTap("Back"));
+        Array.ForEach(["Dossier", "NextPhoto", "Close"], game.Tap);
+
+        // Bought in the dossier, which comes back over the card game's button: that hint has to wait.
+        Array.ForEach(["Dossier", "NextPhoto", "BuyLevel"], game.Tap);
+        game.Wait(LevelAnimationSeconds);
+        game.Tap("DossierWindow/Close");
+        game.WaitUntil(() => game.CanTap("CardGame") && !game.CanTap("Back"));
+        game.Tap("CardGame");
+        game.Tap("HintedTeacher");
+        Assert.True(game.Data.TryGetData("tEvent_Dossier", false) && game.Data.TryGetData("tEvent_CardGame", false));
+    }
+
+    [Fact]
+    public void Hints_that_all_come_at_once_still_let_the_player_out()
+    {
+        using var game = InRoom(coach: 2, forgotten: ["SecretRoom", "Dossier", "CardGame"]);
+        Array.ForEach(["CardGame", "HintedTeacher"], game.Tap);
+        game.CloseWindows();
+        game.Tap("Back");
+        game.WaitUntil(() => game.CanTap("Spin"));
+    }
+
+    static TeacherBonusNew Coach(TestGame game) => game.Manager<TeacherBonusManager>().GetBonus(TeacherBonusType.Spin)!;
+
+    static TestGame InRoom(long money = 0, int jewelry = 0, int coach = 0, params string[] forgotten)
+    {
+        var game = TestGame.AfterTutorial(money: money, prepare: save =>
+        {
+            save.OpenSecretRoom(coach);
+            save.Wallet.SetCurrency(Jewelry, jewelry);
+            Array.ForEach(forgotten, save.ForgetHint);
+        });
+        game.EnterSecretRoom();
+        return game;
+    }
+}

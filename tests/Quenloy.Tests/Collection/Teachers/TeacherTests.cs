@@ -1,0 +1,66 @@
+using Quenloy.Collection.Teachers;
+using static Quenloy.Collection.Teachers.TeacherBonusType;
+
+namespace Quenloy.Tests.Collection.Teachers;
+
+public sealed class TeacherTests
+{
+    [Fact]
+    public void A_save_in_the_older_form_is_converted_once()
+    {
+        var nurse = new TeacherBonus { BonusType = Raid, _currentLevel = 7 };
+        using var game = TestGame.AfterTutorial(money: 0, prepare: save =>
+        {
+            nurse.expirationDate = Clock.Now.AddHours(2);
+            save.Wallet.SetCurrency(VelderCurrencyType.Experience, 370);
+            save.Put(new TeacherBonusSaveContainer { Bonuses = [nurse], CurrentBonuses = [nurse] });
+        });
+        for (var start = 0; start < 2; start++)
+        {
+            var converted = game.Manager<TeacherBonusManager>().GetRunningBonus(Raid)!;
+            Assert.Equal((3, nurse.expirationDate), (converted.CurrentLevel, converted.expirationDate));
+            Assert.Equal(20_000, game.Balance(VelderCurrencyType.Money));
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void A_saved_level_beyond_the_table_becomes_the_last_one()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save => save.OpenSecretRoom(coach: 9));
+        game.EnterSecretRoom();
+        Assert.Equal("6", game.TextOf("Coach/Level"));
+    }
+
+    [Fact]
+    public void A_teacher_changes_clothes_when_the_hearts_have_landed()
+    {
+        using var game = TestGame.AfterTutorial(money: 500_000, prepare: save => save.OpenSecretRoom(coach: 1));
+        game.EnterSecretRoom();
+        var figure = game.Find("Coach").Find<RigView>()!;
+        game.Tap("Upgrade");
+        game.Wait(1);
+        Assert.Equal(("2", "everyday"), (game.TextOf("Coach/Level"), figure.State.Current(0)!.Animation.Name));
+        Assert.False(game.CanTap("Nurse"));
+
+        game.WaitUntil(() => game.CanTap("Nurse"));
+        Assert.Equal(("3", "smart"), (game.TextOf("Coach/Level"), figure.State.Current(0)!.Animation.Name));
+    }
+
+    [Fact]
+    public void The_level_up_window_fills_its_bar_and_leaves_by_itself()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save => save.OpenSecretRoom(nurse: 2));
+        game.Open(WindowsList.TeacherNewLevelWindow, new TeacherNewLevelArgs(Raid, OldXp: 50, OldMaxXp: 200, NewMaxXp: 350));
+        Assert.Equal("50/200", game.Find<TeacherNewLevelWindow>().maxExp.Text);
+        game.WaitUntil(() => game.Shows("0/350") && game.Shows("40%"));
+        game.WaitForClose(WindowsList.TeacherNewLevelWindow);
+
+        // A level gained outside the room opens it with nothing to go by.
+        game.Manager<TeacherBonusManager>().LvlUp(Spin);
+        game.WaitForWindow(WindowsList.TeacherNewLevelWindow);
+        game.WaitForClose(WindowsList.TeacherNewLevelWindow);
+        game.EnterSecretRoom();
+        Assert.True(game.CanTap("Coach") && game.CanTap("Upgrade"));
+    }
+}
