@@ -90,7 +90,8 @@ public static class DossierLayout
             greyscaleBG = new Image("dossier/tab") { Material = Material.Grayscale }.Stretched(),
             greyscaleImg = Kit.Picture(type.Avatar, 140),
         };
-        var sticker = new Image("dossier/tab-active").Stretched().Holding(Kit.Picture("icons/star", 70).Anchored(Anchor.TopRight).At(-16, -16));
+        var sticker = new Image("dossier/tab-active").Stretched()
+            .Holding(Kit.Picture("icons/star", 70).Anchored(Anchor.TopRight).At(-16, -16));
         var face = look.Sized(236, 200).With(new Image("dossier/tab"))
             .Holding(look.greyscaleBG, sticker, new Mask { CornerRadius = 70 }.Sized(140).At(0, 8).Holding(look.greyscaleImg));
         return (Kit.Pressable($"{type.Role}Tab", face), look, sticker);

@@ -2,14 +2,15 @@ using Quenloy.Collection.Teachers;
 
 namespace Quenloy.Collection.Dossier;
 
-/// <summary>The teachers' files: a page for each level gained, and a locked one that offers the next. Its argument is the teacher.</summary>
+/// <summary>The teachers' files: a page a level, and a locked one that offers the next. Its argument is the teacher.</summary>
 public sealed class DossierWindow : AnimatedWindow
 {
     // A page is numbered as the level that the player sees, and level 1 has none.
     const int FirstPage = 2;
 
     /// <summary>The teachers in the order of the tabs.</summary>
-    public static readonly IReadOnlyList<TeacherBonusType> Priority = [TeacherBonusType.Dressing, TeacherBonusType.Raid, TeacherBonusType.Spin];
+    public static readonly IReadOnlyList<TeacherBonusType> Priority =
+        [TeacherBonusType.Dressing, TeacherBonusType.Raid, TeacherBonusType.Spin];
 
     public required SpriteAtlas photoAtlas;
     public required Button previousPhoto;

@@ -97,7 +97,8 @@ public static class SecretRoomLayout
     // A little dusky, so that the teachers stand out against the shelves.
     static Image Backdrop() => new Image("rooms/lounge") { Color = Color.Lerp(Color.White, Palette.Muted, 0.45f) }.Stretched();
 
-    static Image Firelight() => Kit.Glow(760, Palette.Gold.WithAlpha(0.35f)).At(0, 20).With(new IdleMotion { Breathe = 0.08f, Period = 1.3f });
+    static Image Firelight() =>
+        Kit.Glow(760, Palette.Gold.WithAlpha(0.35f)).At(0, 20).With(new IdleMotion { Breathe = 0.08f, Period = 1.3f });
 
     static Button BonusButton(string name, string icon, ButtonStyle style) => Kit.Button(
         name,
@@ -145,8 +146,9 @@ public static class SecretRoomLayout
             Section(Kit.Picture(Icons.Of(VelderCurrencyType.Jewelry), 150), panel.infoPanelText3, panel.infoPanelText4),
             Section(Kit.Picture("icons/hearts", 150), panel.infoPanelText5, panel.infoPanelText6),
             panel.nextLevelBlock);
+        var sheet = Kit.Panel(PanelStyle.Violet, Kit.Panel(PanelStyle.Paper, sections, 36), 22).At(0, 60);
         background = new Button().Named("InfoSheet").Stretched().With(new SoundButton()).Hidden()
-            .Holding(Kit.Dimmer(0.92f), Kit.Panel(PanelStyle.Violet, Kit.Panel(PanelStyle.Paper, sections, 36), 22).At(0, 60), Kit.TapHint());
+            .Holding(Kit.Dimmer(0.92f), sheet, Kit.TapHint());
         return panel;
     }
 

@@ -188,7 +188,8 @@ public sealed partial class SecretRoomView : Component
     void OnLevelUp()
     {
         dossierButton.Object.Active = true;
-        SignalBus.Fire(new DossierStartPhotoRewardAnimationSignal { startPosition = Object.WorldPosition, callback = dossierBubble.LevelUp });
+        SignalBus.Fire(
+            new DossierStartPhotoRewardAnimationSignal { startPosition = Object.WorldPosition, callback = dossierBubble.LevelUp });
         CheckCardGame();
     }
 

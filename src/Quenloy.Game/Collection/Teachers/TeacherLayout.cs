@@ -10,7 +10,11 @@ public static class TeacherLayout
     static readonly Vector2 TouchSize = new(330, 900);
 
     static readonly TeacherClothesView.Clothes[] Outfits =
-        [new(level: 0, animationIndex: 0, "outfit0"), new(level: 2, animationIndex: 1, "outfit1"), new(level: 4, animationIndex: 2, "outfit2")];
+    [
+        new(level: 0, animationIndex: 0, "outfit0"),
+        new(level: 2, animationIndex: 1, "outfit1"),
+        new(level: 4, animationIndex: 2, "outfit2"),
+    ];
 
     public static TeacherView Teacher(TeacherBonusType type)
     {
@@ -31,7 +35,11 @@ public static class TeacherLayout
             flyPoint = new SceneObject("FlyPoint").At(0, 500),
             flyObject = new Template<SceneObject>(() => Kit.Picture("icons/hearts", 96)),
             particles = [Kit.Sparkles(300, 700, rate: 7).At(0, 40), RisingIcons(type.BonusIcon).At(0, FeetY + 120)],
-            selection = [Kit.Glow(700).Scaled(0.8f, 1.5f).At(0, 70).Hidden(), Kit.Picture("rooms/floor-ring", 330, 110).At(0, FeetY + 4).Hidden()],
+            selection =
+            [
+                Kit.Glow(700).Scaled(0.8f, 1.5f).At(0, 70).Hidden(),
+                Kit.Picture("rooms/floor-ring", 330, 110).At(0, FeetY + 4).Hidden(),
+            ],
             levelUpClip = AudioClip.Load("level-up"),
             clothesClip = AudioClip.Load("dress"),
         };

@@ -26,7 +26,7 @@ public static class TutorialLayout
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.MainOverlay }, Shade),
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.GirlsOverlay }, LightShade),
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.SlotsOverlay }, LightShade))
-            .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, Shade)))
+            .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, ShadeOf(name))))
             .Holding(HintWindows(), Hand(), SwipeDemonstration())
             .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: 360));
 
@@ -41,6 +41,9 @@ public static class TutorialLayout
         hint.Subscribe<HintClicked>(hint.HintDisable);
         return hint;
     }
+
+    // The dossier's first page has to be readable while the hand waits to turn it.
+    static float ShadeOf(string hint) => hint == "Dossier2" ? LightShade : Shade;
 
     static Spotlight Overlay(TutorialOverlay overlay, float shade) =>
         new Spotlight { Color = Palette.Night.WithAlpha(shade) }.Named("TutorialOverlay").Stretched().With(overlay);

@@ -16,8 +16,12 @@ public abstract class TutorialTarget : Component
     /// <summary>The lifted target that is in sight, if there is one.</summary>
     public static TutorialTarget? Current => Lifted.FindLast(static target => IsWithinReach(target.Object));
 
-    /// <summary>There is something to tap, but it is hidden or has faded behind a window.</summary>
-    public static bool IsOutOfSight => Lifted.Count > 0 && Current is null;
+    /// <summary>What the latest feature's hint asks to tap is hidden, or has faded behind a window.</summary>
+    public static bool IsOutOfSight =>
+        Lifted is [.., var target]
+        && target.Controller.CurrentEvents is [.., var hint]
+        && hint.Name == target.stepName
+        && !IsWithinReach(target.Object);
 
     /// <summary>Where in the world the player should look.</summary>
     public Rect? Spot => (focus ?? Object).WorldRect is { Width: > 0 } spot ? spot : null;
