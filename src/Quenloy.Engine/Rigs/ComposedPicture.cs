@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quenloy.Engine.Rigs;
 
 /// <summary>A still made of a backdrop, pictures and posed rigs; docs/content.md describes the format.</summary>
-sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers)
+sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers, float Corner = 0)
 {
     /// <summary>Finds all that the picture is made of now, so that what is missing is logged even if it is never drawn.</summary>
     public static Sprite ToSprite(string name, string json)
@@ -12,13 +12,14 @@ sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers)
         var picture = JsonConvert.DeserializeObject<ComposedPicture>(json)
             ?? throw new FormatException($"The picture '{name}' is empty.");
         var frame = SKRect.Create(picture.Size[0], picture.Size[1]);
+        var outline = new SKRoundRect(frame, picture.Corner);
         var painters = picture.Layers.Select(layer => layer.Painter(frame)).ToList();
         return new Sprite(name, new Vector2(picture.Size), canvas =>
         {
             foreach (var paint in painters)
             {
                 var saved = canvas.Save();
-                canvas.ClipRect(frame);
+                canvas.ClipRoundRect(outline, antialias: picture.Corner > 0);
                 paint(canvas);
                 canvas.RestoreToCount(saved);
             }

@@ -1,3 +1,4 @@
+using Quenloy.Collection.Cards;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Locations.Chat;
@@ -28,6 +29,7 @@ public static class MainScene
         var left = SideButtons.Left().Holding(SlotEventLayout.Button());
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
+        right.Holding(CollectionLayout.Button());
 
         return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
             ScreensLayout.Build(

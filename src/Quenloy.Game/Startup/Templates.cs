@@ -3,6 +3,8 @@ using Quenloy.Collection.Dossier;
 using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Collection.SecretRoom.Jewelry;
 using Quenloy.Collection.Teachers;
+using Quenloy.Collection.Cards;
+using Quenloy.Collection.Chests;
 using Quenloy.Engine.Device.Advertising;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
@@ -56,6 +58,12 @@ public static class Templates
         // Main screen
 
         // Cards
+        [Window(WindowsList.ChestOpenWindow)] = ChestLayout.Opening,
+        [Window(WindowsList.EnergyRewardWindow)] = ChestLayout.SetReward,
+        [Window(WindowsList.CollectionWindow)] = CollectionLayout.Album,
+        [Window(WindowsList.CardViewWindow)] = CollectionLayout.SetViewer,
+        [Window(WindowsList.LargeCardView)] = CollectionLayout.LargeCard,
+        [Window(WindowsList.CollectionInfoPopup)] = CollectionLayout.Info,
 
         // Card game
         [Window(WindowsList.CardGameWindow)] = CardGameLayout.Build,

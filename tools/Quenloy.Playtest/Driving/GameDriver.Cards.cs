@@ -1,0 +1,21 @@
+namespace Quenloy.Playtest.Driving;
+
+// Chests and their cards.
+public partial class GameDriver
+{
+    /// <summary>Waits for a chest to open, and taps through its window and the chests and set rewards queued behind it.</summary>
+    public void TapThroughChests()
+    {
+        WaitForWindow(WindowsList.ChestOpenWindow);
+        for (var taps = 0; IsOpen(WindowsList.ChestOpenWindow) || IsOpen(WindowsList.EnergyRewardWindow); taps++)
+        {
+            if (taps > Patience * 2)
+            {
+                throw Failure("The chests keep coming.");
+            }
+
+            TapScreen();
+            Wait(SettleSeconds);
+        }
+    }
+}
