@@ -13,6 +13,7 @@ using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Connection;
+using Quenloy.Shop.Offers;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
@@ -128,6 +129,7 @@ public sealed partial class GameEntry
         Register(new PhotoManager(Config<PhotoConfig>("PhotoConfig"), Saved<MessageSaveContainer>()));
 
         // Weekly offers
+        Register(new WeeklyOfferManager(Saved<WeeklyOfferManager.SaveContainer>()));
 
         // Reward screens
         Register(new SlotAnimationManager());
@@ -161,6 +163,7 @@ public sealed partial class GameEntry
         AddSaveable<DataStorage>();
         AddSaveable<TempPacksManager>();
         AddSaveable<CardCollectionManager>();
+        AddSaveable<WeeklyOfferManager>();
         AddSaveable<PhotoManager>();
         AddSaveable<TeacherBonusManager>();
         AddSaveable<SlotEventsManager>();

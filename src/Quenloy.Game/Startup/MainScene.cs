@@ -7,7 +7,9 @@ using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Services.Rating;
+using Quenloy.Shop.Offers;
 using Quenloy.Shop.Packs;
+using Quenloy.Shop.Stalls;
 using Quenloy.Slot;
 using Quenloy.Slot.Events;
 
@@ -30,14 +32,16 @@ public static class MainScene
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
         right.Holding(CollectionLayout.Button());
+        var offers = OfferButtonsLayout.Build(right);
 
         return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: new SceneObject(),
-                slot: SlotScreenLayout.Build(money).Holding(left, door),
+                slot: SlotScreenLayout.Build(money).Holding(left, door, ShopLayout.Entrance()),
                 room: RoomScreenLayout.Build()),
             hud,
+            offers,
             new RateUsWatcher(),
             SecretRoomLayout.Build(),
             TutorialLayout.Build());

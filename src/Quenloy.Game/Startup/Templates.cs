@@ -19,7 +19,10 @@ using Quenloy.Services.Rating;
 using Quenloy.Services.Settings;
 using Quenloy.Services.Support;
 using Quenloy.Services.Updates;
+using Quenloy.Shop.Calendar;
+using Quenloy.Shop.Offers;
 using Quenloy.Shop.Purchases;
+using Quenloy.Shop.Stalls;
 using Quenloy.Slot.Events;
 
 namespace Quenloy.Startup;
@@ -79,6 +82,12 @@ public static class Templates
 
         // Shop
         [PurchaseSheet.TemplatePath] = PurchaseLayout.Sheet,
+        [Window(WindowsList.InappShopWindow)] = ShopLayout.Build,
+        [Window(WindowsList.PartyForThreeWindow)] = PartyLayout.PartyForThree,
+        [Window(PartyLayout.PoolPartyWindow)] = PartyLayout.PoolParty,
+        [Window(WindowsList.StarterPackWindow)] = StarterPackLayout.Build,
+        [Window(WindowsList.RewardCalendarWindow)] = CalendarLayout.Calendar,
+        [Window(WindowsList.CalendarChestAnimationWindow)] = CalendarLayout.Milestone,
 
         // Offers, gifts and the VIP club
 

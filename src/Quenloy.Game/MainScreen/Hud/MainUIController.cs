@@ -4,7 +4,7 @@ using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Collection.Teachers;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
-using Quenloy.Services.Connection;
+using Quenloy.Shop.Stalls;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Rewards;
 
@@ -26,18 +26,11 @@ public sealed class MainUIController : Component
     public required SlotAnimation secretRoomOpenAnimation;
     public Button? dailyBonusSlotButton;
 
-    GameManagerReference<CheckConnectionManager> _connection;
     GameManagerReference<SecretRoomManager> _secretRoom;
     GameManagerReference<VipClubManager> _vipClub;
     bool _isSecretRoomActive;
 
-    public void OpenShop()
-    {
-        if (_connection.Required.CheckConnection(shopPopupIfNeeded: true) && Store.IsInitialized)
-        {
-            Windows.Open(WindowsList.InappShopWindow);
-        }
-    }
+    public void OpenShop() => ShopButton.OpenShop();
 
     protected override void OnCreate()
     {

@@ -30,7 +30,10 @@ public sealed class SideButtons : LayoutGroup
             face.Holding(Kit.Panel(PanelStyle.Pill, ButtonSize.X, PlateHeight).At(0, -62).Holding(caption.Stretched(new Insets(8, 0, 8, 2))));
         }
 
-        return Kit.Pressable(name, face);
+        // Side buttons are off for the length of a spin, where grey would be a flicker.
+        var button = Kit.Pressable(name, face);
+        face.Require<ButtonLook>().Greys = false;
+        return button;
     }
 
     protected override Vector2 Measure() => Vector2.Zero;

@@ -41,6 +41,20 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
 
     public TempPackInfo? GetPackInfo(TempPack? pack) => pack?.ToInfo();
 
+    /// <summary>The running pack that started last among those whose id begins like this.</summary>
+    public TempPack? FindNewest(string idPrefix)
+    {
+        for (var i = _activePacks.Length - 1; i >= 0; i--)
+        {
+            if (_activePacks[i].PackId.StartsWith(idPrefix, StringComparison.Ordinal))
+            {
+                return _activePacks[i];
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The running packs, oldest first.</summary>
     public List<TempPackInfo> GetAllPacksInfo() => [.. _activePacks.Select(pack => pack.ToInfo())];
 

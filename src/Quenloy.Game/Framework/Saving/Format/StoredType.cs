@@ -56,7 +56,7 @@ internal sealed class StoredType
     [
         typeof(object), typeof(string), typeof(Nullable<>), typeof(bool), typeof(byte), typeof(char), typeof(decimal), typeof(double),
         typeof(short), typeof(int), typeof(long), typeof(sbyte), typeof(float), typeof(TimeSpan), typeof(DateTime), typeof(ushort),
-        typeof(uint), typeof(ulong),
+        typeof(uint), typeof(ulong), typeof(DayOfWeek),
     ];
 
     public Type Type { get; }

@@ -1,0 +1,112 @@
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Connection;
+using Quenloy.Shop.Calendar;
+
+namespace Quenloy.Shop.Offers;
+
+/// <summary>Keeps the timed offers, restarts them week by week, and counts the days of the reward calendar.</summary>
+public sealed class WeeklyOfferManager : IGameManager, ISaveable
+{
+    public const string FirstLogTimeKey = "FirstLogTime";
+    public const string RewardDataTimeKey = "RewardDataTime";
+    public const string RewardDataIndexKey = "RewardDataIndex";
+
+    const int OfferHours = 12;
+    const int PartySteps = 3;
+    const int Noon = 12;
+
+    static readonly TimeSpan NewcomerWait = TimeSpan.FromHours(12);
+    static readonly TimeSpan CalendarDay = TimeSpan.FromHours(24);
+    static readonly TimeSpan StreakLimit = TimeSpan.FromHours(72);
+
+    GameManagerReference<DataStorage> _dataStorage;
+    GameManagerReference<ITimeProvider> _timeProvider;
+    GameManagerReference<TutorialController> _tutorial;
+
+    public WeeklyOfferManager(SaveContainer? save)
+    {
+        Offers = save?.weeklyOffers2 ?? NewPlayersOffers();
+        CheckOfferActivity();
+        CheckReset();
+        GetDate();
+    }
+
+    public List<WeeklyOffer> Offers { get; }
+
+    /// <summary>The days collected in the calendar's current run of days.</summary>
+    public int LastCollectedIndex { get; private set; }
+
+    /// <summary>Decided once, at start-up.</summary>
+    public bool CanCollectDaily { get; private set; }
+
+    /// <summary>Restarts the offers that are due, and tells whether there were any.</summary>
+    public bool CheckReset()
+    {
+        var restarted = false;
+        foreach (var offer in Offers)
+        {
+            if (offer.Condition() && offer.CanReset())
+            {
+                offer.ResetOffer();
+                offer.StartOffer();
+                restarted = true;
+            }
+        }
+
+        return restarted;
+    }
+
+    public void CheckOfferActivity() => Offers.ForEach(offer => offer.SetActive(offer.Condition()));
+
+    /// <param name="reset">The day was the calendar's last, so the count starts again.</param>
+    public void CollectDailyReward(bool reset)
+    {
+        LastCollectedIndex = reset ? 0 : LastCollectedIndex + 1;
+        SignalBus.Fire(new CalendarRewardCollectedSignal { RewardId = LastCollectedIndex });
+        _dataStorage.Required.PutData(RewardDataTimeKey, Clock.Now);
+        _dataStorage.Required.PutData(RewardDataIndexKey, LastCollectedIndex);
+    }
+
+    public object GetSaveContainer() => new SaveContainer { weeklyOffers2 = [.. Offers] };
+
+    static List<WeeklyOffer> NewPlayersOffers() =>
+    [
+        Party("party_of_three", DayOfWeek.Monday, Noon, DayOfWeek.Wednesday, 0),
+        Party("party_of_three2", DayOfWeek.Thursday, Noon, DayOfWeek.Saturday, 0),
+        Party("pool_party", DayOfWeek.Wednesday, 0, DayOfWeek.Thursday, Noon),
+        Party("pool_party2", DayOfWeek.Saturday, 0, DayOfWeek.Monday, Noon),
+        new StarterPackOffer { name = "starter_pack", lifetimeInHours = OfferHours, maxCounter = 1 },
+    ];
+
+    static TimedWeeklyOffer Party(string name, DayOfWeek startDay, int startHour, DayOfWeek endDay, int endHour) =>
+        new(startDay, startHour, endDay, endHour) { name = name, lifetimeInHours = OfferHours, maxCounter = PartySteps };
+
+    void GetDate()
+    {
+        if (_timeProvider.Value?.GetCurrentTime() is not { } now)
+        {
+            return;
+        }
+
+        var storage = _dataStorage.Required;
+        if (now - storage.TryGetData(FirstLogTimeKey, now) < NewcomerWait || !_tutorial.Required.TutorialCompleted)
+        {
+            return;
+        }
+
+        var sinceCollected = now - storage.TryGetData(RewardDataTimeKey, DateTime.MinValue);
+        var index = storage.TryGetData(RewardDataIndexKey, 0);
+        LastCollectedIndex = sinceCollected > StreakLimit ? 0 : index;
+        CanCollectDaily = sinceCollected > CalendarDay;
+    }
+
+    /// <summary>The saved offers.</summary>
+    [Stored]
+    public sealed class SaveContainer
+    {
+        /// <summary>Written by earlier versions only, and no longer read.</summary>
+        public List<WeeklyOffer>? weeklyOffers;
+
+        public List<WeeklyOffer>? weeklyOffers2;
+    }
+}

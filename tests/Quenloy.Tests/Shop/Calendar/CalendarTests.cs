@@ -1,0 +1,128 @@
+using Quenloy.Shop.Calendar;
+using Quenloy.Shop.Offers;
+
+namespace Quenloy.Tests.Shop.Calendar;
+
+public sealed class CalendarTests
+{
+    const string Calendar = WindowsList.RewardCalendarWindow;
+    const string Milestone = WindowsList.CalendarChestAnimationWindow;
+    const int Plenty = 100;
+
+    [Fact]
+    public void The_calendar_pays_day_after_day_and_starts_again_after_a_missed_streak()
+    {
+        // Chests and jewels are still locked, so days 4 and 5 pay without them.
+        (double HoursAway, int? Day, long Money, long Energy)[] visits =
+        [
+            (11, null, 0, 0),
+            (2, 1, 25_000, 0),
+            (20, null, 0, 0),
+            (5, 2, 0, 15),
+            (70, 3, 40_000, 10),
+            (25, 4, 30_000, 0),
+            (25, 5, 0, 25),
+            (80, 1, 25_000, 0),
+        ];
+        using var game = TestGame.AfterTutorial(energy: Plenty);
+
+        foreach (var (hours, day, money, energy) in visits)
+        {
+            game.Away(TimeSpan.FromHours(hours));
+            var before = game.Purse;
+            Assert.Equal(day is not null, game.IsOpen(Calendar));
+            if (day is not null)
+            {
+                Assert.Equal([day.Value], Enumerable.Range(1, 7).Where(cell => game.CanTap($"Day{cell}")));
+                game.Tap($"Day{day}");
+                game.Tap($"Day{day}");
+                game.WaitForClose(Calendar);
+            }
+
+            Assert.Equal((before.Money + money, before.Energy + energy), game.Purse);
+        }
+
+        Assert.Equal(0, game.Balance(VelderCurrencyType.Jewelry));
+    }
+
+    [Theory]
+    [InlineData(6, 220_000, 1, 7)]
+    [InlineData(27, 2_120_000, 2, 0)]
+    public void A_milestone_pays_on_top_opens_each_chest_and_the_last_restarts_the_count(int index, long money, int chests, int nextIndex)
+    {
+        using var game = AtTheCalendar(index);
+        var collected = game.Record<CalendarRewardCollectedSignal>();
+        game.Tap("Day7");
+        game.WaitUntil(() => game.IsOpen(Milestone));
+        Assert.Equal((money, nextIndex), (game.Purse.Money, collected.Single().RewardId));
+
+        game.Tap("MilestoneBackground");
+        game.Wait(5);
+        Assert.True(game.IsOpen(Milestone));
+        game.Tap("MilestoneBackground");
+        for (var chest = 0; chest < chests; chest++)
+        {
+            Assert.True(game.IsOpen(Calendar));
+            game.TakeChest();
+        }
+
+        game.WaitForClose(Calendar);
+        Assert.Equal(nextIndex, game.Data.TryGetData(WeeklyOfferManager.RewardDataIndexKey, -1));
+    }
+
+    [Fact]
+    public void A_day_with_a_chest_opens_it_and_then_closes()
+    {
+        using var game = AtTheCalendar(index: 3);
+
+        game.Tap("Day4");
+        game.TakeChest();
+
+        Assert.Equal(30_000, game.Purse.Money);
+        Assert.False(game.IsOpen(Calendar));
+    }
+
+    [Fact]
+    public void The_second_week_shows_its_progress_and_what_the_milestones_hold()
+    {
+        using var game = AtTheCalendar(index: 9);
+        var window = game.Find<RewardCalendarWindow>();
+
+        Assert.Equal([true, true, false, false, false, false, false], window.items.Select(cell => cell.selected.Active));
+        Assert.Equal([true, false, false, false], window.milestoneItems.Select(marker => marker.inactive.Active));
+        Assert.Equal(9f / 27, window.progressSlider.FillAmount);
+
+        game.Tap("Milestone2");
+        Assert.Equal("250K 50 1", game.TextOf("MilestoneRewards"));
+        game.Tap("Milestone4");
+        Assert.Equal("2M 150 1 1", game.TextOf("MilestoneRewards"));
+        game.Tap("Milestone4");
+        Assert.False(game.IsVisible("MilestoneRewards"));
+    }
+
+    [Fact]
+    public void No_day_is_offered_without_network_time_nor_to_a_clock_that_was_set_ahead()
+    {
+        using var game = TestGame.AfterTutorial();
+
+        game.Clock.Skew = TimeSpan.FromDays(2);
+        game.Restart();
+        Assert.False(game.IsOpen(Calendar));
+
+        game.Network.Online = false;
+        game.Away(TimeSpan.FromDays(2));
+        Assert.False(game.IsOpen(Calendar));
+    }
+
+    static TestGame AtTheCalendar(int index)
+    {
+        var game = TestGame.AfterTutorial(energy: Plenty, money: 0);
+        game.Prepare(save =>
+        {
+            save.UnlockChests();
+            save.MakeCalendarDue(index);
+        });
+        game.Start();
+        return game;
+    }
+}
