@@ -63,12 +63,11 @@ public static class CalendarLayout
     public static SceneObject Milestone()
     {
         var present = new RigView("props/gift-box").Playing("idle");
-        var chest = new RigView(Icons.ChestRig(1)).Playing("idle");
         var window = new CalendarChestAnimationWindow
         {
             startPos = new SceneObject().At(0, -220),
             middlePos = new SceneObject().At(0, 60),
-            chestAnimation = new ChestAnimationController { chestAnim = [chest] }.Holding(chest).At(0, -300).Scaled(1.2f),
+            chestAnimation = ChestLayout.Chests().At(0, -300),
             presentAnimation = new PresentAnimation { presentAnim = present }.Holding(present).At(0, -300).Scaled(1.3f).Hidden(),
             rewardItems = Views(200, TypeSize.Title),
             rewardsParent = new SceneObject("Rewards"),

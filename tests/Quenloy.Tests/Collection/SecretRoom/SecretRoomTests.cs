@@ -65,6 +65,7 @@ public sealed class SecretRoomTests
         foreach (var (hours, running) in new[] { (23, 0), (1, 1) })
         {
             game.Away(TimeSpan.FromHours(hours));
+            game.CloseWindows();
             game.EnterSecretRoom();
             game.Tap("Nurse");
             game.Tap("FreeBonus");
