@@ -16,13 +16,22 @@ sealed record ComposedPicture(float[] Size, ComposedPicture.Layer[] Layers, floa
         var painters = picture.Layers.Select(layer => layer.Painter(frame)).ToList();
         return new Sprite(name, new Vector2(picture.Size), canvas =>
         {
+            var unclipped = canvas.Save();
+            canvas.ClipRoundRect(outline, antialias: picture.Corner > 0);
+            if (picture.Corner > 0)
+            {
+                // Rounded one by one, the lower layers would shine through the edge of the upper ones.
+                canvas.SaveLayer();
+            }
+
             foreach (var paint in painters)
             {
                 var saved = canvas.Save();
-                canvas.ClipRoundRect(outline, antialias: picture.Corner > 0);
                 paint(canvas);
                 canvas.RestoreToCount(saved);
             }
+
+            canvas.RestoreToCount(unclipped);
         });
     }
 

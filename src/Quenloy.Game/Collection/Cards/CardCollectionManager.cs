@@ -26,6 +26,7 @@ public sealed class CardCollectionManager : IGameManager, ISaveable
             MapSet(set, expectedId: MinSetId + index);
         }
 
+        CheckCardData();
         SignalBus.Subscribe<GirlProgressCompletedSignal>(OnGirlCompleted);
     }
 
@@ -94,6 +95,16 @@ public sealed class CardCollectionManager : IGameManager, ISaveable
 
         // A misspelt rule is refused now, not when the first chest opens.
         _ = UnlockRuleOf(set);
+        if (set.cards is not [_, ..])
+        {
+            throw new InvalidDataException($"Card set {set.id} has no cards.");
+        }
+
+        if (set.collectionRewards is not [var reward, ..] || !int.TryParse(reward.amount, out _))
+        {
+            throw new InvalidDataException($"The first reward of card set {set.id} is not a whole number.");
+        }
+
         foreach (var card in set.cards)
         {
             if (GetCardData(card) is null)
@@ -104,6 +115,22 @@ public sealed class CardCollectionManager : IGameManager, ISaveable
             if (!_cardToSetMapping.TryAdd(card, set.id))
             {
                 throw new InvalidDataException($"Card {card} is in both set {_cardToSetMapping[card]} and set {set.id}.");
+            }
+        }
+    }
+
+    void CheckCardData()
+    {
+        foreach (var (cardId, entries) in _collectionConfig.cardData.CountBy(card => card.id))
+        {
+            if (entries > 1)
+            {
+                throw new InvalidDataException($"Card {cardId} is described more than once.");
+            }
+
+            if (!_cardToSetMapping.ContainsKey(cardId))
+            {
+                throw new InvalidDataException($"Card {cardId} is in no set.");
             }
         }
     }
