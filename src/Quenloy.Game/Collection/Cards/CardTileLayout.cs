@@ -6,6 +6,7 @@ public static class CardTileLayout
     public const float HeightPerWidth = 4 / 3f;
 
     const int MostStars = 5;
+    const float StarSize = 46;
     const float CardWidth = 272;
     const float SetWidth = 272;
     const float SetHeight = 396;
@@ -20,9 +21,12 @@ public static class CardTileLayout
         var picture = new Image().Named("Picture").Stretched();
         var padlock = Kit.Picture("icons/padlock", 112).At(0, 16);
         var cover = new Image("cards/cover").Named("Cover").Stretched().Holding(padlock);
-        var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("icons/star", 56)).ToArray();
+        var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("icons/star", StarSize)).ToArray();
         var badge = Kit.Tag("Common/New", width: 150, height: 62).Named("New").Anchored(Anchor.TopLeft).At(58, -20).Rotated(10).Hidden();
-        var marks = new SceneObject("Marks").Stretched().Holding(Kit.Row(-8, stars).Anchored(Anchor.Bottom).At(0, 24), badge);
+        var rank = Kit.Panel(PanelStyle.Pill, 0, StarSize)
+            .With(new StackLayout { Horizontal = true, Spacing = -4, Padding = new Insets(12, 2, 12, 4), Fit = ContentFit.Both })
+            .Holding(stars);
+        var marks = new SceneObject("Marks").Stretched().Holding(rank.Anchored(Anchor.Bottom).At(0, 22), badge);
         var back = new Image("cards/back").Named("Back").Stretched().Hidden();
 
         var button = Kit.Pressable("Card", Kit.Box(CardWidth, CardWidth * HeightPerWidth).Holding(picture, cover, marks, back));
@@ -43,7 +47,7 @@ public static class CardTileLayout
 
     public static CollectionItem LockedSet()
     {
-        var opensAt = Kit.Text(null, TypeSize.Small, color: Palette.Muted).Named("OpensAt").Hidden();
+        var opensAt = Kit.Text(null, TypeSize.Small, color: Palette.DarkGrey).Named("OpensAt").Hidden();
         var item = Set(PanelStyle.Inset, Hue.Grey, new Image("cards/locked-set").Holding(Kit.Picture("icons/padlock", 124)));
         item.opensAtText = opensAt;
         item.spriteRenderer.Object.Parent!.Holding(OnNameLine(opensAt));

@@ -9,7 +9,7 @@ public static class ChestLayout
     const float SlideTime = 0.3f;
     const string Backdrop = "backdrops/treasury";
 
-    static readonly Vector2 ChestPosition = new(0, -530);
+    static readonly Vector2 ChestPosition = new(0, -556);
 
     // Filled in this order, two cards make a pair, four a diamond and eight three full rows.
     static readonly Vector2[] CardPlaces =
@@ -32,7 +32,7 @@ public static class ChestLayout
             item = new(CardTileLayout.Card),
             spriteAtlas = CardTileLayout.Pictures,
             content = new SceneObject("Cards"),
-            animationController = Chests().At(ChestPosition),
+            animationController = Chests().At(ChestPosition).Scaled(0.88f),
             cardEndPositions = Array.ConvertAll(CardPlaces, place => new SceneObject("Place").At(place)),
             startPosAnchor = new SceneObject("ChestMouth").At(ChestPosition),
             tapText = Kit.TapHint().At(0, -880),
