@@ -4,8 +4,10 @@ using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
+using Quenloy.MainScreen.Intro;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Rating;
 using Quenloy.Shop.Offers;
 using Quenloy.Shop.Packs;
@@ -24,11 +26,14 @@ public static class MainScene
     {
         var money = HudLayout.MoneyCounter();
         var gate = new LocationBlock();
-        var hud = HudLayout.Build(money);
+        var slot = SlotScreenLayout.Build(money);
+        var wheel = WheelLayout.Build(money);
+        var wheelBadge = WheelLayout.Badge(gate, slot.spinButton);
+        var hud = HudLayout.Build(money, wheelBadge);
         var door = DoorLayout.Button(hud.secretRoomOpenAnimation).At(SlotScreenLayout.SecretRoomButtonPosition);
 
         // The left buttons stay with the slot screen; the right ones, the offers, go wherever the HUD goes.
-        var left = SideButtons.Left().Holding(SlotEventLayout.Button());
+        var left = SideButtons.Left().Holding(SlotEventLayout.Button(), wheelBadge);
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
         right.Holding(CollectionLayout.Button());
@@ -37,13 +42,15 @@ public static class MainScene
         return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
             ScreensLayout.Build(
                 gate,
-                wheel: new SceneObject(),
-                slot: SlotScreenLayout.Build(money).Holding(left, door, ShopLayout.Entrance()),
+                wheel: wheel,
+                slot: slot.Holding(left, door, ShopLayout.Entrance()),
                 room: RoomScreenLayout.Build()),
             hud,
             offers,
+            wheel.slotMoneyAnimation,
             new RateUsWatcher(),
             SecretRoomLayout.Build(),
-            TutorialLayout.Build());
+            TutorialLayout.Build(),
+            IntroLayout.Build());
     }
 }

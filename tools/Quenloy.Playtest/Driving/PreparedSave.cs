@@ -1,5 +1,7 @@
 using Quenloy.Framework.Saving.Format;
 using Quenloy.Locations;
+using Quenloy.MainScreen.Intro;
+using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Slot.Outcome;
 using Quenloy.Startup;
@@ -50,7 +52,7 @@ public sealed class PreparedSave
     public void SkipTutorial()
     {
         Data.PutData(GameEntry.PrivacyPolicyKey, true);
-        Data.PutData("VideoShowedKey", true);
+        Data.PutData(GirlsVideoPlayer.VideoShowedKey, true);
         Data.PutData(TutorialController.TutorialCompletedKey, true);
         Data.PutData(TutorialSpinResultProvider.TutorialSpinIndex, TutorialSpinResultProvider.ScriptedSpins);
         foreach (var name in TutorialEvents)
@@ -58,6 +60,9 @@ public sealed class PreparedSave
             Data.PutData(TutorialController.EventPrefix + name, true);
         }
     }
+
+    /// <summary>Counts the play time that the prize wheel asks for as played.</summary>
+    public void OpenWheel() => Data.PutData(LocationBlock.GameTimeKey, LocationBlock.SecondsToOpen);
 
     /// <summary>Lets a feature's one-shot hint come up again.</summary>
     public void ForgetHint(string eventName) => Data.Remove(TutorialController.EventPrefix + eventName);

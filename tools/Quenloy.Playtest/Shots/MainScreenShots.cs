@@ -1,6 +1,6 @@
 namespace Quenloy.Playtest.Shots;
 
-/// <summary>The menu and the tutorial.</summary>
+/// <summary>The menu, the opening film and the tutorial.</summary>
 static class MainScreenShots
 {
     [Shot("screen-menu")]
@@ -9,6 +9,15 @@ static class MainScreenShots
         game.StartAfterTutorial(level: 1);
         game.Tap("Menu");
         game.Wait(1);
+    }
+
+    [Shot("screen-intro")]
+    static void Intro(GameDriver game)
+    {
+        game.Start();
+        game.Tap("Accept");
+        game.WaitUntil(() => game.CurrentScreen is not null);
+        game.Wait(7);
     }
 
     [Shot("screen-tutorial", Series = 15)]

@@ -22,7 +22,8 @@ public static class HudLayout
     }
 
     /// <param name="money">Made apart, because the rewards of every screen fly to it.</param>
-    public static MainUIController Build(WalletViewItem money)
+    /// <param name="wheelBadge">Stands on the slot screen, but is blocked with the HUD.</param>
+    public static MainUIController Build(WalletViewItem money, Button wheelBadge)
     {
         var hud = new MainUIController
         {
@@ -35,6 +36,7 @@ public static class HudLayout
             collectionButton = Entry("Collection", "cards"),
             secretRoomButton = Entry("SecretRoom", "secret-room"),
             settingsButtons = Entry("Settings", "settings"),
+            dailyBonusSlotButton = wheelBadge,
             currencyViewButton = money.button!,
             secretRoomOpenAnimation = RewardLayout.OverScreens.SecretRoomOpen(),
         };

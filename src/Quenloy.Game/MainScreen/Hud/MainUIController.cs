@@ -24,7 +24,7 @@ public sealed class MainUIController : Component
     public required MenuItem settingsButtons;
     public required Button currencyViewButton;
     public required SlotAnimation secretRoomOpenAnimation;
-    public Button? dailyBonusSlotButton;
+    public required Button dailyBonusSlotButton;
 
     GameManagerReference<SecretRoomManager> _secretRoom;
     GameManagerReference<VipClubManager> _vipClub;
@@ -81,7 +81,7 @@ public sealed class MainUIController : Component
         currencyViewButton.Interactable = enabled;
         menuController.SetInteractable(enabled);
         SignalBus.Fire(new BlockUIContainerSwitcherSignal { Blocked = !enabled });
-        dailyBonusSlotButton?.Interactable = enabled;
+        dailyBonusSlotButton.Interactable = enabled;
     }
 
     void OnTeacherLevelUp(TeacherBonusLevelUpSignal signal)

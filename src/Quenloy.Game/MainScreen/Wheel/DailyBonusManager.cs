@@ -15,7 +15,7 @@ public sealed class DailyBonusManager : Component, IGameManager
     DateTime _collectedTime;
     int _attemptsCount;
     int _rewardIndex;
-    bool _spunDuringCooldown;
+    bool _isExtraSpin;
 
     public DailyBonusConfig DailyBonusConfig { get; private set; } = new();
 
@@ -68,12 +68,13 @@ public sealed class DailyBonusManager : Component, IGameManager
         DailyBonusConfig.rewards[index].formula.ParseExpression(1).MultiplyByDouble(
             State == DailyBonusState.IdleFree ? DailyBonusConfig.normalCoefficient : DailyBonusConfig.coefficientForCurrency);
 
-    public void Spin()
+    /// <param name="bought">The spin was paid for, and so leaves the free ones alone even if the cooldown is over by now.</param>
+    public void Spin(bool bought = false)
     {
         State = DailyBonusState.Spinning;
-        _spunDuringCooldown = GetTimeLeft() > TimeSpan.Zero;
+        _isExtraSpin = bought || GetTimeLeft() > TimeSpan.Zero;
         Remember(RestoreCollectedDailyBonusRewardKey, RewardAmount);
-        Remember(RestoreCollectedDailyBonusDateKey, _spunDuringCooldown ? _collectedTime : Clock.Now);
+        Remember(RestoreCollectedDailyBonusDateKey, _isExtraSpin ? _collectedTime : Clock.Now);
     }
 
     public void SpinFinished() => State = DailyBonusState.Collect;
@@ -90,13 +91,13 @@ public sealed class DailyBonusManager : Component, IGameManager
     {
         _attemptsCount--;
         Forget<DateTime>(RestoreCollectedDailyBonusDateKey);
-        if (_attemptsCount > 0)
+        if (_attemptsCount > 0 && !_isExtraSpin)
         {
             return;
         }
 
         // A bought spin never costs the free one, even if that came due while the prize was on show.
-        if (!_spunDuringCooldown && GetTimeLeft() <= TimeSpan.Zero)
+        if (!_isExtraSpin && GetTimeLeft() <= TimeSpan.Zero)
         {
             StartCooldown(Clock.Now);
         }

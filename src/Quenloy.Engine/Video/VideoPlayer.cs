@@ -1,0 +1,43 @@
+using Quenloy.Engine.Audio;
+using Quenloy.Engine.Rigs;
+
+namespace Quenloy.Engine.Video;
+
+/// <summary>Plays a clip into a texture. Past its end the scene acts on, so that it can be faded out, until the object is switched off.</summary>
+public sealed class VideoPlayer : Component
+{
+    SceneObject? _stage;
+
+    public event Action<VideoPlayer>? Ended;
+
+    /// <summary>The soundtrack has a source of its own, which the game's volume does not reach.</summary>
+    public bool Muted { get; set; }
+
+    public void Play(VideoClip clip, RenderTarget target)
+    {
+        Stop();
+        var (scene, speaker) = (clip.Scene.Build(), new AudioSource());
+        if (Runtime.Current.Renderer.RastersInBackground)
+        {
+            // Otherwise every entrance would hold up a frame while the actor's drawing is read.
+            scene.Tree(includeInactive: true).ForEach(node => node.Get<RigView>()?.Data.Sheet.Prepare());
+        }
+
+        _stage = Object.Add(new Canvas { Target = target }.With(speaker).Named("Stage").Sized(Screen.DesignSize).Holding(scene));
+        if (!Muted && AudioClip.Load(clip.Soundtrack) is { } soundtrack)
+        {
+            speaker.Play(soundtrack);
+        }
+
+        After(Wait.Seconds(clip.Seconds), () => Ended?.Invoke(this));
+    }
+
+    public void Stop()
+    {
+        StopAllRoutines();
+        _stage?.Destroy();
+        _stage = null;
+    }
+
+    protected internal override void OnDisable() => Stop();
+}
