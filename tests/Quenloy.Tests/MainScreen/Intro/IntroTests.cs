@@ -18,7 +18,8 @@ public sealed class IntroTests
         }
 
         Assert.Empty(game.Tappables());
-        game.WaitUntil(() => !game.IsVisible("Intro"), seconds: 2);
+        game.Wait(1.5f);
+        Assert.False(game.IsVisible("Intro"));
         Assert.Equal(step, game.TutorialStep);
         Assert.Equal(["music-academy"], Audible(game));
         game.PlayTutorialStep();
