@@ -9,9 +9,11 @@ using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Rating;
+using Quenloy.Shop.Ladders;
 using Quenloy.Shop.Offers;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Stalls;
+using Quenloy.Shop.Vip;
 using Quenloy.Slot;
 using Quenloy.Slot.Events;
 
@@ -33,10 +35,10 @@ public static class MainScene
         var door = DoorLayout.Button(hud.secretRoomOpenAnimation).At(SlotScreenLayout.SecretRoomButtonPosition);
 
         // The left buttons stay with the slot screen; the right ones, the offers, go wherever the HUD goes.
-        var left = SideButtons.Left().Holding(SlotEventLayout.Button(), wheelBadge);
+        var left = SideButtons.Left().Holding(SlotEventLayout.Button(), wheelBadge, LadderLayout.EnergyButton(slot.energyAnimation));
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
-        right.Holding(CollectionLayout.Button());
+        right.With(PackLayout.Buttons(right)).Holding(CollectionLayout.Button(), VipLayout.Button());
         var offers = OfferButtonsLayout.Build(right);
 
         return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
@@ -44,7 +46,7 @@ public static class MainScene
                 gate,
                 wheel: wheel,
                 slot: slot.Holding(left, door, ShopLayout.Entrance()),
-                room: RoomScreenLayout.Build()),
+                room: RoomScreenLayout.Build(money)),
             hud,
             offers,
             wheel.slotMoneyAnimation,

@@ -23,6 +23,11 @@ using Quenloy.Shop.Calendar;
 using Quenloy.Shop.Offers;
 using Quenloy.Shop.Purchases;
 using Quenloy.Shop.Stalls;
+using Quenloy.Shop.Ladders;
+using Quenloy.Shop.Packs;
+using Quenloy.Shop.Purchases;
+using Quenloy.Shop.Refills;
+using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
 
 namespace Quenloy.Startup;
@@ -90,6 +95,13 @@ public static class Templates
         [Window(WindowsList.CalendarChestAnimationWindow)] = CalendarLayout.Milestone,
 
         // Offers, gifts and the VIP club
+        [Window(WindowsList.FreeMoneyWindow)] = LadderLayout.MoneyWindow,
+        [Window(WindowsList.FreeEnergyWindow)] = LadderLayout.EnergyWindow,
+        [Window(WindowsList.OutOfMoneyWindow)] = RefillLayout.OutOfMoney,
+        [Window(WindowsList.OutOfEnergyWindow)] = RefillLayout.OutOfEnergy,
+        [Window(AchievementPackWindow.Key)] = PackLayout.Window,
+        [Window(WindowsList.VipClubWindow)] = VipLayout.Window,
+        [Window(WindowsList.VipNewLevelWindow)] = VipLayout.NewLevelWindow,
 
         // Services
         [AdPlayer.TemplatePath] = AdLayout.Player,

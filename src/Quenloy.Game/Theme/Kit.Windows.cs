@@ -39,12 +39,16 @@ public static partial class Kit
 
     /// <summary>A window that fills the screen and fades in, over a backdrop or, without one, a dimmer.</summary>
     /// <remarks>It has no close control of its own; <see cref="Closer"/> makes one.</remarks>
-    public static SceneObject FullScreen(AnimatedWindow window, string? backdrop, params IEnumerable<ISceneNode> children)
+    public static SceneObject FullScreen(AnimatedWindow window, string? backdrop, params IEnumerable<ISceneNode> children) =>
+        FullScreenOver(window, backdrop is null ? Dimmer() : Backdrop(backdrop), children);
+
+    /// <summary>The same over a ground that the window keeps hold of.</summary>
+    public static SceneObject FullScreenOver(AnimatedWindow window, Image ground, params IEnumerable<ISceneNode> children)
     {
         var root = window.Stretched().With(Back(window, closable: false), new HitArea());
         window.windowAnimator ??= root.Object.AddComponent(
             new WindowFadeAnimator { canvasGroup = root.Object.AddComponent(new CanvasGroup()), fadeDuration = FadeSeconds });
-        return root.Holding(backdrop is null ? Dimmer() : Backdrop(backdrop)).Holding(children);
+        return root.Holding(ground).Holding(children);
     }
 
     /// <summary>The control in the screen's top right corner that closes a full-screen window.</summary>

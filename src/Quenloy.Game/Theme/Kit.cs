@@ -47,6 +47,15 @@ public static partial class Kit
     /// <summary>A picture that covers its parent.</summary>
     public static Image Backdrop(string path) => new Image(path) { Fit = ImageFit.Cover }.Named("Backdrop").Stretched();
 
+    /// <summary>An outlined picture with rounded corners, which cuts off whatever stands in it.</summary>
+    public static SceneObject Vignette(string path, Vector2 size, params IEnumerable<ISceneNode> content)
+    {
+        const float Radius = 40;
+        const float Outline = 6;
+        var view = new Mask { CornerRadius = Radius - Outline }.Stretched(Outline).Holding(Backdrop(path)).Holding(content);
+        return new Image { Color = Palette.Plum, CornerRadius = Radius }.Named("Vignette").Sized(size).Holding(view);
+    }
+
     /// <summary>Darkens what is behind it and keeps taps from reaching it.</summary>
     public static Image Dimmer(float alpha = DimmerAlpha) =>
         new Image { Color = Palette.Night.WithAlpha(alpha), RaycastTarget = true }.Named("Dimmer").Stretched();

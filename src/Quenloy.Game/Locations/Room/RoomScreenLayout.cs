@@ -2,9 +2,11 @@ using Quenloy.Locations.Bubbles;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Gifts;
+using Quenloy.MainScreen.Counters;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.MainScreen.Tutorial.Hints;
+using Quenloy.Shop.Ladders;
 
 namespace Quenloy.Locations.Room;
 
@@ -13,17 +15,21 @@ public static class RoomScreenLayout
 {
     const float ButtonsY = -850;
 
-    public static SceneObject Build()
+    /// <param name="money">The HUD's counter, which gifts of money fly to.</param>
+    public static SceneObject Build(WalletViewItem money)
     {
         var room = new LocationView().Named("Rooms").Stretched();
         var purchases = TutorialStepCompleteButton.On(PurchasesButton(), TutorialSteps.OpenGifts, TutorialSteps.OpenGiftsAgain);
         var chat = ChatLayout.Button().At(430, ButtonsY).With(new HideOnSteps { steps = [TutorialSteps.Greetings, TutorialSteps.Girls] });
         var hud = new LocationUIView { locationView = room, locationPurchasesButton = purchases, chatButton = chat };
+        var moneyLadder = LadderLayout.MoneyButton(money, out var freeMoney).At(-430, ButtonsY + 6);
+        hud.FreeMoneyActivated += freeMoney.Activate;
 
         return new TextBubblesController { locationView = room }.Named("RoomScreen").Sized(Screen.DesignSize).Holding(
             room,
             DressingLayout.RewardView(room).With(new Canvas { SortOrder = SortOrders.SideButtons }),
-            hud.With(new Canvas { SortOrder = SortOrders.SideButtons }).Named("RoomHud").Stretched().Holding(Introduced(purchases).At(0, ButtonsY), chat, GiftLayout.Photo(chat)));
+            hud.With(new Canvas { SortOrder = SortOrders.SideButtons }).Named("RoomHud").Stretched()
+                .Holding(Introduced(purchases).At(0, ButtonsY), moneyLadder, chat, GiftLayout.Photo(chat)));
     }
 
     // A new player sees the button only from the step that asks for it.

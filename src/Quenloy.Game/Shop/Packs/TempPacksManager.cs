@@ -10,6 +10,8 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
     TempPackConfigs _configs = new();
     DateTime? _pauseDate;
 
+    internal ReadOnlySpan<TempPack> ActivePacks => _activePacks;
+
     public void Initialize(TempPackConfigs tempPacksConfig, TempPacksSaveContainer? save)
     {
         _configs = tempPacksConfig;
@@ -35,6 +37,20 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
         Run(pack);
         Windows.Open(pack.WindowType, pack.ToInfo());
         return true;
+    }
+
+    /// <summary>The running pack itself, for a view that reads its time every frame and would not want a copy.</summary>
+    internal TempPack? Find(string packId)
+    {
+        foreach (var pack in _activePacks)
+        {
+            if (pack.PackId == packId)
+            {
+                return pack;
+            }
+        }
+
+        return null;
     }
 
     public TempPackInfo? GetPackInfo(string packId) => GetPackInfo(Find(packId));
@@ -121,19 +137,6 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
     static float SecondsSince(DateTime moment) => (float)(Clock.Now - moment).TotalSeconds;
 
     static void Announce(TempPack pack) => SignalBus.Fire(new TempPackExpiredSignal { Info = pack.ToInfo() });
-
-    TempPack? Find(string packId)
-    {
-        foreach (var pack in _activePacks)
-        {
-            if (pack.PackId == packId)
-            {
-                return pack;
-            }
-        }
-
-        return null;
-    }
 
     void Run(TempPack pack)
     {

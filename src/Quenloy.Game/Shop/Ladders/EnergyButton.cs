@@ -1,0 +1,34 @@
+using Quenloy.MainScreen.Screens;
+using Quenloy.Services.Ads;
+using Quenloy.Slot.Rewards;
+
+namespace Quenloy.Shop.Ladders;
+
+/// <summary>The slot screen's ladder of energy gifts, offered to a player who is running low.</summary>
+public sealed class EnergyButton()
+    : LadderButton<FreeEnergyButtonUpdatedSignal>(VideoCooldownObjectType.Energy, WindowsList.FreeEnergyWindow, StepKey, [1, 2, 3])
+{
+    public const string StepKey = "EnergyCurrentReward";
+
+    const int EnoughEnergy = 10;
+
+    public required SlotAnimation energyAnimation;
+
+    protected override bool IsOffered => Wallet.GetCurrency(VelderCurrencyType.Energy) < EnoughEnergy;
+
+    protected override void OnCreate()
+    {
+        this.Subscribe<UIContainerSwitchSignal>(signal => SetHidden(!signal.isSwitched));
+        this.Subscribe<VelderWalletUpdate>(update =>
+        {
+            if (update.VelderCurrencyType == VelderCurrencyType.Energy)
+            {
+                UpdateVisibility();
+            }
+        });
+        base.OnCreate();
+    }
+
+    // The screen credits the energy itself.
+    protected override void OnRewardReceived() => energyAnimation.StartAnimation(Advance, null, Reward);
+}

@@ -1,0 +1,29 @@
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Ads;
+using Quenloy.Slot.Rewards;
+
+namespace Quenloy.Shop.Ladders;
+
+/// <summary>The room's ladder of money gifts. After each gift its window opens again, at the next step.</summary>
+public sealed class FreeMoneyButton()
+    : LadderButton<FreeMoneyButtonUpdatedSignal>(VideoCooldownObjectType.Money, WindowsList.FreeMoneyWindow, StepKey, [5000, 6000, 7000])
+{
+    public const string StepKey = "FMoneyCurrentReward";
+
+    public required SlotMoneyAnimation moneyAnimation;
+
+    GameManagerReference<TutorialController> _tutorial;
+
+    protected override bool IsOffered => _tutorial.Required.TutorialCompleted;
+
+    /// <summary>The room HUD's say in whether the button shows.</summary>
+    public void Activate(bool activate) => SetHidden(!activate);
+
+    protected override void OnRewardReceived() => moneyAnimation.StartAnimation(OpenWindow, Pay, Reward);
+
+    void Pay()
+    {
+        Wallet.Increase(VelderCurrencyType.Money, Reward);
+        Advance();
+    }
+}

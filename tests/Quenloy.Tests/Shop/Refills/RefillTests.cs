@@ -1,0 +1,117 @@
+using Quenloy.MainScreen.Screens;
+using Quenloy.Services.Ads;
+using Quenloy.Shop.Refills;
+
+namespace Quenloy.Tests.Shop.Refills;
+
+public sealed class RefillTests
+{
+    const string Energy = WindowsList.OutOfEnergyWindow;
+    const string Money = WindowsList.OutOfMoneyWindow;
+
+    [Theory]
+    [InlineData(Energy, VelderCurrencyType.Energy, 80)]
+    [InlineData(Money, VelderCurrencyType.Money, 250000)]
+    public void The_pack_brings_the_amount_shown_and_closes_the_window(string window, VelderCurrencyType currency, int amount)
+    {
+        using var game = Short(window);
+        Assert.Equal($"+{amount}", game.TextOf("PackAmount"));
+
+        game.CancelBuying("Buy");
+        Assert.Equal(0, game.Balance(currency));
+
+        game.Buy("Buy");
+        game.WaitForClose(window, seconds: 1);
+        game.Wait(8);
+        Assert.Equal(amount, game.Balance(currency));
+    }
+
+    [Theory]
+    [InlineData(Energy, 2, VelderCurrencyType.Energy, 3, OutOfEnergyWindow.DateKey)]
+    [InlineData(Money, 0, VelderCurrencyType.Money, 8000, OutOfMoneyWindow.DateKey)]
+    [InlineData(Money, 2, VelderCurrencyType.Money, 16000, OutOfMoneyWindow.DateKey)]
+    public void Declining_the_pack_offers_a_video_that_pays_only_when_watched(
+        string window, int level, VelderCurrencyType currency, int amount, string dateKey)
+    {
+        using var game = Short(window, level);
+        TurnPage(game);
+        Assert.StartsWith($"+{amount} ", game.TextOf("VideoAmount"));
+
+        game.SkipVideo();
+        game.Wait(1);
+        Assert.False(game.Data.TryGetData(dateKey, out DateTime _));
+
+        game.WatchVideo();
+        Collect(game, window);
+        Assert.Equal(amount, game.Balance(currency));
+        Assert.True(game.Data.TryGetData(dateKey, out DateTime _));
+    }
+
+    [Fact]
+    public void A_video_that_ends_over_the_purchase_page_pays_and_still_closes_the_window()
+    {
+        using var game = Short(Money);
+        game.Fire(new VideoAd.OnAdCompleted());
+        Collect(game, Money);
+        Assert.Equal(8000, game.Balance(VelderCurrencyType.Money));
+    }
+
+    [Fact]
+    public void Offline_the_video_leads_to_the_connection_window_and_a_second_close_closes()
+    {
+        using var game = Short(Energy, options: new() { Online = false });
+        Assert.False(game.CanTap("Buy"));
+        TurnPage(game);
+
+        game.Tap("Watch");
+        game.WaitForWindow(WindowsList.ConnectionLostWindow);
+        game.Tap($"{WindowsList.ConnectionLostWindow}/Close");
+        game.Tap($"{Energy}/Close");
+        game.WaitForClose(Energy, seconds: 1);
+    }
+
+    [Fact]
+    public void During_its_cooldown_the_window_closes_without_offering_the_video()
+    {
+        using var game = Short(Money);
+        var limit = new VideoCooldownObject(VideoCooldownObjectType.Money, cooldownSeconds: 60, watches: 1);
+        game.Manager<VideoAdCooldownManager>().Add(limit);
+        limit.IncreaseWatches();
+
+        game.Tap("Close");
+        game.WaitForClose(Money, seconds: 1);
+    }
+
+    // Runs into the window as a player does.
+    static TestGame Short(string window, int level = 0, GameOptions? options = null)
+    {
+        var game = TestGame.AfterTutorial(energy: 0, money: 0, level, options: options);
+        if (window == Energy)
+        {
+            game.Tap("Spin");
+        }
+        else
+        {
+            game.GoTo(ContainerType.Location);
+            game.Tap("Gifts");
+            game.Wait(1);
+            game.Tap("BuyStage1");
+        }
+
+        game.WaitForWindow(window);
+        return game;
+    }
+
+    static void TurnPage(TestGame game)
+    {
+        game.Tap("Close");
+        game.Wait(1);
+    }
+
+    static void Collect(TestGame game, string window)
+    {
+        game.Wait(3);
+        game.Tap(window == Energy ? "CollectEnergy" : "RewardBackground");
+        game.WaitForClose(window);
+    }
+}
