@@ -26,7 +26,7 @@ public sealed class PackWindowTests
 
         game.Buy("Buy");
         game.WaitForClose(AchievementPackWindow.Key);
-        game.CloseWindows();
+        game.TapThroughChests();
         game.Wait(1);
 
         Assert.Equal((600000, 200), (game.Balance(VelderCurrencyType.Money), game.Balance(VelderCurrencyType.Energy)));

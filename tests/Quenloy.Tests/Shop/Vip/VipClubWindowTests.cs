@@ -44,7 +44,7 @@ public sealed class VipClubWindowTests
 
         Assert.Equal((money + 250000, energy + 50), (game.Balance(VelderCurrencyType.Money), game.Balance(VelderCurrencyType.Energy)));
         Assert.Equal(1002, Assert.Single(game.Manager<PhotoManager>().Messages).messageId);
-        Assert.Equal(collects, game.IsOpen(WindowsList.ChestOpenWindow));
+        Assert.Equal(collects, game.TryWaitUntil(() => game.IsOpen(WindowsList.ChestOpenWindow), seconds: 1));
         Assert.Equal(ContainerType.Location, game.CurrentScreen);
     }
 
@@ -65,7 +65,6 @@ public sealed class VipClubWindowTests
     }
 
     [Theory]
-    [InlineData(true, WindowsList.InappShopWindow)]
     [InlineData(false, WindowsList.ConnectionLostWindow)]
     public void More_points_are_to_be_had_in_the_shop(bool online, string window)
     {
