@@ -65,6 +65,7 @@ public sealed class VipClubWindowTests
     }
 
     [Theory]
+    [InlineData(true, WindowsList.InappShopWindow)]
     [InlineData(false, WindowsList.ConnectionLostWindow)]
     public void More_points_are_to_be_had_in_the_shop(bool online, string window)
     {
