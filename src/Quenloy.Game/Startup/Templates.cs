@@ -1,10 +1,10 @@
 using Quenloy.Collection.CardGame;
+using Quenloy.Collection.Cards;
+using Quenloy.Collection.Chests;
 using Quenloy.Collection.Dossier;
 using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Collection.SecretRoom.Jewelry;
 using Quenloy.Collection.Teachers;
-using Quenloy.Collection.Cards;
-using Quenloy.Collection.Chests;
 using Quenloy.Engine.Device.Advertising;
 using Quenloy.Locations.Chat;
 using Quenloy.Locations.Dialogs;
@@ -20,13 +20,12 @@ using Quenloy.Services.Settings;
 using Quenloy.Services.Support;
 using Quenloy.Services.Updates;
 using Quenloy.Shop.Calendar;
-using Quenloy.Shop.Offers;
-using Quenloy.Shop.Purchases;
-using Quenloy.Shop.Stalls;
 using Quenloy.Shop.Ladders;
+using Quenloy.Shop.Offers;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Purchases;
 using Quenloy.Shop.Refills;
+using Quenloy.Shop.Stalls;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
 
