@@ -1,6 +1,7 @@
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Jackpot;
+using Quenloy.Slot.Raid;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Slot;
@@ -10,6 +11,7 @@ public sealed partial class SlotMachine
 {
     /// <summary>The machine as the player sees it; hidden during a raid.</summary>
     public required SceneObject slotMachineParent;
+    public required RaidController raidController;
 
     public required SlotAnimation raidAnimation;
     public required SlotAnimation jackpotAnimation;
@@ -100,14 +102,15 @@ public sealed partial class SlotMachine
     void OnRaidAnimationCompleted()
     {
         slotMachineParent.Active = false;
+        raidController.Object.Active = true;
         AnnounceReward(SlotMachineItem.Raid);
-        SignalBus.Fire(new SwitchMusicSignal { MusicClip = MusicClip.Default });
-        OnRaidCompleted();
+        raidController.StartRaid(_currentBet, OnRaidCompleted);
     }
 
     void OnRaidCompleted()
     {
         slotMachineParent.Active = true;
+        raidController.Object.Active = false;
         AnnounceCollected();
         if (!TryAwardActivity(SlotEventActivityType.Raid))
         {

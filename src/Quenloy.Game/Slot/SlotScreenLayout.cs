@@ -6,6 +6,7 @@ using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Jackpot;
 using Quenloy.Slot.Outcome;
+using Quenloy.Slot.Raid;
 using Quenloy.Slot.Reels;
 using Quenloy.Slot.Rewards;
 using Quenloy.Slot.Spins;
@@ -73,6 +74,7 @@ public static class SlotScreenLayout
             jackpotAnimation = gold,
             eventAnimation = eventItems,
             raidAnimation = rewards.RaidIntro(curtain),
+            raidController = RaidLayout.Build(curtain),
             keysAnimation = rewards.Keys(secretRoomSpot),
             jewelryAnimation = rewards.Jewelry(secretRoomSpot),
             secretRoomAnimation = rewards.SecretRoomOpen(),
@@ -98,6 +100,7 @@ public static class SlotScreenLayout
             machine.jewelryAnimation,
             machine.secretRoomAnimation,
             machine.raidAnimation,
+            machine.raidController,
             curtain);
     }
 

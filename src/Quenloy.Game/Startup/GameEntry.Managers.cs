@@ -19,6 +19,7 @@ using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Outcome;
 using Quenloy.Slot.Payouts;
+using Quenloy.Slot.Raid;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Startup;
@@ -99,6 +100,10 @@ public sealed partial class GameEntry
         }
 
         // Raid rewards
+        if (Config<RaidRewardConfig>("RaidRewardConfig", "Unable to find raid reward config!") is { } raids)
+        {
+            Register(new RaidRewardsProvider(raids));
+        }
 
         // Card game
         if (Config<CardGameConfig>(CardGameConfig.Name, "Unable to find raid card game config!", DocumentJson.Polymorphic) is { } ladder)

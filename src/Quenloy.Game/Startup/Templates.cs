@@ -28,6 +28,7 @@ using Quenloy.Shop.Refills;
 using Quenloy.Shop.Stalls;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot.Events;
+using Quenloy.Slot.Raid;
 
 namespace Quenloy.Startup;
 
@@ -41,6 +42,10 @@ public static class Templates
         [SceneManager.Folder + MainScene.Name] = MainScene.Build,
 
         // Slot machine
+        [RaidController.RaidLocationsPath + 0] = () => RaidRoomLayout.Build("chess-club"),
+        [RaidController.RaidLocationsPath + 1] = () => RaidRoomLayout.Build("boathouse"),
+        [RaidController.RaidLocationsPath + 2] = () => RaidRoomLayout.Build("observatory"),
+        [Window(WindowsList.RaidChestRewardWindow)] = RaidLayout.ChestWindow,
         [Window("PlayoffEventWindow")] = SlotEventLayout.Playoff,
         [Window("GalleryBoomEventWindow")] = SlotEventLayout.GalleryBoom,
         [Window("RockFestEventWindow")] = SlotEventLayout.RockFest,

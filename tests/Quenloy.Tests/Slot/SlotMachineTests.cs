@@ -44,7 +44,7 @@ public sealed class SlotMachineTests
         using var game = TestGame.AfterTutorial(energy: 5, money: 0);
         var collected = game.Record<SpinRewardCollectedSignal>();
 
-        game.Spin(Raid, Raid, Energy);
+        game.Spin(SlotMachineItem.Raid, SlotMachineItem.Raid, Energy);
 
         Assert.Single(collected);
         Assert.Equal((0, 4), (game.Balance(VelderCurrencyType.Money), game.Balance(VelderCurrencyType.Energy)));
@@ -59,7 +59,7 @@ public sealed class SlotMachineTests
         ManagersHolder.AddManager<ISlotRewardProvider>(new SlotRewardsProvider(table));
 
         game.Tap("Bet");
-        game.Spin(Money, Raid, Energy);
+        game.Spin(Money, SlotMachineItem.Raid, Energy);
 
         Assert.Equal((1L << 32) + 2, game.Balance(VelderCurrencyType.Money));
     }
@@ -85,7 +85,7 @@ public sealed class SlotMachineTests
     {
         using var game = TestGame.AfterTutorial();
         var spins = game.Record<SpinStartedSignal>();
-        game.RigSpins(Raid, Money, SlotMachineItem.Jackpot, Energy, Energy, Energy);
+        game.RigSpins(SlotMachineItem.Raid, Money, SlotMachineItem.Jackpot, Energy, Energy, Energy);
 
         game.Hold("Spin", 1.1f);
         game.WaitUntil(() => game.CanTap("CollectEnergy"));
@@ -205,10 +205,10 @@ public sealed class SlotMachineTests
         using var game = TestGame.AfterTutorial(energy: 10);
         var teachers = game.Manager<TeacherBonusManager>();
         teachers.GetBonus(TeacherBonusType.Spin)!.UpdateConfig(new TeacherBonusSpinConfig { levels = [new() { reward = 100 }] });
-        game.Spin(Raid, Energy, SlotMachineItem.Jackpot);
+        game.Spin(SlotMachineItem.Raid, Energy, SlotMachineItem.Jackpot);
 
         teachers.TryStartBonus(TeacherBonusType.Spin, TimeSpan.FromHours(1), additional: false);
-        game.Spin(Raid, Energy, SlotMachineItem.Jackpot);
+        game.Spin(SlotMachineItem.Raid, Energy, SlotMachineItem.Jackpot);
 
         Assert.Equal(9, game.Balance(VelderCurrencyType.Energy));
     }
@@ -233,7 +233,7 @@ public sealed class SlotMachineTests
     {
         using var game = TestGame.AfterTutorial();
         var (stops, completed) = (game.Record<OnReelStopped>(), game.Record<SpinCompletedSignal>());
-        game.RigSpins(Money, Raid, Energy);
+        game.RigSpins(Money, SlotMachineItem.Raid, Energy);
         game.Tap("Spin");
         game.WaitUntil(() => stops.Count == 1);
 

@@ -38,7 +38,7 @@ public static class RoomLayout
             overlay);
     }
 
-    static Vector2 Place(float x, float y) => new(x - (Screen.DesignSize.X / 2), (Screen.DesignSize.Y / 2) - y);
+    public static Vector2 Place(float x, float y) => new(x - (Screen.DesignSize.X / 2), (Screen.DesignSize.Y / 2) - y);
 
     static float FootOf(SceneObject thing) => thing.Position.Y - (thing.Size.Y * thing.Scale.Y / 2);
 
@@ -81,7 +81,7 @@ public static class RoomLayout
         SizeOverLife = Curve.ThereAndBack,
     };
 
-    static ParticleEmitter Motes() => new ParticleEmitter
+    public static ParticleEmitter Motes() => new ParticleEmitter
     {
         Sprites = [Sprite.Load("rooms/mote")],
         Rate = 2.5f,
@@ -93,7 +93,7 @@ public static class RoomLayout
         SizeOverLife = Curve.ThereAndBack,
     }.Named("Motes").Sized(960, 1200);
 
-    static Image Light(RoomPlan.LightPlan light, int index) =>
+    public static Image Light(RoomPlan.LightPlan light, int index) =>
         Kit.Glow(light.size, Palette.Lemon.WithAlpha(0.35f))
             .At(Place(light.x, light.y))
             .With(new IdleMotion { Breathe = 0.15f, Period = 3 + (index * 0.4f) });

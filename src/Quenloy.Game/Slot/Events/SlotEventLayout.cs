@@ -60,7 +60,11 @@ public static class SlotEventLayout
         var item = $"icons/{SlotEventPictures.ArtName(eventId)}";
         var bar = Kit.Bar(Hue.Green, 560, icon: item).At(-80, -38);
         (SlotEventActivityType Type, string Icon)[] activities =
-            [(SlotEventActivityType.Event, item), (SlotEventActivityType.Raid, "symbols/raid"), (SlotEventActivityType.Dressing, "symbols/dressing")];
+        [
+            (SlotEventActivityType.Event, item),
+            (SlotEventActivityType.Raid, "symbols/raid"),
+            (SlotEventActivityType.Dressing, "symbols/dressing"),
+        ];
         var earnings = Array.ConvertAll(activities, activity => Kit.Amount(item).Named($"{activity.Type}Points"));
         var window = new SlotEventWindow
         {
@@ -68,7 +72,7 @@ public static class SlotEventLayout
             rewardImages = SlotEventPictures.Rewards(124),
             rewardAmount = Kit.Number("", TypeSize.Body, 164).Named("StageReward").At(0, -56),
             itemsLeftText = Kit.Text("Events/ItemsLeft", width: 620).Named("ItemsLeft").At(-100, 50),
-            activityRewardTexts = [.. activities.Zip(earnings, (activity, earning) => new SlotEventActivityText(activity.Type, earning.Label))],
+            activityRewardTexts = [.. activities.Zip(earnings, (kind, pay) => new SlotEventActivityText(kind.Type, pay.Label))],
             timer = Kit.Countdown(TypeSize.Body, 440, CountdownFormat.TotalHours, "Body/Timeleft0").Named("TimeLeft"),
         };
         window.itemsLeftText.InlineSprites = [Sprite.Load(item)];
