@@ -49,6 +49,22 @@ public sealed class SlotEventWindowTests
     }
 
     [Fact]
+    public void After_a_restart_the_event_is_presented_at_start_up_and_not_again_after_a_spin()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.JoinSlotEvent();
+        game.Restart();
+        game.WaitForWindow(Playoff);
+        game.Tap("JoinEvent");
+        game.WaitForClose(Playoff);
+
+        Lose(game);
+        game.Wait(1);
+        Assert.Empty(game.OpenWindows);
+        Assert.True(game.IsVisible("SlotEvent"));
+    }
+
+    [Fact]
     public void The_button_wakes_only_a_second_after_the_last_spin()
     {
         using var game = TestGame.AfterTutorial();

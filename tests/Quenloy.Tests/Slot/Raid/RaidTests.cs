@@ -127,6 +127,20 @@ public sealed class RaidTests
     }
 
     [Fact]
+    public void The_first_raid_waits_for_its_hint_and_gives_the_swipes_back()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save => save.ForgetHint("Raid"));
+        game.SpinTriple(SlotMachineItem.Raid);
+        game.Wait(4);
+        Assert.False(game.IsRaiding);
+
+        game.Tap("DismissHint");
+        game.FinishRaid();
+        game.Swipe(SwipeDirection.Left);
+        game.WaitUntil(() => game.CurrentScreen == ContainerType.Location);
+    }
+
+    [Fact]
     public void A_raid_that_is_quit_is_lost()
     {
         using var game = TestGame.AfterTutorial(money: 0);
