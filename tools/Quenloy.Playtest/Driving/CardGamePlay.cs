@@ -18,7 +18,7 @@ public static class CardGamePlay
         game.Wait(GameDriver.SettleSeconds);
     }
 
-    /// <summary>Replaces the ladder, before the window opens, with one whose levels turn up these cards. A joker is followed by a coin.</summary>
+    /// <summary>Before the window opens: makes the levels turn up these cards, and money for the pick after a joker.</summary>
     public static void StackCards(this GameDriver game, params CardGameRewardConfig[] picks)
     {
         var config = game.Manager<ConfigManager>().TryGetConfig<CardGameConfig>(CardGameConfig.Name)!;

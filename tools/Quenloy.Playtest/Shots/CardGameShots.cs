@@ -1,4 +1,6 @@
 using Quenloy.Collection.CardGame;
+using Quenloy.Collection.SecretRoom;
+using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Playtest.Shots;
 
@@ -28,6 +30,15 @@ static class CardGameShots
         game.StartAfterTutorial(money: 900000, level: 1);
         game.Data.PutData(CardGameWindow.FreeCardGameTimerKey, game.Clock.Now.AddHours(3));
         game.OpenCardGame(2, 3, 4);
+    }
+
+    [Shot(Window + "-hint")]
+    static void Hint(GameDriver game)
+    {
+        game.StartAfterTutorial(level: 1, prepare: save => save.ForgetHint("CardGame"));
+        game.Fire(new CardGameShow());
+        game.Fire(new CompleteEventStep("CardGame1"));
+        game.OpenCardGame(2);
     }
 
     [Shot(Window + "-board")]

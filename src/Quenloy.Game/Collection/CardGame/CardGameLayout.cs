@@ -44,7 +44,7 @@ public static class CardGameLayout
             girlsParent = new SceneObject("BehindTheTable").At(0, -760).Scaled(1.3f),
             girlsController = CardGamePieces.Dealers(teachers),
             levelIndicator = CardGamePieces.LevelIndicator(config.levels.Count),
-            cards = [.. Enumerable.Range(0, CardGameRewardsProvider.CardsPerLevel).Select(place => CardGamePieces.Card(place, teachers))],
+            cards = CardGamePieces.Cards(teachers),
             rewardsPanel = CardGamePieces.Pot(),
             takeRewardsButton = Kit.Button("TakeRewards", "CardGame/TakeRewards", ButtonStyle.Reward, WideButton),
 

@@ -10,7 +10,12 @@ static class CardGamePieces
 
     /// <summary>Energy, money, chests and jewelry: the order of every list of rewards.</summary>
     static readonly string[] RewardIcons =
-        [Icons.Of(VelderCurrencyType.Energy), Icons.Of(VelderCurrencyType.Money), Icons.Chest(1), Icons.Of(VelderCurrencyType.Jewelry)];
+    [
+        Icons.Of(VelderCurrencyType.Energy),
+        Icons.Of(VelderCurrencyType.Money),
+        Icons.Chest(1),
+        Icons.Of(VelderCurrencyType.Jewelry),
+    ];
 
     public static TeacherCard TeacherCard(CardGameGirlConfig girl)
     {
@@ -42,27 +47,8 @@ static class CardGamePieces
             .Holding(main, purchase.At(0, ButtonRow));
     }
 
-    public static Card Card(int place, List<TeacherBonusType> teachers)
-    {
-        var face = new Image().Sized(216, 306);
-        var icons = Array.ConvertAll(RewardIcons, icon => Kit.Picture(icon, 132).At(0, 34));
-        var card = new Card
-        {
-            button = Kit.Pressable($"Card{place + 1}", face),
-            background = face,
-            cardFrontBg = Sprite.Load("card-game/face"),
-            loseBg = Sprite.Load("card-game/joker"),
-            backSprites = teachers.ConvertAll(teacher => Sprite.Load(ArtOf("back", teacher))),
-            rewardAmount = Kit.Number(size: 44, width: 166).At(0, -82),
-            energyRewardSprite = icons[0],
-            moneyRewardSprite = icons[1],
-            chestRewardSprite = icons[2],
-            activityRewardSprite = icons[3],
-        };
-        face.Holding(icons).Holding(card.rewardAmount);
-        card.button.With(card).At(Offset(place, CardGameRewardsProvider.CardsPerLevel) * CardSpacing, 0);
-        return card;
-    }
+    public static List<Card> Cards(List<TeacherBonusType> teachers) =>
+        [.. Enumerable.Range(0, CardGameRewardsProvider.CardsPerLevel).Select(place => Card(place, teachers))];
 
     public static CardGameGirlsController Dealers(List<TeacherBonusType> teachers)
     {
@@ -81,7 +67,8 @@ static class CardGamePieces
         indicator.Holding(Kit.Panel(PanelStyle.Pill, levels * MarkerSpacing, 56));
         foreach (var (level, marker) in indicator.indicatorItems.Index())
         {
-            indicator.Holding(new SceneObject().At(Offset(level, levels) * MarkerSpacing, 0).Holding(marker.activeObject, marker.image));
+            var place = new Vector2(Offset(level, levels) * MarkerSpacing, 0);
+            indicator.Holding(marker.activeObject.At(place), marker.image.At(place));
         }
 
         return indicator;
@@ -103,17 +90,40 @@ static class CardGamePieces
 
     /// <param name="amounts">In the order of <see cref="RewardIcons"/>.</param>
     /// <param name="items">What the panel holds, and hides when an amount is nothing.</param>
-    public static CardGameRewardsPanel RewardsPanel(IReadOnlyList<AmountView> amounts, List<SceneObject> items) => new CardGameRewardsPanel
+    public static CardGameRewardsPanel RewardsPanel(IReadOnlyList<AmountView> amounts, List<SceneObject> items) =>
+        new CardGameRewardsPanel
+        {
+            energyReward = amounts[0].Label,
+            moneyReward = amounts[1].Label,
+            chestReward = amounts[2].Label,
+            activationReward = amounts[3].Label,
+            energyItem = items[0],
+            moneyItem = items[1],
+            chestItem = items[2],
+            activationItem = items[3],
+        }.Holding(items);
+
+    static Card Card(int place, List<TeacherBonusType> teachers)
     {
-        energyReward = amounts[0].Label,
-        moneyReward = amounts[1].Label,
-        chestReward = amounts[2].Label,
-        activationReward = amounts[3].Label,
-        energyItem = items[0],
-        moneyItem = items[1],
-        chestItem = items[2],
-        activationItem = items[3],
-    }.Holding(items);
+        var face = new Image().Sized(216, 306);
+        var icons = Array.ConvertAll(RewardIcons, icon => Kit.Picture(icon, 132).At(0, 34));
+        var card = new Card
+        {
+            button = Kit.Pressable($"Card{place + 1}", face),
+            background = face,
+            cardFrontBg = Sprite.Load("card-game/face"),
+            loseBg = Sprite.Load("card-game/joker"),
+            backSprites = teachers.ConvertAll(teacher => Sprite.Load(ArtOf("back", teacher))),
+            rewardAmount = Kit.Number(size: 44, width: 166).At(0, -82),
+            energyRewardSprite = icons[0],
+            moneyRewardSprite = icons[1],
+            chestRewardSprite = icons[2],
+            activityRewardSprite = icons[3],
+        };
+        face.Holding(icons).Holding(card.rewardAmount);
+        card.button.With(card).At(Offset(place, CardGameRewardsProvider.CardsPerLevel) * CardSpacing, 0);
+        return card;
+    }
 
     static CardGameLevelIndicator.LevelIndicatorItem Marker()
     {

@@ -3,6 +3,8 @@ namespace Quenloy.Collection.CardGame;
 /// <summary>Takes the money for games and continues.</summary>
 static class CardGameTill
 {
+    static VelderWallet Wallet => ManagersHolder.Require<VelderWallet>();
+
     /// <param name="price">In money.</param>
     /// <param name="whenShort">The window that a player who cannot pay is sent to.</param>
     public static bool TryPay(int price, string whenShort = WindowsList.InappShopWindow)
@@ -19,6 +21,4 @@ static class CardGameTill
     }
 
     public static bool CanPay(int price) => Wallet.GetCurrency(VelderCurrencyType.Money) >= price;
-
-    static VelderWallet Wallet => ManagersHolder.Require<VelderWallet>();
 }

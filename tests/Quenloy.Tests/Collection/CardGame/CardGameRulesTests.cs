@@ -74,7 +74,8 @@ public sealed class CardGameRulesTests : IDisposable
     [Fact]
     public void The_shipped_ladder_can_be_dealt_worn_and_paid()
     {
-        var config = DocumentJson.Parse<CardGameConfig>(Resources.Load<TextAsset>("config/CardGameConfig")!.Text, DocumentJson.Polymorphic)!;
+        var document = Resources.Load<TextAsset>("config/CardGameConfig")!.Text;
+        var config = DocumentJson.Parse<CardGameConfig>(document, DocumentJson.Polymorphic)!;
         var rewards = config.levels.SelectMany(level => level.levelRewards).ToList();
 
         Assert.All(config.levels, level => Assert.True(level.levelRewards.Count >= CardGameRewardsProvider.CardsPerLevel));
