@@ -1,20 +1,16 @@
 using Quenloy.Collection.CardGame;
-using Quenloy.Collection.Teachers;
 
 namespace Quenloy.Playtest.Driving;
 
 /// <summary>Plays the teachers' card game, with the deck stacked.</summary>
 public static class CardGamePlay
 {
-    /// <summary>Opens the window for a player whose teachers are at these levels, counted from 0.</summary>
-    public static void OpenCardGame(this GameDriver game, params int[] teacherLevels)
+    /// <summary>Taps through the secret room to the choice of teachers, and lets their cards come to rest.</summary>
+    public static void OpenCardGame(this GameDriver game)
     {
-        foreach (var (teacher, level) in game.Manager<TeacherBonusManager>().GetAllBonuses().Zip(teacherLevels))
-        {
-            teacher.SetLevel(level);
-        }
-
-        game.Open(WindowsList.CardGameWindow);
+        game.EnterSecretRoom();
+        game.Tap("CardGame");
+        game.WaitForWindow(WindowsList.CardGameWindow);
         game.Wait(GameDriver.SettleSeconds);
     }
 

@@ -1,6 +1,4 @@
 using Quenloy.Collection.CardGame;
-using Quenloy.Collection.SecretRoom;
-using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Playtest.Shots;
 
@@ -20,25 +18,27 @@ static class CardGameShots
     [Shot(Window)]
     static void Choice(GameDriver game)
     {
-        game.StartAfterTutorial(money: 900000, level: 1);
-        game.OpenCardGame(2, 3, 0);
+        game.StartAfterTutorial(money: 900000, prepare: save => save.OpenSecretRoom(2, 3));
+        game.OpenCardGame();
     }
 
     [Shot(Window + "-paid")]
     static void PaidChoice(GameDriver game)
     {
-        game.StartAfterTutorial(money: 900000, level: 1);
+        game.StartAfterTutorial(money: 900000, prepare: save => save.OpenSecretRoom(2, 3, 4));
         game.Data.PutData(CardGameWindow.FreeCardGameTimerKey, game.Clock.Now.AddHours(3));
-        game.OpenCardGame(2, 3, 4);
+        game.OpenCardGame();
     }
 
     [Shot(Window + "-hint")]
     static void Hint(GameDriver game)
     {
-        game.StartAfterTutorial(level: 1, prepare: save => save.ForgetHint("CardGame"));
-        game.Fire(new CardGameShow());
-        game.Fire(new CompleteEventStep("CardGame1"));
-        game.OpenCardGame(2);
+        game.StartAfterTutorial(prepare: save =>
+        {
+            save.OpenSecretRoom(coach: 2);
+            save.ForgetHint("CardGame");
+        });
+        game.OpenCardGame();
     }
 
     [Shot(Window + "-board")]
@@ -99,9 +99,9 @@ static class CardGameShots
 
     static void Play(GameDriver game, string teacher, int levels, CardGameRewardConfig[] picks)
     {
-        game.StartAfterTutorial(money: 900000, level: 1);
+        game.StartAfterTutorial(money: 900000, prepare: save => save.OpenSecretRoom(2, 3, 4));
         game.StackCards(picks);
-        game.OpenCardGame(2, 3, 4);
+        game.OpenCardGame();
         game.Tap($"Play{teacher}");
         for (var level = 0; level < levels; level++)
         {

@@ -1,5 +1,4 @@
 using Quenloy.Collection.CardGame;
-using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.Teachers;
 using Quenloy.Playtest.Driving;
 using static Quenloy.Framework.Currencies.VelderCurrencyType;
@@ -195,14 +194,10 @@ public sealed class CardGamePlayTests
     [Fact]
     public void The_hints_lead_from_the_room_into_a_free_game_with_the_first_teacher_who_plays()
     {
-        using var game = AwaitingHints();
+        using var game = AwaitingHints(nurse: 3);
         game.Data.PutData(CardGameWindow.FreeCardGameTimerKey, game.Clock.Now.AddHours(1));
-        game.Manager<TeacherBonusManager>().GetBonus(TeacherBonusType.Raid)!.SetLevel(3);
         var started = game.Record<CardGameStartedSignal>();
-        game.Fire(new ShowSecretRoomSignal());
-        game.Wait(1);
-        game.Tap("CardGame");
-        game.WaitForWindow(Window);
+        game.OpenCardGame();
         Assert.False(game.CanTap("Info"));
 
         game.Tap("HintedTeacher");
@@ -218,11 +213,12 @@ public sealed class CardGamePlayTests
     [Fact]
     public void Tutorial_mode_shuts_the_ways_out_unless_the_continue_is_too_dear()
     {
-        using var game = AwaitingHints();
+        using var game = AwaitingHints(coach: CoachUnlocked);
         game.StackCards(Coins, Coins, Coins, Coins);
-        game.Fire(new CardGameShow());
         game.SetBalance(Money, 0);
-        game.OpenCardGame(CoachUnlocked);
+        game.EnterSecretRoom();
+        game.PressKey(Key.S);
+        game.WaitForWindow(Window);
         game.Tap("PlayCoach");
         for (var level = 0; level < 4; level++)
         {
@@ -236,14 +232,18 @@ public sealed class CardGamePlayTests
         game.WaitForClose(Window);
     }
 
-    static TestGame AwaitingHints() => TestGame.AfterTutorial(money: Purse, level: 1, prepare: save => save.ForgetHint("CardGame"));
+    static TestGame AwaitingHints(int coach = 0, int nurse = 0) => TestGame.AfterTutorial(money: Purse, prepare: save =>
+    {
+        save.OpenSecretRoom(coach, nurse);
+        save.ForgetHint("CardGame");
+    });
 
     /// <summary>A free game with the coach, whose levels turn up these cards.</summary>
     static TestGame Playing(params CardGameRewardConfig[] picks)
     {
-        var game = TestGame.AfterTutorial(money: Purse, level: 1);
+        var game = TestGame.AfterTutorial(money: Purse, prepare: save => save.OpenSecretRoom(CoachUnlocked));
         game.StackCards(picks);
-        game.OpenCardGame(CoachUnlocked);
+        game.OpenCardGame();
         game.Tap("PlayCoach");
         return game;
     }
