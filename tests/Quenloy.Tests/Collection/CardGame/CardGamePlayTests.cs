@@ -1,4 +1,5 @@
 using Quenloy.Collection.CardGame;
+using Quenloy.Collection.Cards;
 using Quenloy.Collection.Teachers;
 using Quenloy.Playtest.Driving;
 using static Quenloy.Framework.Currencies.VelderCurrencyType;
@@ -44,14 +45,16 @@ public sealed class CardGamePlayTests
 
         Assert.Equal((energy + 15, Purse + Coins.amount, 3), (game.Balance(Energy), game.Balance(Money), game.Balance(Jewelry)));
         Assert.Equal(6, Assert.Single(completed).StepsAmount);
-        for (var chest = 0; chest < 3; chest++)
+
+        // Two wooden chests, then the diamond one.
+        foreach (var cardsInside in (int[])[2, 2, 8])
         {
             game.WaitForWindow(WindowsList.ChestOpenWindow);
+            Assert.Equal(cardsInside, game.Find(WindowsList.ChestOpenWindow).FindAll<CardItem>(includeInactive: true).Count);
             Windows.Close(WindowsList.ChestOpenWindow);
         }
 
         Assert.False(game.IsOpen(WindowsList.ChestOpenWindow));
-        Windows.Close(WindowsList.EnergyRewardWindow);
         game.Tap("Next");
         game.WaitForClose(Window);
         Assert.False(Assert.Single(fades).Value);
