@@ -8,6 +8,8 @@ static class CardShots
 {
     const int CardsPerSheet = 12;
 
+    static readonly int[] SomeCards = [0, 1, 2, 3, 4, 5, 6, 7, 9, 12, 13, 15, 17, 19, 24];
+
     [Shot(WindowsList.ChestOpenWindow, Series = 3)]
     static void Chest(GameDriver game, int chestId)
     {
@@ -25,8 +27,11 @@ static class CardShots
     }
 
     [Shot("screen-collection-button")]
-    static void Begin(GameDriver game) =>
-        game.StartAfterTutorial(level: 1, prepare: save => save.OwnCards(0, 1, 2, 3, 4, 5, 6, 7, 9, 12, 13, 15, 17, 19, 24).setsCollected = [1]);
+    static void Begin(GameDriver game)
+    {
+        game.StartAfterTutorial(level: 1, prepare: save => save.OwnCards(SomeCards).setsCollected = [1]);
+        game.CloseWindows();
+    }
 
     [Shot(WindowsList.CollectionWindow)]
     static void Album(GameDriver game) => Browse(game);

@@ -79,14 +79,24 @@ public sealed class ChestRulesTests : IDisposable
     public void Browsing_wraps_round_the_open_sets(int wanted, int shown) =>
         Assert.Equal(shown, new CardCollectionManager(_config, new() { isGirlUnlocked = true }).GetUnlockedSet(wanted, playerLevel: 1).id);
 
-    [Theory]
-    [InlineData(5, 20, "SetDefaultUnlockCondition", "set 5")]
-    [InlineData(2, 10, "SetDefaultUnlockCondition", "Card 10")]
-    [InlineData(2, 21, "SetDefaultUnlockCondition", "Card 21")]
-    [InlineData(2, 20, "Whenever", "set 2")]
-    public void A_document_that_contradicts_itself_is_refused_by_name(int setId, int card, string rule, string named)
+    public static TheoryData<Action<CollectionConfig>, string> Contradictions => new()
     {
-        _config.cardSets[1] = new() { id = setId, cards = [card], conditionName = rule };
+        { config => config.cardSets[1].id = 5, "set 5" },
+        { config => config.cardSets[1].conditionName = "Whenever", "set 2" },
+        { config => config.cardSets[1].cards = [], "set 2" },
+        { config => config.cardSets[1].collectionRewards = [], "set 2" },
+        { config => config.cardSets[1].collectionRewards[0].amount = "5*6", "set 2" },
+        { config => config.cardSets[1].cards = [10], "Card 10" },
+        { config => config.cardSets[1].cards = [21], "Card 21" },
+        { config => config.cardData = [.. config.cardData, new() { id = 20 }], "Card 20" },
+        { config => config.cardData = [.. config.cardData, new() { id = 40 }], "Card 40" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Contradictions))]
+    public void A_document_that_contradicts_itself_is_refused_by_name(Action<CollectionConfig> spoil, string named)
+    {
+        spoil(_config);
 
         Assert.Contains(named, Assert.Throws<InvalidDataException>(() => new CardCollectionManager(_config, null)).Message);
     }
