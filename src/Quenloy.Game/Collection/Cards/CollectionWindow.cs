@@ -1,12 +1,11 @@
 using Quenloy.Locations;
+using Quenloy.Shop.Stalls;
 
 namespace Quenloy.Collection.Cards;
 
 /// <summary>The album: every set as a tile, and the way to the shop's chests.</summary>
 public sealed class CollectionWindow : AnimatedWindow
 {
-    const int ShopChestsPage = 2;
-
     public required Template<CollectionItem> lockedItem;
     public required Template<CollectionItem> unlockedItem;
     public required SceneObject collectionAnchor;
@@ -37,7 +36,7 @@ public sealed class CollectionWindow : AnimatedWindow
 
     static void OpenChestShop()
     {
-        Windows.Open(WindowsList.InappShopWindow, ShopChestsPage);
+        Windows.Open(WindowsList.InappShopWindow, InappShopWindow.ChestsPage);
         SignalBus.Fire(new OpenShopChestsCollectionSignal());
     }
 

@@ -68,10 +68,12 @@ public sealed class AlbumTests
         using var game = InAlbum(save => save.OwnCards());
         var (asked, shopped) = (game.Record<CollectionsInfoWindowSignal>(), game.Record<OpenShopChestsCollectionSignal>());
         game.Tap("CollectionWindow/Info");
+        game.WaitForWindow(WindowsList.CollectionInfoPopup);
         game.Tap("CollectionInfoPopup/Ok");
 
         game.Tap("GetChests");
-        game.Tap("BuyChest1");
+        game.WaitForWindow(WindowsList.InappShopWindow);
+        game.Tap("InappShopWindow/Chest1");
         game.TapThroughChests();
         game.Tap("InappShopWindow/Close");
         game.WaitForClose(WindowsList.InappShopWindow);
