@@ -34,6 +34,16 @@ public sealed class DoorTests
     }
 
     [Fact]
+    public void Short_of_money_nothing_is_bought()
+    {
+        using var game = WithKeys(99, money: 1999);
+        game.EnterSecretRoom();
+        game.Tap("BuyKeys");
+        game.WaitForWindow(WindowsList.OutOfMoneyWindow);
+        Assert.Equal((99, 1999), (game.Balance(Keys), game.Balance(Money)));
+    }
+
+    [Fact]
     public void Keys_won_on_the_reels_are_counted_and_the_last_one_opens_the_room()
     {
         using var game = WithKeys(99, money: 0);

@@ -29,6 +29,7 @@ public sealed class SecretRoomTests
     }
 
     [Theory]
+    [InlineData(0, true)]
     [InlineData(5, false)]
     public void Without_money_a_level_leads_to_the_shop_unless_there_is_none_left(int level, bool shopOpens)
     {

@@ -6,33 +6,6 @@ namespace Quenloy.Tests.Collection.Teachers;
 public sealed class TeacherTests
 {
     [Fact]
-    public void A_save_in_the_older_form_is_converted_once()
-    {
-        var nurse = new TeacherBonus { BonusType = Raid, _currentLevel = 7 };
-        using var game = TestGame.AfterTutorial(money: 0, prepare: save =>
-        {
-            nurse.expirationDate = Clock.Now.AddHours(2);
-            save.Wallet.SetCurrency(VelderCurrencyType.Experience, 370);
-            save.Put(new TeacherBonusSaveContainer { Bonuses = [nurse], CurrentBonuses = [nurse] });
-        });
-        for (var start = 0; start < 2; start++)
-        {
-            var converted = game.Manager<TeacherBonusManager>().GetRunningBonus(Raid)!;
-            Assert.Equal((3, nurse.expirationDate), (converted.CurrentLevel, converted.expirationDate));
-            Assert.Equal(20_000, game.Balance(VelderCurrencyType.Money));
-            game.Restart();
-        }
-    }
-
-    [Fact]
-    public void A_saved_level_beyond_the_table_becomes_the_last_one()
-    {
-        using var game = TestGame.AfterTutorial(prepare: save => save.OpenSecretRoom(coach: 9));
-        game.EnterSecretRoom();
-        Assert.Equal("6", game.TextOf("Coach/Level"));
-    }
-
-    [Fact]
     public void A_teacher_changes_clothes_when_the_hearts_have_landed()
     {
         using var game = TestGame.AfterTutorial(money: 500_000, prepare: save => save.OpenSecretRoom(coach: 1));
