@@ -56,7 +56,7 @@ public sealed class SlotEventWindowTests
         game.Restart();
         game.WaitForWindow(Playoff);
         game.Tap("JoinEvent");
-        game.WaitForClose(Playoff);
+        game.WaitUntil(() => game.IsVisible("SlotEvent"));
 
         Lose(game);
         game.Wait(1);
