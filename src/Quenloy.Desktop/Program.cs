@@ -1,5 +1,6 @@
 using Quenloy.Desktop.Device;
 using Quenloy.Desktop.Launch;
+using Quenloy.Engine.Device.Notifications;
 using Quenloy.Startup;
 
 namespace Quenloy.Desktop;
@@ -35,7 +36,8 @@ static class Program
         Task.Run(SvgArt.WarmUp);
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
-        var device = DesktopDevice.Create(options);
+        var reminders = new NotificationSchedule();
+        var device = DesktopDevice.Create(options) with { Notifications = reminders };
         using var host = new DesktopHost(options.Size);
 
         var runtime = new Runtime(device, Templates.All);
@@ -45,6 +47,7 @@ static class Program
         {
             var seconds = host.WaitForFrame();
             host.ReadEvents();
+            DesktopNotifier.Deliver(reminders, runtime);
             if (!runtime.IsPaused)
             {
                 runtime.Frame(seconds);

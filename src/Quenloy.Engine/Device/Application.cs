@@ -1,4 +1,6 @@
 using Quenloy.Engine.Device.Advertising;
+using Quenloy.Engine.Device.Analytics;
+using Quenloy.Engine.Device.Notifications;
 
 namespace Quenloy.Engine.Device;
 
@@ -23,6 +25,10 @@ public static class Application
 
     public static IAdNetwork Ads => Runtime.Current.Local<AdLink>().Network;
 
+    public static AnalyticsServices Analytics => Runtime.Current.Local<AnalyticsLink>().Services;
+
+    public static INotificationService Notifications => Device.Notifications;
+
     static DeviceServices Device => Runtime.Current.Device;
 
     public static void OpenLink(string url) => Device.OpenLink(url);
@@ -35,6 +41,11 @@ public static class Application
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
+
+    sealed class AnalyticsLink
+    {
+        public AnalyticsServices Services { get; } = Device.CreateAnalytics();
+    }
 
     sealed class AdLink
     {

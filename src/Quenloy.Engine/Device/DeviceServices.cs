@@ -1,4 +1,6 @@
 using Quenloy.Engine.Device.Advertising;
+using Quenloy.Engine.Device.Analytics;
+using Quenloy.Engine.Device.Notifications;
 using Quenloy.Engine.Device.Purchasing;
 
 namespace Quenloy.Engine.Device;
@@ -41,6 +43,11 @@ public sealed record DeviceServices
 
     /// <summary>Makes the ad network, when the game first turns to it.</summary>
     public Func<IAdNetwork> CreateAdNetwork { get; init; } = () => new HouseAdNetwork();
+
+    /// <summary>Makes the analytics services, when the game first turns to them.</summary>
+    public Func<AnalyticsServices> CreateAnalytics { get; init; } = AnalyticsJournal.Open;
+
+    public INotificationService Notifications { get; init; } = new NotificationSchedule();
 
     /// <summary>Makes what carries the game's web requests.</summary>
     public Func<HttpMessageHandler> CreateHttpHandler { get; init; } = () => new SocketsHttpHandler();

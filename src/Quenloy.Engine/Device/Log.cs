@@ -11,8 +11,8 @@ public static class Log
 
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
-    /// <summary>Runs game code on the loop's behalf: what it throws is logged, and the loop goes on.</summary>
-    internal static void Guard<T>(Action<T> action, T argument)
+    /// <summary>Runs code whose failure must not stop its caller, such as the loop: what it throws is logged.</summary>
+    public static void Guard<T>(Action<T> action, T argument)
     {
         try
         {

@@ -13,6 +13,7 @@ using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Connection;
+using Quenloy.Services.Reminders;
 using Quenloy.Shop.Offers;
 using Quenloy.Shop.Packs;
 using Quenloy.Shop.Vip;
@@ -125,6 +126,7 @@ public sealed partial class GameEntry
         }
 
         Register(new CheckConnectionManager());
+        CreateAnalytics();
 
         // Tutorial
         AddComponentManager<InputBlocker>();
@@ -140,6 +142,7 @@ public sealed partial class GameEntry
         Register(new SlotAnimationManager());
 
         // Notifications
+        Register(new NotificationsManager(new AndroidNotificationSystem(ChannelId, ChannelName, ChannelDescription, SmallIcon, LargeIcon)));
 
         // Secret room
         Register(new SecretRoomManager());

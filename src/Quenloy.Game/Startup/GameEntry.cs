@@ -1,3 +1,6 @@
+using Quenloy.Services.Reminders;
+using Quenloy.Services.Updates;
+
 namespace Quenloy.Startup;
 
 /// <summary>Starts the game: loads the save, asks for consent once, builds the managers and opens the main scene.</summary>
@@ -9,11 +12,17 @@ public sealed partial class GameEntry : Component
     public const string IsDebugBuildKey = "isDebugBuild";
     public const string PrivacyPolicyKey = "PrivacyPolicyKey";
     public const string AlreadyOpenedKey = "AlreadyOpened";
+    public const string ChannelId = "velder_girls";
+    public const string ChannelName = "Velder Channel";
+    public const string ChannelDescription = "Velder notifications";
+    public const string SmallIcon = "icon_0";
+    public const string LargeIcon = "icon_1";
 
     public required string defaultConfigPath;
     public required Slider progressSlider;
     public required RigView animation;
     public required float fakeLoadingSeconds;
+    public required VelderNotifications velderNotifications;
 
     GameManagerReference<ISaveSystem> _saveSystem;
     GameManagerReference<DataStorage> _dataStorage;
@@ -99,15 +108,27 @@ public sealed partial class GameEntry : Component
 
     async Task ContinueInitialization()
     {
+        var connection = ConnectToServer();
         await Initialize();
         AddSaveables();
+
+        // The check only asks a server that is already there, so the login gets the time that the loader is shown anyway.
+        await Task.WhenAny(connection, Time.Delay(fakeLoadingSeconds - _timer));
+        if (await ApplicationUpdatesManager.CheckForUpdate())
+        {
+            Windows.Open(WindowsList.UpdateRequiredWindow);
+            return;
+        }
+
         if (!Preferences.HasKey(AlreadyOpenedKey))
         {
             Preferences.SetInt(AlreadyOpenedKey, 1);
+            _signalAnalytics?.TrackFirstLaunch();
         }
 
         _loadNextSceneOperation = SceneManager.LoadAsync(MainScene.Name);
         _loadNextSceneOperation.AllowActivation = false;
+        velderNotifications.Initialize();
     }
 
     async Task Initialize()

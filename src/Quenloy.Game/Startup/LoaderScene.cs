@@ -1,4 +1,6 @@
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Developer;
+using Quenloy.Services.Reminders;
 using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Startup;
@@ -25,10 +27,13 @@ public static class LoaderScene
             progressSlider = bar.Slider,
             animation = logo,
             fakeLoadingSeconds = LoadingSeconds,
+            velderNotifications = new VelderNotifications(),
         };
         return new SceneObject().Stretched()
             .With(entry, new LockFPS())
             .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
-            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler(), new SaveManager());
+            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler(), new SaveManager())
+            .Holding(entry.velderNotifications)
+            .Holding(Application.IsDebugBuild ? [new DebugConsole()] : []);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Quenloy.Engine.Device.Notifications;
 using Quenloy.Playtest.Simulation;
 using Quenloy.Startup;
 
@@ -51,6 +52,7 @@ public partial class GameDriver : IDisposable
             IsInternetReachable = () => Network.Online,
             CreateHttpHandler = Network.CreateHandler,
             OpenLink = OpenedLinks.Add,
+            Notifications = Reminders,
             RunInBackground = RunAtOnce,
         };
     }
@@ -66,6 +68,9 @@ public partial class GameDriver : IDisposable
     public RecordedLog Log { get; }
 
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>The device's notifications, which outlast a start as they do on a phone.</summary>
+    public NotificationSchedule Reminders { get; } = new();
 
     public string DataFolder => _device.DataFolder;
 

@@ -3,6 +3,7 @@ using Quenloy.Locations;
 using Quenloy.MainScreen.Intro;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Services.Rating;
 using Quenloy.Slot.Outcome;
 using Quenloy.Startup;
 
@@ -48,13 +49,14 @@ public sealed class PreparedSave
         Data.PutData(LocationsController.CurrentLocationKey, level);
     }
 
-    /// <summary>Marks as seen all that is shown once to a new player: consent, the film, the guided steps, spins and hints.</summary>
+    /// <summary>Marks as seen all that is shown once to a new player: consent, the film, the guidance and the call for a rating.</summary>
     public void SkipTutorial()
     {
         Data.PutData(GameEntry.PrivacyPolicyKey, true);
         Data.PutData(GirlsVideoPlayer.VideoShowedKey, true);
         Data.PutData(TutorialController.TutorialCompletedKey, true);
         Data.PutData(TutorialSpinResultProvider.TutorialSpinIndex, TutorialSpinResultProvider.ScriptedSpins);
+        Data.PutData(RateUsWatcher.RateUsWindowShownKey, true);
         foreach (var name in TutorialEvents)
         {
             Data.PutData(TutorialController.EventPrefix + name, true);

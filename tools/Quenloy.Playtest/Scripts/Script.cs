@@ -19,6 +19,7 @@ sealed class Script(GameDriver game, TextWriter output)
           kill                   start again with no quit hooks
           network on|off
           set CURRENCY AMOUNT
+          option NAME [VALUE]    press or set a developer option, by its name or its label
           open WINDOW            open a window that takes no arguments
           shot FILE              write a picture
           tree                   list what can be tapped now, with its pixel in a picture
@@ -81,6 +82,7 @@ sealed class Script(GameDriver game, TextWriter output)
             ["kill"] => game.Kill,
             ["network", "on" or "off"] => () => game.Network.Online = rest == "on",
             ["set", var currency, var amount] => () => game.SetBalance(Choice<VelderCurrencyType>(currency), Amount(amount)),
+            ["option", _, ..] => () => game.UseOption(rest),
             ["open", var window] => () => game.Open(window),
             ["shot", _, ..] => () => game.Shoot(rest),
             ["tree"] => () => game.Tappables().ForEach(Print),

@@ -1,3 +1,5 @@
+using Quenloy.Services.Developer;
+
 namespace Quenloy.Playtest.Shots;
 
 /// <summary>The settings and what they lead to, the rating and update windows, and the debug console.</summary>
@@ -27,6 +29,24 @@ static class ServiceShots
         game.Prepare(save => save.SkipTutorial());
         game.Launch();
         game.Open(WindowsList.UpdateRequiredWindow);
+    }
+
+    [Shot("screen-console")]
+    static void Console(GameDriver game)
+    {
+        game.StartAfterTutorial();
+        SceneManager.Add(new DebugConsole());
+        game.PressKey(Key.F1);
+        game.Wait(GameDriver.SettleSeconds);
+    }
+
+    [Shot("screen-console-weights")]
+    static void ConsoleWeights(GameDriver game)
+    {
+        Console(game);
+        game.Tap("SetCurrency");
+        game.Drag("Options", 0, Screen.DesignHeight / 2);
+        game.Wait(GameDriver.SettleSeconds);
     }
 
     static void Show(GameDriver game, string window)

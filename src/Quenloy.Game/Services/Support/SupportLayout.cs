@@ -1,3 +1,5 @@
+using Quenloy.Services.Analytics;
+
 namespace Quenloy.Services.Support;
 
 /// <summary>Builds the support window.</summary>
@@ -11,7 +13,7 @@ public static class SupportLayout
         {
             supportAddress = Application.Settings["support.address"],
             subjectText = Localization.Translate("Support/Subject"),
-            sendButton = Kit.Button("Send", "Support/Send"),
+            sendButton = Kit.Button("Send", "Support/Send").With(new SignalAnalyticsButton { eventName = "supportSend" }),
             inputField = Kit.Field("Message", "Support/Placeholder", Kit.ContentWidth, 380, multiline: true, LongestMessage),
             idText = Kit.Text("Support/NoId", TypeSize.Small, color: Palette.Muted).Named("UserId"),
         };

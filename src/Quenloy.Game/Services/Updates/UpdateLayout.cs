@@ -1,3 +1,5 @@
+using Quenloy.Services.Analytics;
+
 namespace Quenloy.Services.Updates;
 
 /// <summary>Builds the window at which an outdated game stops. It cannot be closed.</summary>
@@ -6,7 +8,8 @@ public static class UpdateLayout
     public static SceneObject Build()
     {
         var update = Kit.Button("Update", "Update/Button", width: 520)
-            .With(new AppUpdateButton { androidLink = StorePage.Android, iosLink = StorePage.IOS });
+            .With(new AppUpdateButton { androidLink = StorePage.Android, iosLink = StorePage.IOS })
+            .With(new ButtonClickAnalytics { btnName = "update" });
         return Kit.Popup(
             new AnimatedWindow { ignoreHide = true },
             "Update/Title",

@@ -1,0 +1,106 @@
+using Quenloy.Locations;
+using Quenloy.Locations.Dialogs;
+using Quenloy.Locations.Stages;
+using Quenloy.Services.Rating;
+
+namespace Quenloy.Tests.Services.Rating;
+
+public sealed class RatingTests
+{
+    // A full bar, so that no regeneration mixes with the reward.
+    const int Energy = 50;
+
+    [Fact]
+    public void The_window_opens_once_in_the_first_quiet_moment_after_the_twelfth_purchase()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save =>
+        {
+            save.Data.Remove(RateUsWatcher.RateUsWindowShownKey);
+            save.Data.PutData(RateUsWatcher.RateUsCounterKey, 11);
+        });
+        Assert.False(OpensAfter(new GiftAnimationComplete()));
+        Assert.False(OpensAfter(new LocationStagePurchasedSignal { stage = StageType.Gift, girlId = 1, silent = true }));
+
+        game.Restart();
+        Assert.True(OpensAfter(new DialogFinishedSignal()));
+
+        game.Restart();
+        Assert.False(OpensAfter(new GiftAnimationComplete()));
+
+        bool OpensAfter<T>(T signal)
+            where T : Signal
+        {
+            game.Fire(signal);
+            return game.IsOpen(WindowsList.RateUsWindow);
+        }
+    }
+
+    [Fact]
+    public void Three_stars_lead_to_support_and_are_thanked_afterwards()
+    {
+        using var game = Rated("Star3");
+        game.WaitForWindow(WindowsList.SupportWindow);
+        Assert.True(game.Shows("Help us improve"));
+
+        game.Tap("SupportWindow/Close");
+
+        AssertPaysOnceAndCloses(game);
+        Assert.Empty(game.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("focus")]
+    [InlineData("nothing")]
+    public void Four_stars_lead_to_the_store_and_pay_once_whatever_the_trip_brings(string trip)
+    {
+        using var game = Rated("Star4");
+        game.Tap("Star5");
+        game.Tap("Star1");
+        game.Tap("RateUsWindow/Close");
+        if (trip == "pause")
+        {
+            game.Pause(TimeSpan.FromMinutes(1));
+        }
+        else if (trip == "focus")
+        {
+            game.Runtime.SetFocused(false);
+            game.Wait(10);
+            Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
+            game.Runtime.SetFocused(true);
+        }
+
+        AssertPaysOnceAndCloses(game);
+        Assert.Equal(["https://quenloy.example/android"], game.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_player_who_never_returns_from_the_store_keeps_the_reward()
+    {
+        using var game = Rated("Star5");
+        game.Runtime.SetPaused(true);
+        game.Kill();
+
+        Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
+    }
+
+    static TestGame Rated(string star)
+    {
+        var game = TestGame.AfterTutorial(Energy);
+        game.Open(WindowsList.RateUsWindow);
+        game.Tap(star);
+        return game;
+    }
+
+    static void AssertPaysOnceAndCloses(TestGame game)
+    {
+        game.WaitUntil(() => game.CanTap("CollectEnergy"));
+        Assert.Equal(Energy, game.Balance(VelderCurrencyType.Energy));
+        game.Tap("CollectEnergy");
+        game.WaitForClose(WindowsList.RateUsWindow);
+        game.Wait(3);
+
+        Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
+        Assert.True(game.CanTap("Menu"));
+    }
+}

@@ -1,0 +1,131 @@
+using System.Buffers.Text;
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quenloy.Tests.Services.Server;
+
+/// <summary>A lookup service and a game server in one, over real HTTPS with a certificate of its own making.</summary>
+sealed class LoopbackServer : IDisposable
+{
+    public const string Lookup = "/get-server";
+    public const string Login = "/v2/account/authenticate/device";
+    public const string Storage = "/v2/storage";
+    public const string Rpc = "/v2/rpc/";
+    public const string UserId = "user-7";
+
+    /// <summary>As a status: the request is never answered.</summary>
+    public const int Silence = 0;
+
+    public static readonly string Token =
+        $"e30.{Base64Url.EncodeToString(Encoding.UTF8.GetBytes($$"""{"exp":4102444800,"uid":"{{UserId}}","usn":"patron"}"""))}.signature";
+
+    static readonly X509Certificate2 Certificate = MakeCertificate();
+
+    readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource _stop = new();
+    readonly ConcurrentQueue<Request> _requests = new();
+
+    public LoopbackServer()
+    {
+        _listener.Start();
+        Answers[Lookup] = _ => (200, Json(new { server = new { region = "here", url = "127.0.0.1", port = Port } }));
+        Answers[Login] = _ => (200, Json(new { token = Token }));
+        Answers[Storage] = _ => (200, "{}");
+        Answers[Rpc] = request => Reply(request, "{}");
+        Task.Run(Listen);
+    }
+
+    /// <summary>By the beginning of the path.</summary>
+    public ConcurrentDictionary<string, Func<Request, (int Status, string Body)>> Answers { get; } = new();
+
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    /// <summary>A device that is set up for this server and trusts its certificate.</summary>
+    public GameOptions Options => new()
+    {
+        Settings = { ["server.lookupUrl"] = $"https://127.0.0.1:{Port}" },
+        Device = device => device with { CreateHttpHandler = Trusting },
+    };
+
+    /// <summary>The metrics so far, each as its name and its JSON text.</summary>
+    public List<(string Name, string Data)> Metrics =>
+    [
+        .. To(Rpc + "saveMetrics")
+            .Select(request => JObject.Parse(request.Payload))
+            .Select(metric => ((string)metric["eventName"]!, (string)metric["jsonData"]!)),
+    ];
+
+    public static (int, string) Stored(string value) => (200, Json(new { objects = new[] { new { value } } }));
+
+    public static (int, string) Reply(Request request, string jsonData, string error = "") =>
+        (200, Json(new { id = request.Path[Rpc.Length..].Split('?')[0], payload = Json(new { jsonData, error }) }));
+
+    public List<Request> To(string path) => [.. _requests.Where(request => request.Path.StartsWith(path, StringComparison.Ordinal))];
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Dispose();
+    }
+
+    static string Json(object value) => JsonConvert.SerializeObject(value);
+
+    static SocketsHttpHandler Trusting() => new()
+    {
+        UseProxy = false,
+        SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => shown?.GetCertHashString() == Certificate.Thumbprint },
+    };
+
+    static X509Certificate2 MakeCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var made = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Windows serves only with a key that has been through a store.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
+    }
+
+    async Task Listen()
+    {
+        while (true)
+        {
+            _ = Serve(await _listener.AcceptSocketAsync(_stop.Token));
+        }
+    }
+
+    async Task Serve(Socket socket)
+    {
+        await using var stream = new SslStream(new NetworkStream(socket, ownsSocket: true));
+        await stream.AuthenticateAsServerAsync(Certificate);
+        var reader = new StreamReader(stream, Encoding.Latin1);
+        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        var headers = new Dictionary<string, string>();
+        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
+        {
+            headers[name] = value;
+        }
+
+        var content = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        await reader.ReadBlockAsync(content);
+        var request = new Request(path, headers.GetValueOrDefault("Authorization"), new string(content));
+        _requests.Enqueue(request);
+
+        var (status, body) = Answers.First(answer => path.StartsWith(answer.Key, StringComparison.Ordinal)).Value(request);
+        await Task.Delay(status == Silence ? Timeout.Infinite : 0, _stop.Token);
+        await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
+    }
+
+    public sealed record Request(string Path, string? Authorization, string Body)
+    {
+        /// <summary>The text that a function is called with.</summary>
+        public string Payload => JsonConvert.DeserializeObject<string>(Body)!;
+    }
+}

@@ -1,0 +1,225 @@
+using System.Diagnostics;
+using System.Text;
+using Quenloy.Services.Analytics;
+using Quenloy.Services.Server;
+using Quenloy.Services.Server.Lookup;
+using Quenloy.Services.Server.Requests;
+using Quenloy.Slot;
+using Quenloy.Startup;
+using static Quenloy.Tests.Services.Server.LoopbackServer;
+
+namespace Quenloy.Tests.Services.Server;
+
+// Real sockets and real time-outs, which a machine busy with other tests would overrun.
+[CollectionDefinition(nameof(ServerTests), DisableParallelization = true)]
+[Collection(nameof(ServerTests))]
+public sealed class ServerTests : IDisposable
+{
+    const string NoServer = "Server connect exeption ";
+
+    readonly LoopbackServer _server = new();
+    TestGame _game = null!;
+
+    static NakamaServer? Client => ManagersHolder.Find<NakamaServer>();
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, "/get-server/prod/Quenloy?https=1")]
+    [InlineData(true, "/get-server/dev/Quenloy?https=1")]
+    public void The_game_finds_its_server_and_logs_in_by_device_without_logging_a_secret(bool debug, string lookup)
+    {
+        Start(_server.Options with { DebugBuild = debug });
+
+        var login = Assert.Single(_server.To(Login));
+        Assert.Equal(lookup, Assert.Single(_server.To(Lookup)).Path);
+        Assert.Equal($"Basic {Convert.ToBase64String(Encoding.UTF8.GetBytes("quillsnomb:"))}", login.Authorization);
+        Assert.Contains("playtest-device-1", login.Body);
+        Assert.Contains("create=true", login.Path);
+        Assert.Matches("ApplicationSetup.*AndroidSettings", Assert.Single(_server.To(Storage)).Body);
+        Assert.DoesNotContain(_game.Log.Infos.Concat(_game.Log.Warnings), line => line.Contains(Token) || line.Contains("quillsnomb"));
+
+        _game.Open(WindowsList.SupportWindow);
+        Assert.Equal($"UserID: {UserId}", _game.TextOf("UserId"));
+    }
+
+    [Fact]
+    public void A_players_actions_reach_the_server_once_each_and_properly_escaped()
+    {
+        Start();
+        _game.CloseWindows();
+        _game.SpinTriple(SlotMachineItem.Money);
+        var odd = new EventParameters { ["text"] = "a\",\"b\\", ["flag"] = true };
+        _game.Fire(new AnalyticsSignal { EventName = "odd", EventParams = odd, AnalyticSystems = [AnalyticSystemName.Custom] });
+        Await(() => _game.Log.Infos.Count(line => line.StartsWith("Response content")) == 4);
+
+        Assert.Equal(["firstLaunch", "odd", "spinBet", "spinTripleResult"], _server.Metrics.Select(metric => metric.Name).Order());
+        var metrics = _server.Metrics.ToDictionary();
+        Assert.Matches("""^\{"bet":"1","platform":"android","originalDate":"2027-01-04 10:00:\d\d"}$""", metrics["spinBet"]);
+        Assert.StartsWith("""{"text":"a\",\"b\\","flag":"True","platform":""", metrics["odd"]);
+    }
+
+    [Theory]
+    [InlineData("1.4", """{"productionVersion":1.5}""", true)]
+    [InlineData("1,4", """{"productionVersion":1.5}""", true)]
+    [InlineData("1.10", """{"productionVersion":1.9}""", true)]
+    [InlineData("1.1", """{"productionVersion":1.1}""", false)]
+    [InlineData("1.6", """{"productionVersion":1.5}""", false)]
+    [InlineData("1.0", "rubbish", false)]
+    [InlineData("beta", """{"productionVersion":1.5}""", false)]
+    public void Only_a_newer_production_version_stops_at_the_update_window(string version, string stored, bool stops)
+    {
+        _server.Answers[Storage] = _ => Stored(stored);
+        var options = _server.Options;
+        Start(options with { Device = device => options.Device(device) with { AppVersion = version } });
+        _game.Wait(3);
+
+        Assert.Equal((stops, stops), (_game.IsOpen(WindowsList.UpdateRequiredWindow), _game.Scene == LoaderScene.Name));
+        if (stops)
+        {
+            _game.Tap("Update");
+            Assert.Equal(["https://quenloy.example/android"], _game.OpenedLinks);
+        }
+    }
+
+    [Theory]
+    [InlineData(Lookup, 500, "{}")]
+    [InlineData(Lookup, 200, "")]
+    [InlineData(Lookup, 200, "<html>")]
+    [InlineData(Lookup, 200, """{"error":"closed"}""")]
+    [InlineData(Lookup, Silence, "")]
+    [InlineData(Login, 401, """{"code":16,"message":"Server key invalid"}""")]
+    [InlineData(Login, 503, "{}")]
+    [InlineData(Login, 200, "rubbish")]
+    public void A_refusal_rubbish_or_silence_costs_one_warning_and_is_not_retried(string path, int status, string body)
+    {
+        _server.Answers[path] = _ => (status, body);
+        Start();
+
+        Assert.Null(Client);
+        Assert.Equal(MainScene.Name, _game.Scene);
+        Assert.Single(_server.To(path));
+        Assert.Single(_game.Log.Warnings, line => line.StartsWith(NoServer));
+    }
+
+    [Fact]
+    public void A_certificate_that_nobody_vouches_for_is_refused()
+    {
+        Start(_server.Options with { Device = device => device });
+
+        Assert.Null(Client);
+        Assert.Empty(_server.To(Lookup));
+    }
+
+    [Fact]
+    public void A_slow_login_does_not_hold_the_loader_and_reports_once_it_is_through()
+    {
+        using var gate = new ManualResetEventSlim();
+        var admit = _server.Answers[Login];
+        _server.Answers[Login] = request => gate.Wait(TimeSpan.FromSeconds(4)) ? admit(request) : (Silence, "");
+        Launch(_server.Options);
+        _game.WaitUntil(() => _game.Scene == MainScene.Name, seconds: 1.7f);
+
+        gate.Set();
+        Await(() => Client is not null);
+        _game.Manager<AnalyticsManager>().SendCustomEvent("late", null, AnalyticSystemName.Custom);
+        Await(() => _server.Metrics.Exists(metric => metric.Name == "late"));
+    }
+
+    [Fact]
+    public void A_storage_read_that_is_never_answered_is_given_up_after_five_seconds()
+    {
+        _server.Answers[Storage] = _ => (Silence, "");
+        var watch = Stopwatch.StartNew();
+        Start();
+
+        Assert.Equal(MainScene.Name, _game.Scene);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 4.9, 9.9);
+    }
+
+    [Fact]
+    public void Replies_go_to_the_listeners_of_their_command_in_order_and_errors_to_the_failure_listeners()
+    {
+        Start();
+        var channel = Client!.ServerCommunication!;
+        var heard = new List<string>();
+        Action<StringDTO> twice = reply => heard.Add($"twice {reply.value}");
+        channel.AddListener("ping", twice, error => heard.Add($"error {error.Code}"));
+        channel.AddListener<StringDTO>("ping", _ => heard.Add("once"));
+        channel.AddListener("ping", twice);
+        channel.RemoveListener("ping", twice);
+
+        Ping("""{"value":"pong"}""", "", until: () => heard.Count == 2);
+        Ping("""{"Code":3}""", "no", until: () => heard.Count == 3);
+        Ping("", "no", until: () => _game.Log.Warnings.Contains("jsonData response can't be empty. Request: ping"));
+
+        Assert.Equal(["once", "twice pong", "error 3"], heard);
+
+        void Ping(string jsonData, string error, Func<bool> until)
+        {
+            _server.Answers[Rpc] = request => Reply(request, jsonData, error);
+            channel.SendRequest("ping", NullDTO.Default);
+            Await(until);
+        }
+    }
+
+    [Fact]
+    public void An_awaited_call_gives_the_result_in_its_envelope_or_fails()
+    {
+        Start();
+        _server.Answers[Rpc] = request => request.Payload == """{"value":"cards"}""" ? Reply(request, """{"value":48}""") : Reply(request, "", "unknown");
+        _game.ExpectError("RPC Error : unknown");
+
+        var count = 0;
+        var failing = Client!.CountKeysInCollection("hats");
+        Count().Forget();
+        Await(() => count == 48 && failing.IsFaulted);
+
+        async Task Count() => count = await Client.CountKeysInCollection("cards");
+    }
+
+    [Fact]
+    public void Lists_end_with_their_last_page_and_name_the_target_before_the_game()
+    {
+        Start();
+        _server.Answers[Lookup] = _ => (200, """{"servers":[{"port":1},{"port":2}]}""");
+        _server.Answers[Storage] = request =>
+            (200, request.Path.Contains("cursor=next") ? """{"objects":[{"key":"b"}]}""" : """{"objects":[{"key":"a"}],"cursor":"next"}""");
+
+        var progress = new List<int>();
+        var listing = Client!.ReadAllFromCollection("cards", progress.Add);
+        Await(() => listing.IsCompletedSuccessfully);
+
+        Assert.Equal([1, 2], progress);
+        Assert.Equal(2, Balancer.GetServersURL("Quenloy", "beta", https: false)!.servers.Count);
+        Assert.Equal("/get-servers/beta/Quenloy", _server.To(Lookup)[^1].Path);
+    }
+
+    void Launch(GameOptions options)
+    {
+        _game = new TestGame(options);
+        _game.Prepare(save => save.SkipTutorial());
+        _game.Launch();
+    }
+
+    // The game's time stands still until the login is decided, as if the network were quick.
+    void Start(GameOptions? options = null)
+    {
+        Launch(options ?? _server.Options);
+        Await(() => Client is not null || _game.Log.Warnings.Any(line => line.StartsWith(NoServer)), frameSeconds: 0);
+        Await(() => _game.Scene == MainScene.Name || _game.OpenWindows.Count > 0);
+    }
+
+    void Await(Func<bool> condition, float frameSeconds = 0.05f)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 20, $"Waited in vain. {string.Join('\n', _game.Log.Warnings.Concat(_game.Log.Errors))}");
+            _game.Runtime.Frame(frameSeconds);
+        }
+    }
+}
