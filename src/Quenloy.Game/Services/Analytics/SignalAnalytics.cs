@@ -1,4 +1,5 @@
 using Quenloy.Collection.CardGame;
+using Quenloy.Collection.Cards;
 using Quenloy.Collection.Chests;
 using Quenloy.Locations;
 using Quenloy.Locations.Chat;
@@ -12,6 +13,7 @@ using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Settings;
 using Quenloy.Shop.Purchases;
+using Quenloy.Shop.Stalls;
 using Quenloy.Slot;
 using Quenloy.Slot.Controls;
 using static Quenloy.Services.Analytics.AnalyticSystemName;
@@ -63,11 +65,20 @@ public sealed class SignalAnalytics
         Report<ChangeLanguageSignal>("changeLanguage", OwnServer);
 
         On<UIContainerSwitchSignal>(move => _currentContainer = move.currentContainer);
+        On<ShopButtonSignal>(_ => OnShopButton());
+        Report<OpenShopChestsCollectionSignal>("openShopChestsCollection", OwnServer);
+        Report<FreeEnergyVideoWatchedSignal>("inappShopFreeEnergy", OwnServer, gift => new() { ["amount"] = gift.Amount });
+        Report<FreeCurrencyVideoWatchedSignal>("inappShopFreeCurrency", OwnServer, gift => new() { ["amount"] = gift.Amount });
+        Report<InappShopItemSelectedSignal>("inappShopItemSelected", OwnServer, item => Id(item.ItemId));
+        Report<ShopItemChestSelectedSignal>("inappShopItemChestSelected", OwnServer, chest => Id(chest.Id));
+        Report<ShopItemChestPurchasedSignal>("inappShopItemChestPurchased", OwnServer, chest => Id(chest.Id));
 
         Report<RoomsWidowOpenedSignal>("roomsWindowOpened", OwnServer);
         Report<InactiveRoomSelectedSignal>("inactiveRoomSelected", OwnServer, room => Id(room.Id));
         Report<PreviousRoomOpenedSignal>("previousRoomSelected", OwnServer, room => Id(room.Id));
+        Report<CollectionsInfoWindowSignal>("collectionsInfoButton", OwnServer);
         Report<SetCollectedSignal>("setCollected", OwnServer, set => Id(set.SetId));
+        Report<SetViewedSignal>("setViewed", OwnServer, set => Id(set.SetId));
         Report<DailyRewardCollectedSignal>("dailyRewardCollected", OwnServer, prize => Id(prize.Id));
         Report<PaidDailyBonusSignal>("paidDailyBonus", OwnServer);
         Report<GirlDressingSignal>("girlDressing", OwnServer, worn => new() { ["girlId"] = worn.GirlId, ["itemId"] = worn.ItemId });

@@ -42,7 +42,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void The_tutorial_is_reported_from_its_start_through_every_step_to_its_end()
     {
-        using var game = new TestGame();
+        using var game = TestGame.New();
         game.BeginTutorial();
         game.PlayTutorial();
 

@@ -114,7 +114,11 @@ sealed class LoopbackServer : IDisposable
         }
 
         var content = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(content);
+        if (content.Length > 0)
+        {
+            await reader.ReadBlockAsync(content);
+        }
+
         var request = new Request(path, headers.GetValueOrDefault("Authorization"), new string(content));
         _requests.Enqueue(request);
 

@@ -179,7 +179,7 @@ public sealed class ServerTests : IDisposable
         Count().Forget();
         Await(() => count == 48 && failing.IsFaulted);
 
-        async Task Count() => count = await Client.CountKeysInCollection("cards");
+        async Task Count() => count = await Client!.CountKeysInCollection("cards");
     }
 
     [Fact]
