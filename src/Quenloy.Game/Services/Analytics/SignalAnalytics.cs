@@ -12,6 +12,7 @@ using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Settings;
+using Quenloy.Shop.Ladders;
 using Quenloy.Shop.Purchases;
 using Quenloy.Shop.Stalls;
 using Quenloy.Slot;
@@ -82,6 +83,7 @@ public sealed class SignalAnalytics
         Report<DailyRewardCollectedSignal>("dailyRewardCollected", OwnServer, prize => Id(prize.Id));
         Report<PaidDailyBonusSignal>("paidDailyBonus", OwnServer);
         Report<GirlDressingSignal>("girlDressing", OwnServer, worn => new() { ["girlId"] = worn.GirlId, ["itemId"] = worn.ItemId });
+        Report<FreeMoneyVideoCollectedSignal>("freeMoneyVideoCollected", OwnServer, gift => new() { ["amount"] = gift.Amount });
 
         Report<LocationStagePurchasedSignal>(
             "girlUpgrade", OwnServer, stage => new() { ["girlId"] = stage.girlId, ["progress"] = StageOf(stage.girlId) });

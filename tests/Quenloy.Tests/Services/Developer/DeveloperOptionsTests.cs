@@ -24,7 +24,7 @@ public sealed class DeveloperOptionsTests
     [Fact]
     public void The_console_works_during_the_tutorial_and_can_end_it()
     {
-        using var game = new TestGame(Debug);
+        using var game = TestGame.New(Debug);
         game.BeginTutorial();
         game.PressKey(Key.F1);
 
