@@ -72,9 +72,14 @@ static class ShopShots
     }
 
     [Shot(WindowsList.CalendarChestAnimationWindow)]
-    static void Milestone(GameDriver game)
+    static void MilestoneChest(GameDriver game) => ReachMilestone(game, day: 28);
+
+    [Shot("calendar-milestone-present")]
+    static void MilestonePresent(GameDriver game) => ReachMilestone(game, day: 7);
+
+    static void ReachMilestone(GameDriver game, int day)
     {
-        StartCalendar(game, index: 27);
+        StartCalendar(game, index: day - 1);
         game.Tap("Day7");
         game.WaitForWindow(WindowsList.CalendarChestAnimationWindow);
         game.Wait(3);

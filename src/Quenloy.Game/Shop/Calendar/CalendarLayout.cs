@@ -67,7 +67,7 @@ public static class CalendarLayout
         {
             startPos = new SceneObject().At(0, -220),
             middlePos = new SceneObject().At(0, 60),
-            chestAnimation = ChestLayout.Chests().At(0, -300),
+            chestAnimation = ChestLayout.Chests().At(0, -330),
             presentAnimation = new PresentAnimation { presentAnim = present }.Holding(present).At(0, -300).Scaled(1.3f).Hidden(),
             rewardItems = Views(200, TypeSize.Title),
             rewardsParent = new SceneObject("Rewards"),
@@ -111,7 +111,7 @@ public static class CalendarLayout
         var slots = RewardSlots(isLast ? 4 : 2);
         var ground = Kit.Panel(PanelStyle.Tile, size.X, size.Y);
         var content = new CanvasGroup().Stretched().Holding(Kit.Row(isLast ? 70 : 0, slots).At(0, isLast ? 0 : -28));
-        var tick = new PopInElement { maxScale = 1.4f }.With(new Image("icons/tick")).Sized(96).Anchored(Anchor.TopRight).At(-26, -34);
+        var tick = new PopInElement { maxScale = 1.4f }.With(new Image("icons/tick")).Sized(84).Anchored(Anchor.TopRight).At(-44, -44);
         var header = Kit.Tag(null, isLast ? Hue.Coral : Hue.Violet, 190, 64).Anchored(Anchor.TopLeft).At(112, -44)
             .Holding(number.Sized(170, 56).At(0, 3));
         var button = Kit.Pressable($"Day{day + 1}", ground.Holding(content, header, tick));

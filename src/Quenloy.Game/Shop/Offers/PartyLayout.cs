@@ -106,7 +106,7 @@ public static class PartyLayout
             items = [money.Label, energy.Label],
             button = button,
             iapButton = store,
-            lockItem = Kit.Picture("icons/padlock", 96).At(112, -176),
+            lockItem = Kit.Picture("icons/padlock", 96).At(122, -162),
             check = CardBack(hue).Holding(Kit.Picture("icons/tick", 190), Kit.Heading("Offers/Taken", TypeSize.Number, 270).At(0, -150)),
             text = Kit.Column(4, money, energy).At(0, -62),
             background = Kit.Panel(PanelStyle.Inset, 276, 172).At(0, -62),
