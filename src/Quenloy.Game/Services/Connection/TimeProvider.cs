@@ -34,7 +34,8 @@ public sealed class TimeProvider : ITimeProvider
             using var response = client.Send(request, HttpCompletionOption.ResponseHeadersRead);
             return GetDateResponse(response) is { } date ? Parse(date) : null;
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or FormatException or NotSupportedException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or FormatException or NotSupportedException)
         {
             return null;
         }

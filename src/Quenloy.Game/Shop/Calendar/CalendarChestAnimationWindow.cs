@@ -15,6 +15,10 @@ public sealed class CalendarChestAnimationWindow : AnimatedWindow
     public required SceneObject middlePos;
     public required ChestAnimationController chestAnimation;
     public required PresentAnimation presentAnimation;
+
+    /// <summary>Takes the place of the present, which bursts.</summary>
+    public required SceneObject openedPresent;
+
     public required RewardViews rewardItems;
     public required SceneObject rewardsParent;
     public required SceneObject[] rewardPositions;
@@ -62,6 +66,8 @@ public sealed class CalendarChestAnimationWindow : AnimatedWindow
 
     IEnumerator<Wait> ShowRewards()
     {
+        openedPresent.Active = !_isChest;
+        openedPresent.PopIn();
         foreach (var unused in rewardPositions.Skip(_rewards.Count))
         {
             unused.Active = false;

@@ -13,7 +13,8 @@ public sealed class PartyForThreeConfig
 
     public Offer? EntryOf(WeeklyOffer offer) => Array.Find(offers, entry => entry.alias == offer.name);
 
-    public Item[] StepsOf(WeeklyOffer offer) => EntryOf(offer) is { } entry ? Array.FindAll(items, item => entry.offers.Contains(item.id)) : [];
+    public Item[] StepsOf(WeeklyOffer offer) =>
+        EntryOf(offer) is { } entry ? Array.FindAll(items, item => entry.offers.Contains(item.id)) : [];
 
     /// <summary>One step. Its rewards are whole numbers written as texts.</summary>
     public sealed class Item

@@ -49,6 +49,7 @@ public static class ShopLayout
             walletView = money,
         };
         window.moneyAnimation.useInAppSignal = window.energyAnimation.useInAppSignal = true;
+        window.moneyAnimation.page.header.Caption.Term = window.energyAnimation.page.header.Caption.Term = "Shop/Thanks";
         window.moneyAnimation.walletView = moneyGiftScreen.walletView = money;
         window.freeCurrencyButton.Clicked += window.OnFreeCurrencyButtonClicked;
         window.freeEnergyButton.Clicked += window.OnFreeEnergyButtonClicked;
@@ -153,7 +154,8 @@ public static class ShopLayout
             textNormalColor = Color.White,
             textLockedColor = Palette.Lilac,
         };
-        return chest.With(new Image("ui/tile-violet")).Sized(ChestSize).Hidden().Holding([.. chest.chestItems, cards, buy, chest.lockedImage]);
+        return chest.With(new Image("ui/tile-violet")).Sized(ChestSize).Hidden()
+            .Holding([.. chest.chestItems, cards, buy, chest.lockedImage]);
     }
 
     static SceneObject ChestLook(int id) => Kit.Box(0, 0).Holding(
