@@ -33,7 +33,7 @@ public sealed class TestGame(GameOptions? options = null) : GameDriver(options)
         }
     }
 
-    protected override PlaytestException Failure(string message)
+    public override PlaytestException Failure(string message)
     {
         _hasFailed = true;
         return base.Failure(message);

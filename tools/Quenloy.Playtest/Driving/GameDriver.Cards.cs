@@ -7,15 +7,6 @@ public partial class GameDriver
     public void TapThroughChests()
     {
         WaitForWindow(WindowsList.ChestOpenWindow);
-        for (var taps = 0; IsOpen(WindowsList.ChestOpenWindow) || IsOpen(WindowsList.EnergyRewardWindow); taps++)
-        {
-            if (taps > Patience * 2)
-            {
-                throw Failure("The chests keep coming.");
-            }
-
-            TapScreen();
-            Wait(SettleSeconds);
-        }
+        TapThrough(() => !IsOpen(WindowsList.ChestOpenWindow) && !IsOpen(WindowsList.EnergyRewardWindow));
     }
 }

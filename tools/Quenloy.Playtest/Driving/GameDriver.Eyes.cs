@@ -9,6 +9,8 @@ public partial class GameDriver
     // The middle first, then outwards: a player presses whatever part of a thing is not covered.
     static readonly float[] Stops = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
+    static readonly char[] Digits = [.. "0123456789"];
+
     static readonly Vector2[] AimPoints =
         [.. Stops.SelectMany(_ => Stops, (x, y) => new Vector2(x, y)).OrderBy(point => Vector2.Distance(point, Anchor.Centre))];
 
@@ -53,6 +55,33 @@ public partial class GameDriver
         var nodes = reached.ConvertAll(found => found.Node);
         return reached.ConvertAll(found => new Tappable(NameAmong(nodes, found.Node), found.Node, found.Pixel!.Value));
     }
+
+    /// <summary>The enabled controls within reach that answer to the first of these names that has any.</summary>
+    /// <param name="names">A name also stands for its numbered fellows: "Answer" finds "Answer1" and "Answer2".</param>
+    public List<Tappable> FirstOffered(params IEnumerable<string> names)
+    {
+        var controls = Runtime.World.Tree(includeInactive: false)
+            .Where(node => node.Get<IPointerHandler>() is not null and not Selectable { IsInteractable: false })
+            .ToLookup(node => node.Name.TrimEnd(Digits));
+        foreach (var name in names)
+        {
+            var path = name.Split('/');
+            var offered = controls[path[^1].TrimEnd(Digits)]
+                .Where(node => Matches(node, char.IsAsciiDigit(name[^1]) ? path : [.. path[..^1], node.Name]))
+                .Select(Offer)
+                .OfType<Tappable>()
+                .ToList();
+            if (offered.Count > 0)
+            {
+                return offered;
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>Where to press the object, or null while it is out of reach.</summary>
+    public Tappable? Offer(SceneObject node) => Reach(node) is { } pixel ? new Tappable(node.Name, node, pixel) : null;
 
     /// <summary>Writes what the screen shows as a PNG file.</summary>
     public void Shoot(string file)

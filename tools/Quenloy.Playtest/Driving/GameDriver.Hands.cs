@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenloy.Playtest.Driving;
 
 // What a player does. Everything here goes through the engine's input, as the window's events do.
@@ -39,6 +41,13 @@ public partial class GameDriver
 
     /// <summary>Drags an object by design units (y up).</summary>
     public void Drag(string name, float x, float y) => DragFrom(Aim(name), new Vector2(x, y));
+
+    /// <inheritdoc cref="WayBack.ToSlot"/>
+    public void ReturnToSlot() => new WayBack(this).ToSlot();
+
+    /// <inheritdoc cref="WayBack.Until"/>
+    public void TapThrough(Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") =>
+        new WayBack(this).Until(until, what);
 
     public void Type(string text)
     {

@@ -30,21 +30,11 @@ public partial class GameDriver
         Tap(Find<RaidLocation>().raidItems.First(item => !item.IsActivated));
     }
 
-    /// <summary>Plays the raid that is up, or on its way, to the end, closing the windows of any chests.</summary>
+    /// <summary>Plays the raid that is up, or on its way, to the end, opening any chests.</summary>
     public void FinishRaid()
     {
         WaitUntil(() => IsRaiding);
-        var raid = Find<RaidController>();
-        while (!CanTap("FinishRaid"))
-        {
-            WaitUntil(() => raid.AwaitsMove || OpenWindows.Count > 0 || CanTap("FinishRaid"));
-            CloseWindows();
-            if (raid.AwaitsMove)
-            {
-                SearchRaid();
-            }
-        }
-
+        TapThrough(() => CanTap("FinishRaid"));
         Tap("FinishRaid");
         WaitUntil(() => !IsRaiding && !IsVisible("RaidCurtain"));
     }

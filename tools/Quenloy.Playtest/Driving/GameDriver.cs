@@ -234,7 +234,7 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>The failure of a step, with what the game showed and had logged by then.</summary>
-    protected virtual PlaytestException Failure(string message)
+    public virtual PlaytestException Failure(string message)
     {
         var state = IsRunning ? $"state: {State}" : "The game is not running.";
         return new PlaytestException(string.Join(Environment.NewLine, message, state, Log.DescribeErrors()).TrimEnd());

@@ -1,5 +1,3 @@
-using Quenloy.MainScreen.Tutorial;
-
 namespace Quenloy.Playtest.Driving;
 
 /// <summary>Plays the tutorial's chain by taps, as a new player who does as she is told.</summary>
@@ -29,51 +27,7 @@ public static class TutorialWalk
     public static void PlayTutorialStep(this GameDriver game)
     {
         var step = game.TutorialStep;
-        switch (step)
-        {
-            case TutorialSteps.GiftArrives:
-                break;
-            case TutorialSteps.HoldDialog:
-                game.HoldConversation();
-                break;
-            case TutorialSteps.Swipe:
-                game.Swipe(SwipeDirection.Right);
-                break;
-            default:
-                game.Tap(TargetOf(step));
-                break;
-        }
-
-        game.WaitUntil(() => game.TutorialStep != step, what: $"the end of {step}");
+        game.TapThrough(() => game.TutorialStep != step);
         game.Wait(GameDriver.SettleSeconds);
     }
-
-    static void HoldConversation(this GameDriver game)
-    {
-        game.WaitForWindow(WindowsList.DialogWindow);
-        game.WaitUntil(
-            () =>
-            {
-                if (Array.Find(["Answer1", "Next"], game.CanTap) is { } control)
-                {
-                    game.Tap(control);
-                }
-
-                game.Wait(0.5f);
-                return !game.IsOpen(WindowsList.DialogWindow);
-            },
-            what: "the end of the conversation");
-    }
-
-    static string TargetOf(string? step) => step switch
-    {
-        TutorialSteps.OpenGifts or TutorialSteps.OpenGiftsAgain => "Gifts",
-        TutorialSteps.BuyGift or TutorialSteps.BuyDialog => "BuyStage1",
-        TutorialSteps.OpenChat => "Chat",
-        TutorialSteps.OpenPhoto => "Photo11",
-        TutorialSteps.ClosePhoto => "ClosePreview",
-        TutorialSteps.CloseChat => "CloseChat",
-        TutorialSteps.Spin => "Spin",
-        _ => "NextHint",
-    };
 }

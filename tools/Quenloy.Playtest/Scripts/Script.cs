@@ -14,6 +14,7 @@ sealed class Script(GameDriver game, TextWriter output)
           key KEY                such as Enter, Escape, F1 or S
           wait SECONDS
           until NAME             wait until NAME can be tapped, or the window NAME is open
+          return                 tap through whatever is shown, back to a free slot screen
           away HOURS             quit, move the clock, start again
           pause SECONDS          go to the background and come back
           kill                   start again with no quit hooks
@@ -79,6 +80,7 @@ sealed class Script(GameDriver game, TextWriter output)
             ["until", _, ..] => () => game.WaitUntil(() => game.IsOpen(rest) || game.CanTap(rest), what: rest),
             ["away", var hours] => () => game.Away(TimeSpan.FromHours(Number(hours))),
             ["pause", var seconds] => () => game.Pause(TimeSpan.FromSeconds(Number(seconds))),
+            ["return"] => game.ReturnToSlot,
             ["kill"] => game.Kill,
             ["network", "on" or "off"] => () => game.Network.Online = rest == "on",
             ["set", var currency, var amount] => () => game.SetBalance(Choice<VelderCurrencyType>(currency), Amount(amount)),

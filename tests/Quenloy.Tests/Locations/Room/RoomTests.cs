@@ -24,7 +24,7 @@ public sealed class RoomTests
             for (var stage = 0; stage < AllStages * 3; stage++)
             {
                 Buy(game, row: (stage % 3) + 1);
-                Assert.True(game.TryWaitUntil(() => PlayOn(game), 120), $"Stage {stage} of room {room} never ended.");
+                game.TapThrough(() => game.CanTap("Gifts") || game.IsOpen(WindowsList.LocationCompletedWindow));
             }
 
             game.Tap("LocationCompletedWindow/Continue");
@@ -143,17 +143,5 @@ public sealed class RoomTests
         game.Tap("Gifts");
         game.Tap($"BuyStage{row}");
         game.WaitForClose(WindowsList.LocationPurchasesWindow);
-    }
-
-    // Taps a conversation along; true once the bought stage is over.
-    static bool PlayOn(TestGame game)
-    {
-        game.Wait(0.5f);
-        if (game.IsOpen(WindowsList.DialogWindow) && Array.Find(["Answer1", "Next"], game.CanTap) is { } control)
-        {
-            game.Tap(control);
-        }
-
-        return game.CanTap("Gifts") || game.IsOpen(WindowsList.LocationCompletedWindow);
     }
 }

@@ -1,0 +1,135 @@
+using Quenloy.Collection.CardGame;
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.Slot;
+using Quenloy.Slot.Raid;
+using Quenloy.Slot.Rewards;
+
+namespace Quenloy.Playtest.Driving;
+
+/// <summary>
+/// Leads from whatever is on the screen to the slot machine by ordinary taps, as a sensible player would: she does what a
+/// hint asks, plays out what has begun, takes what is free, declines what costs money or a video, and closes the rest.
+/// </summary>
+public sealed class WayBack(GameDriver game)
+{
+    const string Answer = "Answer";
+    const float GlanceSeconds = 0.25f;
+    const int TapsReported = 6;
+
+    // The whole tutorial is the longest way there is.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    /// <summary>What she taps, the most welcome first. No name here spends anything.</summary>
+    static readonly string[] Controls =
+    [
+        "Accept", "NextHint", "DismissHint", "CancelPurchase", "FinishVideo", "CloseVideo", "CloseAdTests",
+        $"{WindowsList.RewardCalendarWindow}/Day", "Step1", "Step3", "JoinEvent", "SpinWheel", "CollectEnergy", "OpenRaidChest",
+        Answer, $"{WindowsList.DressingSelectionWindow}/Card", "FinishRaid",
+        "Take", "TakeRewards", "GiveUp", "Leave", $"{WindowsList.CardGameWindow}/Card",
+        "Continue", "Ok", "Done", "Dismiss", "ClosePreview", "CloseChat", "Close", "InfoSheet", "Back",
+        "MilestoneBackground", "Next", "RewardBackground", "FlyingPhoto", "MenuPlay",
+    ];
+
+    readonly Queue<string> _lastTaps = [];
+
+    /// <summary>The seconds that she lets pass after tapping this.</summary>
+    public Func<Tappable, float> PauseAfter { get; init; } = _ => 2 * GlanceSeconds;
+
+    /// <summary>Picks among the answers of a conversation.</summary>
+    public Func<List<Tappable>, Tappable> ChooseAnswer { get; init; } = answers => answers[0];
+
+    /// <summary>The reels stand still with nothing over them, and both a spin and the menu can be had.</summary>
+    public bool IsAtSlot =>
+        game is { CurrentScreen: ContainerType.SlotMachine, OpenWindows: [], TutorialStep: null }
+        && Machine is { State: SlotMachineState.Idle, spinButton: { IsBlocked: false, AutoSpin: false } }
+        && !game.Manager<SlotAnimationManager>().AnyAnimationActive
+        && game.CanTap("Spin")
+        && game.CanTap("Menu");
+
+    // Closing the card game between two picks would throw the game away.
+    bool IsDealingCards => game.OpenWindows is [.., WindowsList.CardGameWindow] && game.Find<CardGameWindow>().cardGamePage.Active;
+
+    SlotMachine? Machine => game.Runtime.World.Find<SlotMachine>();
+
+    /// <summary>Taps through whatever is shown until the slot screen is free; fails when ordinary taps do not get there.</summary>
+    public void ToSlot() => Until(StaysAtSlot, "a free slot screen");
+
+    /// <summary>Taps along the way back to the slot machine until the condition holds; fails when it never does.</summary>
+    public void Until(Func<bool> arrived, string what)
+    {
+        for (var deadline = game.Clock.TrueNow + Patience; !arrived();)
+        {
+            if (game.Clock.TrueNow > deadline)
+            {
+                var reach = string.Join(", ", game.Tappables().Where(found => found.IsEnabled).Select(found => found.Name));
+                throw game.Failure($"Taps do not lead to {what}. Last tapped: {string.Join(", ", _lastTaps)}. Within reach: {reach}.");
+            }
+
+            var pause = Move();
+            do
+            {
+                game.Wait(Math.Min(pause, GlanceSeconds));
+            }
+            while ((pause -= GlanceSeconds) > 0 && !arrived());
+        }
+    }
+
+    // One reward hands over to the next with a frame or two between them.
+    bool StaysAtSlot()
+    {
+        if (!IsAtSlot)
+        {
+            return false;
+        }
+
+        game.Wait(GlanceSeconds);
+        return IsAtSlot;
+    }
+
+    /// <summary>Does the next thing, if there is one, and returns the seconds to wait before looking again.</summary>
+    float Move()
+    {
+        if (game.TutorialStep == TutorialSteps.Swipe)
+        {
+            game.Swipe(SwipeDirection.Right);
+            return GameDriver.SettleSeconds;
+        }
+
+        if ((Hinted() ?? Listed() ?? HidingPlace() ?? WayToTheReels()) is not { } control)
+        {
+            return GlanceSeconds;
+        }
+
+        _lastTaps.Enqueue(control.Name);
+        if (_lastTaps.Count > TapsReported)
+        {
+            _lastTaps.Dequeue();
+        }
+
+        var pause = PauseAfter(control);
+        game.TapAt(control.Pixel);
+        return pause;
+    }
+
+    Tappable? Hinted() => TutorialTarget.Current is { } target ? game.Offer(target.Object) : null;
+
+    Tappable? Listed() => game.FirstOffered(Controls) switch
+    {
+        [] => null,
+        [{ Name: "Close" }, ..] when IsDealingCards => null,
+        [var first, ..] offered => first.Name.StartsWith(Answer, StringComparison.Ordinal) ? ChooseAnswer(offered) : first,
+    };
+
+    Tappable? HidingPlace() =>
+        game.Runtime.World.Find<RaidController>() is { AwaitsMove: true }
+            ? game.Offer(game.Find<RaidLocation>().raidItems.First(item => !item.IsActivated).Object)
+            : null;
+
+    // A tap on the spin button also ends auto-spin.
+    Tappable? WayToTheReels() =>
+        game.CurrentScreen != ContainerType.SlotMachine ? game.FirstOffered("Menu").FirstOrDefault()
+        : Machine is { spinButton.AutoSpin: true } ? game.FirstOffered("Spin").FirstOrDefault()
+        : null;
+}
