@@ -34,6 +34,7 @@ public sealed class Canvas : Component
             var rect = Object.Rect;
             var scale = canvas.TotalMatrix.ScaleX * target.Size.X / rect.Width;
             context.Canvas = canvas;
+            (context.RastersInBackground, context.RasterTime) = (Object.Runtime!.Renderer.RastersInBackground, TimeSpan.Zero);
             list.Build(Object);
             list.Draw(context, Matrix3x2.CreateTranslation(-rect.Min.X, -rect.Max.Y) * Matrix3x2.CreateScale(scale, -scale), rect);
         };

@@ -47,6 +47,21 @@ public sealed class RigView : Graphic
         }
     }
 
+    /// <summary>Has workers read the drawing and raster its everyday pieces, ahead of the rig's first appearance.</summary>
+    internal void Preload()
+    {
+        var (standIn, pixelsPerUnit) = (new Skeleton(Data), Screen.Current.PixelsPerUnit);
+        Data.Sheet.Prepare();
+        Task.Run(() =>
+        {
+            var context = new DrawContext();
+            for (var slot = 0; slot < standIn.Data.Slots.Count; slot++)
+            {
+                standIn.PieceIn(slot)?.Sprite.ImageAt(pixelsPerUnit, context);
+            }
+        });
+    }
+
     protected internal override void OnUpdate() => Advance(Time.DeltaTime);
 
     protected internal override void Draw(DrawContext context)

@@ -16,15 +16,20 @@ public sealed class VideoPlayer : Component
     public void Play(VideoClip clip, RenderTarget target)
     {
         Stop();
+        var soundtrack = Muted ? null : AudioClip.Load(clip.Soundtrack);
         var (scene, speaker) = (clip.Scene.Build(), new AudioSource());
         if (Runtime.Current.Renderer.RastersInBackground)
         {
-            // Otherwise every entrance would hold up a frame while the actor's drawing is read.
-            scene.Tree(includeInactive: true).ForEach(node => node.Get<RigView>()?.Data.Sheet.Prepare());
+            // Otherwise every entrance would hold up a frame while the actor is being drawn for the first time.
+            var actors = scene.Tree(includeInactive: true).Select(node => node.Get<RigView>()).OfType<RigView>();
+            foreach (var actor in actors.DistinctBy(actor => actor.Data))
+            {
+                actor.Preload();
+            }
         }
 
         _stage = Object.Add(new Canvas { Target = target }.With(speaker).Named("Stage").Sized(Screen.DesignSize).Holding(scene));
-        if (!Muted && AudioClip.Load(clip.Soundtrack) is { } soundtrack)
+        if (soundtrack is not null)
         {
             speaker.Play(soundtrack);
         }
