@@ -3,9 +3,6 @@ namespace Quenloy.Services;
 /// <summary>The picture at the head of a service window: the host under the academy's evening sky, beside what it is about.</summary>
 public static class HostPostcard
 {
-    const string Sky = "backdrops/academy-dusk";
-    const float Rim = 7;
-    const float CornerRadius = 36;
     const float HostScale = 0.78f;
 
     // From the picture's top edge down to her feet.
@@ -17,10 +14,7 @@ public static class HostPostcard
             Kit.Rays(760),
             Kit.Picture(icon, height * 0.6f).With(new IdleMotion { Bob = 7, Rock = 4 }),
             Kit.Sparkles(340, height * 0.8f, rate: 3));
-        var view = new Mask { CornerRadius = CornerRadius - Rim }.Stretched(Rim).Holding(
-            Kit.Picture(Sky, Screen.DesignWidth, Screen.DesignHeight).Scaled(0.72f).Anchored(Anchor.Bottom).At(0, 170),
-            subject,
-            new RigView("cast/host").Playing(pose).Scaled(HostScale).Anchored(Anchor.Top).At(-180, -HostDrop));
-        return new Image { Color = Palette.Plum, CornerRadius = CornerRadius }.Named("Postcard").Sized(Kit.ContentWidth, height).Holding(view);
+        var host = new RigView("cast/host").Playing(pose).Scaled(HostScale).Anchored(Anchor.Top).At(-170, -HostDrop);
+        return Kit.Vignette("backdrops/academy-dusk", new Vector2(Kit.ContentWidth, height), subject, host);
     }
 }

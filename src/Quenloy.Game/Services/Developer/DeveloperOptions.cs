@@ -147,8 +147,10 @@ public sealed class DeveloperOptions
         _spinResultProvider.Value?.SetWeights(weights);
     }
 
+    // The parser takes an unknown word for a parameter worth 0, which would empty the wallet over a slip of the finger.
     BigInteger ParseAmount() =>
-        !string.IsNullOrWhiteSpace(Amount) && Amount.ParseExpression() is { Sign: >= 0 } amount
-            ? amount
+        !string.IsNullOrWhiteSpace(Amount)
+        && new ExpressionParser().EvaluateExpression(Amount) is { Parameters.Count: 0, Value.Sign: >= 0 } formula
+            ? formula.Value
             : throw new FormatException($"'{Amount}' is not an amount of 0 or more.");
 }
