@@ -7,6 +7,8 @@ namespace Quenloy.Desktop.Device;
 /// <summary>Shows the game's reminders through the desktop's notifier, where there is one.</summary>
 static class DesktopNotifier
 {
+    const string MacScript = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
+
     /// <summary>Shows a reminder that has fallen due. One that finds the player in the game is dropped.</summary>
     public static void Deliver(NotificationSchedule schedule, Runtime runtime)
     {
@@ -31,7 +33,6 @@ static class DesktopNotifier
     // The texts go as arguments of their own, never into a command line or a script.
     static ProcessStartInfo? Command(string title, string text) =>
         OperatingSystem.IsLinux() ? new("notify-send", ["--app-name=Quenloy", "--", title, text])
-        : OperatingSystem.IsMacOS() ? new("osascript",
-            ["-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run", "--", title, text])
+        : OperatingSystem.IsMacOS() ? new("osascript", ["-e", MacScript, "--", title, text])
         : null;
 }

@@ -142,7 +142,8 @@ public sealed partial class GameEntry
         Register(new SlotAnimationManager());
 
         // Notifications
-        Register(new NotificationsManager(new AndroidNotificationSystem(ChannelId, ChannelName, ChannelDescription, SmallIcon, LargeIcon)));
+        Register(new NotificationsManager(
+            new AndroidNotificationSystem(ChannelId, ChannelName, ChannelDescription, SmallIcon, LargeIcon)));
 
         // Secret room
         Register(new SecretRoomManager());

@@ -53,7 +53,11 @@ public sealed partial class GameEntry
             RenewServerAnalytics();
             _analyticsManager.AddSystem(new AppsFlyerAnalyticSystem(Key("attribution.key"), Key("attribution.appStoreId")));
             _analyticsManager.AddSystem(new DevToDevAnalyticSystem(
-                Key("game.android.key"), Key("game.android.secret"), Key("game.ios.key"), Key("game.ios.secret"), notificationSenderId: null));
+                Key("game.android.key"),
+                Key("game.android.secret"),
+                Key("game.ios.key"),
+                Key("game.ios.secret"),
+                notificationSenderId: null));
             _analyticsManager.AddSystem(new FirebaseAnalyticSystem());
         }
 

@@ -32,8 +32,8 @@ public static class LoaderScene
         return new SceneObject().Stretched()
             .With(entry, new LockFPS())
             .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
-            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler(), new SaveManager())
-            .Holding(entry.velderNotifications)
+            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler())
+            .Holding(entry.velderNotifications, new SaveManager())
             .Holding(Application.IsDebugBuild ? [new DebugConsole()] : []);
     }
 }

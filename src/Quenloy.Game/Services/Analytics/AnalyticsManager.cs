@@ -31,7 +31,8 @@ public sealed class AnalyticsManager : IGameManager
 
     public void SendPurchaseEvent(StoreProduct product, params AnalyticSystemName[] systems) => Tell(
         systems,
-        system => system.PurchaseEvent(product.TransactionId, (float)product.LocalizedPrice, product.StoreSpecificId, product.IsoCurrencyCode));
+        system => system.PurchaseEvent(
+            product.TransactionId, (float)product.LocalizedPrice, product.StoreSpecificId, product.IsoCurrencyCode));
 
     public void TutorialStartEvent(params AnalyticSystemName[] systems) => Tell(systems, system => system.TutorialStartEvent());
 

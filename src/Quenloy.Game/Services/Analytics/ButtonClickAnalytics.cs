@@ -9,5 +9,6 @@ public sealed class ButtonClickAnalytics : Component
 
     protected override void OnStart() => Object.Require<Button>().Clicked += Report;
 
-    void Report() => _analyticsManager.Value?.SendCustomEvent("buttonClickEvent", new() { ["name"] = btnName }, AnalyticSystemName.Custom);
+    void Report() =>
+        _analyticsManager.Value?.SendCustomEvent("buttonClickEvent", new() { ["name"] = btnName }, AnalyticSystemName.Custom);
 }

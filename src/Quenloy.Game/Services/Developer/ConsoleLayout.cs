@@ -2,7 +2,7 @@ using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Services.Developer;
 
-/// <summary>Builds the debug console: a card for each category, a control for each option, and a line for what came of the last one.</summary>
+/// <summary>Builds the debug console: a card for each category of options, and a line for what came of the last one used.</summary>
 public sealed class ConsoleLayout(Action close)
 {
     const float CardWidth = 940;

@@ -84,7 +84,8 @@ public sealed class DeveloperOptions
 
     [Option("Other", "Complete Location Progress")]
     public void CompleteLocationProgress() =>
-        ManagersHolder.Require<LocationPurchasesManager>().CompleteLocation(ManagersHolder.Require<LocationsController>().CurrentLocationIndex);
+        ManagersHolder.Require<LocationPurchasesManager>()
+            .CompleteLocation(ManagersHolder.Require<LocationsController>().CurrentLocationIndex);
 
     [Option("Ads", "SHow Suite", ClosesConsole = true)]
     public void ShowSuite() => Application.Ads.ShowTestSuite();

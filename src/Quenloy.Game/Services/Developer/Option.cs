@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Quenloy.Services.Developer;
 
-/// <summary>One of the <see cref="DeveloperOptions"/> as the console sees it: a button, or a value that is read and set as text.</summary>
+/// <summary>One of the <see cref="DeveloperOptions"/> as the console sees it: a button, or a value that is set as text.</summary>
 public sealed class Option(MemberInfo member, OptionAttribute listing)
 {
     public static IReadOnlyList<Option> All { get; } =

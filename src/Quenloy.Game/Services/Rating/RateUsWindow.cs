@@ -2,7 +2,7 @@ using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Services.Rating;
 
-/// <summary>Asks for stars. Few lead to the support window and many to the store page; either way the player is thanked with Energy.</summary>
+/// <summary>Asks for stars. Few lead to the support window, many to the store page; either answer earns Energy.</summary>
 public sealed class RateUsWindow : AnimatedWindow
 {
     public const int EnergyRewardValue = 10;

@@ -23,7 +23,8 @@ public sealed class AndroidNotificationSystem(
     {
         UnregisterNotification(id);
         _notificationIds ??= [];
-        _notificationIds[id] = Application.Notifications.Schedule(new Notification(title, text, fireDate, smallIcon, largeIcon), channelId);
+        var notification = new Notification(title, text, fireDate, smallIcon, largeIcon);
+        _notificationIds[id] = Application.Notifications.Schedule(notification, channelId);
         SaveIds();
     }
 

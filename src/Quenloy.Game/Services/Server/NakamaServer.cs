@@ -3,7 +3,7 @@ using Quenloy.Services.Server.Requests;
 
 namespace Quenloy.Services.Server;
 
-/// <summary>The client of the game server. This file logs in and calls the server's functions; the others hold storage and accounts.</summary>
+/// <summary>The client of the game server. This file logs in and calls functions; the others hold storage and accounts.</summary>
 public sealed partial class NakamaServer : IGameManager
 {
     public const string KeySetting = "server.key";

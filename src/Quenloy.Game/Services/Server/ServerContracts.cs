@@ -9,7 +9,8 @@ public interface IUserAccount
 
     string? UserName { get; }
 
-    Task UpdateAccountAsync(string? username, string? displayName, string? avatarUrl, string? langTag, string? location, string? timezone);
+    Task UpdateAccountAsync(
+        string? username, string? displayName, string? avatarUrl, string? langTag, string? location, string? timezone);
 
     Task<string> GetDisplayName();
 }

@@ -22,8 +22,8 @@ public sealed class SupportWindow : AnimatedWindow
     static NakamaServer? Server => ManagersHolder.Find<NakamaServer>();
 
     /// <summary>Escapes a text for a field of a mail link.</summary>
-    public static string MyEscapeURL(string text) => string.Concat(
-        Encoding.UTF8.GetBytes(text).Select(code => code is < 32 or > 126 || Reserved.Contains((char)code) ? $"%{code:x2}" : $"{(char)code}"));
+    public static string MyEscapeURL(string text) => string.Concat(Encoding.UTF8.GetBytes(text)
+        .Select(code => code is < 32 or > 126 || Reserved.Contains((char)code) ? $"%{code:x2}" : $"{(char)code}"));
 
     protected override void OnInit(WindowArgs args)
     {

@@ -9,6 +9,7 @@ using Quenloy.MainScreen.Tutorial;
 using Quenloy.Services.Ads;
 using Quenloy.Services.Analytics;
 using Quenloy.Shop.Purchases;
+using static Quenloy.Services.Analytics.AnalyticSystemName;
 
 namespace Quenloy.Tests.Services.Analytics;
 
@@ -23,7 +24,7 @@ public sealed class AnalyticsTests
         {
             EventName = "mixed",
             EventParams = new() { ["count"] = 3, ["ratio"] = 0.5f },
-            AnalyticSystems = [AnalyticSystemName.Firebase, AnalyticSystemName.Facebook, AnalyticSystemName.DevToDev, AnalyticSystemName.AppsFlyer],
+            AnalyticSystems = [Firebase, Facebook, DevToDev, AppsFlyer],
         };
 
         Assert.Equal(
@@ -46,7 +47,8 @@ public sealed class AnalyticsTests
         game.BeginTutorial();
         game.PlayTutorial();
 
-        var progress = Calls(game).Where(call => call.StartsWith("game Tutorial")).Select(call => int.Parse(call.Split(':')[1].TrimEnd('}'))).ToList();
+        var progress = Calls(game).FindAll(call => call.StartsWith("game Tutorial"))
+            .ConvertAll(call => int.Parse(call.Split(':')[1].TrimEnd('}')));
         Assert.Equal((-1, -2), (progress[0], progress[^1]));
         Assert.Equal(Enumerable.Range(1, progress.Count - 2), progress[1..^1]);
         Assert.Contains(Calls(game), call => call.Contains("'name':'tutorialStep','parameters':{'step':'Step8_Spin','secPerStep':"));
@@ -138,10 +140,10 @@ public sealed class AnalyticsTests
 
         public List<string> Events { get; } = [];
 
-        public override void Initialize() => name = AnalyticSystemName.Custom;
+        public override void Initialize() => name = Custom;
 
-        public override void CustomEvent(string eventName, EventParameters eventParams) =>
-            Events.Add(Fails ? throw new InvalidOperationException("Out of order") : $"{eventName}({string.Join(", ", eventParams.Values)})");
+        public override void CustomEvent(string eventName, EventParameters eventParams) => Events.Add(
+            Fails ? throw new InvalidOperationException("Out of order") : $"{eventName}({string.Join(", ", eventParams.Values)})");
 
         public override void PurchaseEvent(string transactionId, float inAppPrice, string inAppName, string inAppCurrencyISOCode) =>
             Events.Add("purchase");

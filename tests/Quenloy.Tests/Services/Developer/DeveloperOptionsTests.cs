@@ -69,7 +69,8 @@ public sealed class DeveloperOptionsTests
         game.Restart();
         Assert.Equal(shipped, JackpotWeight());
 
-        int JackpotWeight() => game.Manager<ISpinProvider>().GetWeights().tripleWeights.Single(entry => entry.item == SlotMachineItem.Jackpot).weight;
+        int JackpotWeight() =>
+            game.Manager<ISpinProvider>().GetWeights().tripleWeights.Single(entry => entry.item == SlotMachineItem.Jackpot).weight;
     }
 
     [Fact]

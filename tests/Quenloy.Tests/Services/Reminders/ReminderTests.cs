@@ -63,7 +63,8 @@ public sealed class ReminderTests
     public void A_resting_wheel_is_announced_and_the_next_start_cancels_what_the_last_one_left()
     {
         var spun = new GameOptions().Now.AddHours(-1);
-        using var game = TestGame.AfterTutorial(prepare: save => save.Data.PutData(DailyBonusManager.LastCollectedDailyBonusTimeKey, spun));
+        using var game = TestGame.AfterTutorial(
+            prepare: save => save.Data.PutData(DailyBonusManager.LastCollectedDailyBonusTimeKey, spun));
 
         game.Runtime.SetFocused(false);
         Assert.Equal([spun.AddHours(game.Manager<DailyBonusManager>().DailyBonusConfig.resetInHours)], Times(game, "Notif_Daily_Bonus"));
@@ -86,5 +87,6 @@ public sealed class ReminderTests
     }
 
     static IEnumerable<DateTime> Times(TestGame game, string term) =>
-        game.Reminders.Pending.Where(reminder => reminder.Text == Localization.Translate($"Push/{term}")).Select(reminder => reminder.FireTime);
+        game.Reminders.Pending.Where(reminder => reminder.Text == Localization.Translate($"Push/{term}"))
+            .Select(reminder => reminder.FireTime);
 }

@@ -124,7 +124,8 @@ sealed class LoopbackServer : IDisposable
 
         var (status, body) = Answers.First(answer => path.StartsWith(answer.Key, StringComparison.Ordinal)).Value(request);
         await Task.Delay(status == Silence ? Timeout.Infinite : 0, _stop.Token);
-        await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
+        var response = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(response));
     }
 
     public sealed record Request(string Path, string? Authorization, string Body)

@@ -42,7 +42,7 @@ public sealed class RealtimeTests
         var channel = Fake.Of<IServerCommunication>((_, arguments) => listener ??= arguments[1] as Action<StringDTO>);
         ManagersHolder.AddManager<IServer>(Fake.Of<IServer>((_, _) => channel));
         var image = new Image();
-        var badge = new UILatency { label = new Label(), latencyColor = bias => new Color(bias, 0, 0), goodLatency = 250, badLatency = 2250 };
+        var badge = new UILatency { label = new(), latencyColor = bias => new(bias, 0, 0), goodLatency = 250, badLatency = 2250 };
         SceneManager.Add(badge.With(image));
 
         while (listener is null && Time.Elapsed < 3)

@@ -171,7 +171,8 @@ public sealed class ServerTests : IDisposable
     public void An_awaited_call_gives_the_result_in_its_envelope_or_fails()
     {
         Start();
-        _server.Answers[Rpc] = request => request.Payload == """{"value":"cards"}""" ? Reply(request, """{"value":48}""") : Reply(request, "", "unknown");
+        _server.Answers[Rpc] = request =>
+            request.Payload == """{"value":"cards"}""" ? Reply(request, """{"value":48}""") : Reply(request, "", "unknown");
         _game.ExpectError("RPC Error : unknown");
 
         var count = 0;
@@ -187,8 +188,9 @@ public sealed class ServerTests : IDisposable
     {
         Start();
         _server.Answers[Lookup] = _ => (200, """{"servers":[{"port":1},{"port":2}]}""");
-        _server.Answers[Storage] = request =>
-            (200, request.Path.Contains("cursor=next") ? """{"objects":[{"key":"b"}]}""" : """{"objects":[{"key":"a"}],"cursor":"next"}""");
+        _server.Answers[Storage] = request => request.Path.Contains("cursor=next")
+            ? (200, """{"objects":[{"key":"b"}]}""")
+            : (200, """{"objects":[{"key":"a"}],"cursor":"next"}""");
 
         var progress = new List<int>();
         var listing = Client!.ReadAllFromCollection("cards", progress.Add);
@@ -218,7 +220,7 @@ public sealed class ServerTests : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(watch.Elapsed.TotalSeconds < 20, $"Waited in vain. {string.Join('\n', _game.Log.Warnings.Concat(_game.Log.Errors))}");
+            Assert.True(watch.Elapsed.TotalSeconds < 20, $"Waited in vain. {string.Join('\n', _game.Log.Warnings)}");
             _game.Runtime.Frame(frameSeconds);
         }
     }
