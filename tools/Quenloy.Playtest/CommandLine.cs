@@ -12,12 +12,13 @@ sealed class CommandLine
         Exits with 1 when a step fails or the game logs an error.
 
           ./playtest run SCRIPT           play a script; '-' reads standard input
+          ./playtest play                 play a whole game by taps, three sittings a day; the last line is JSON
           ./playtest shots DIR [NAME...]  write a picture of every screen and window, or of those named ('*' is a wildcard)
           ./playtest bench --window       measure frames, memory and leaks; the last line is JSON
 
         Options:
           --after-tutorial       begin a script on the slot screen, past the tutorial
-          --data DIR             keep a script's save here (default: a temporary folder)
+          --data DIR             keep the save here (default: a temporary folder)
           --seed N               the random numbers (default: 1)
           --now 2027-01-04T10:00 the time at the start
           --language CODE

@@ -1,6 +1,7 @@
 using Quenloy.Desktop;
 using Quenloy.Desktop.Launch;
 using Quenloy.Playtest.Benchmarks;
+using Quenloy.Playtest.Playing;
 using Quenloy.Playtest.Scripts;
 using Quenloy.Playtest.Shots;
 using SkiaSharp;
@@ -42,10 +43,20 @@ static class Program
         return command.Words switch
         {
             ["run", var script] => RunScript(options, script, command.AfterTutorial),
+            ["play"] => PlayToTheEnd(options),
             ["shots", var folder, .. var names] => ShotRunner.Run(options, folder, names),
             ["bench"] when window is not null => new Benchmark(options, Console.Out).Run(),
             _ => throw new LaunchException(CommandLine.Usage),
         };
+    }
+
+    static bool PlayToTheEnd(GameOptions options)
+    {
+        using var folderLock = options.DataFolder is { } folder ? new DataFolderLock(folder) : null;
+        using var game = new GameDriver(options);
+        var misses = new PlayThrough(game, options.Seed, Console.Out).Run();
+        misses.ForEach(Console.Error.WriteLine);
+        return misses.Count == 0;
     }
 
     static bool RunScript(GameOptions options, string file, bool afterTutorial)

@@ -24,7 +24,7 @@ public sealed class WayBack(GameDriver game)
     /// <summary>What she taps, the most welcome first. No name here spends anything.</summary>
     static readonly string[] Controls =
     [
-        "Accept", "NextHint", "DismissHint", "CancelPurchase", "FinishVideo", "CloseVideo", "CloseAdTests",
+        "Accept", "NextHint", "DismissHint", "CancelPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
         $"{WindowsList.RewardCalendarWindow}/Day", "Step1", "Step3", "JoinEvent", "SpinWheel", "CollectEnergy", "OpenRaidChest",
         Answer, $"{WindowsList.DressingSelectionWindow}/Card", "FinishRaid",
         "Take", "TakeRewards", "GiveUp", "Leave", $"{WindowsList.CardGameWindow}/Card",
@@ -124,7 +124,8 @@ public sealed class WayBack(GameDriver game)
 
     Tappable? HidingPlace() =>
         game.Runtime.World.Find<RaidController>() is { AwaitsMove: true }
-            ? game.Offer(game.Find<RaidLocation>().raidItems.First(item => !item.IsActivated).Object)
+        && game.Find<RaidLocation>().raidItems.FirstOrDefault(item => !item.IsActivated) is { } shut
+            ? game.Offer(shut.Object)
             : null;
 
     // A tap on the spin button also ends auto-spin.
