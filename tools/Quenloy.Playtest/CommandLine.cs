@@ -15,11 +15,14 @@ sealed class CommandLine
           ./playtest play                 play a whole game by taps, three sittings a day; the last line is JSON
           ./playtest shots DIR [NAME...]  write a picture of every screen and window, or of those named ('*' is a wildcard)
           ./playtest bench --window       measure frames, memory and leaks; the last line is JSON
+          ./playtest monkey               try to break a new game (odd seed) or a late one (even seed); the last line is JSON
 
         Options:
           --after-tutorial       begin a script on the slot screen, past the tutorial
           --data DIR             keep the save here (default: a temporary folder)
           --seed N               the random numbers (default: 1)
+          --seeds N              how many seeds the monkey plays, counting up from --seed (default: 1)
+          --minutes M            how long it plays each, in the game's time (default: 30)
           --now 2027-01-04T10:00 the time at the start
           --language CODE
           --debug                run as a debug build
@@ -37,7 +40,15 @@ sealed class CommandLine
         var rest = new Queue<string>(arguments);
         while (rest.TryDequeue(out var word))
         {
-            if (word.StartsWith("--", StringComparison.Ordinal))
+            if (word == "--seeds")
+            {
+                Seeds = Count(word, rest);
+            }
+            else if (word == "--minutes")
+            {
+                Minutes = Count(word, rest);
+            }
+            else if (word.StartsWith("--", StringComparison.Ordinal))
             {
                 Game = Apply(word, rest);
             }
@@ -51,6 +62,10 @@ sealed class CommandLine
     public List<string> Words { get; } = [];
 
     public GameOptions Game { get; } = new();
+
+    public int Seeds { get; private set; } = 1;
+
+    public int Minutes { get; private set; } = 30;
 
     public bool AfterTutorial => _switches.Contains("--after-tutorial");
 
@@ -66,6 +81,9 @@ sealed class CommandLine
             ? value
             : throw new LaunchException($"{option} cannot be '{text}'. Try --help.");
     }
+
+    static int Count(string option, Queue<string> rest) =>
+        Value<int>(option, rest) is > 0 and var count ? count : throw new LaunchException($"{option} must be 1 or more.");
 
     static string Language(string code) =>
         Localization.Languages.Contains(code)

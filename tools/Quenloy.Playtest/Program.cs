@@ -2,6 +2,7 @@ using Quenloy.Desktop;
 using Quenloy.Desktop.Launch;
 using Quenloy.Playtest.Benchmarks;
 using Quenloy.Playtest.Playing;
+using Quenloy.Playtest.Monkeys;
 using Quenloy.Playtest.Scripts;
 using Quenloy.Playtest.Shots;
 using SkiaSharp;
@@ -46,6 +47,7 @@ static class Program
             ["play"] => PlayToTheEnd(options),
             ["shots", var folder, .. var names] => ShotRunner.Run(options, folder, names),
             ["bench"] when window is not null => new Benchmark(options, Console.Out).Run(),
+            ["monkey"] => new MonkeyRunner(options, Console.Out).Run(command.Seeds, TimeSpan.FromMinutes(command.Minutes)),
             _ => throw new LaunchException(CommandLine.Usage),
         };
     }

@@ -81,10 +81,14 @@ public partial class GameDriver
     }
 
     /// <summary>Where to press the object, or null while it is out of reach.</summary>
-    public Tappable? Offer(SceneObject node) => Reach(node) is { } pixel ? new Tappable(node.Name, node, pixel) : null;
+    public Tappable? Offer(SceneObject node) => OfferAt(node, AimPoints);
 
-    /// <summary>Writes what the screen shows as a PNG file.</summary>
-    public void Shoot(string file)
+    /// <summary>A quicker look, at only these places of the object, given as shares of its size.</summary>
+    public Tappable? OfferAt(SceneObject node, params Vector2[] shares) =>
+        Reach(node, shares) is { } pixel ? new Tappable(node.Name, node, pixel) : null;
+
+    /// <summary>Draws what the screen shows.</summary>
+    public SKImage Picture()
     {
         var runtime = Runtime;
         using var surface = SKSurface.Create(new SKImageInfo((int)runtime.Screen.Size.X, (int)runtime.Screen.Size.Y));
@@ -92,8 +96,13 @@ public partial class GameDriver
         runtime.Renderer.RastersInBackground = false;
         runtime.Draw(surface.Canvas);
         runtime.Renderer.RastersInBackground = inBackground;
+        return surface.Snapshot();
+    }
 
-        using var picture = surface.Snapshot();
+    /// <summary>Writes what the screen shows as a PNG file.</summary>
+    public void Shoot(string file)
+    {
+        using var picture = Picture();
         using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.AsSpan());
@@ -154,10 +163,12 @@ public partial class GameDriver
         Runtime.Camera.WorldToScreen(node.LocalToWorld(node.Rect.Min + (node.Rect.Size * share)));
 
     /// <summary>A pixel of the object at which a press goes to it, or null.</summary>
-    Vector2? Reach(SceneObject node)
+    Vector2? Reach(SceneObject node) => Reach(node, AimPoints);
+
+    Vector2? Reach(SceneObject node, Vector2[] shares)
     {
         var handler = InputSystem.HandlerOf<IPointerHandler>(node);
-        foreach (var share in AimPoints)
+        foreach (var share in shares)
         {
             var pixel = PixelOf(node, share);
             if (Runtime.Input.HitTest(pixel) is not { } hit)

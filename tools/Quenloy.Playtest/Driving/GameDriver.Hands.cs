@@ -87,14 +87,14 @@ public partial class GameDriver
         throw Failure($"Cannot tap '{name}': {reason}. Within reach: {others}.");
     }
 
-    void Press(Vector2 pixel, int frames)
+    internal void Press(Vector2 pixel, int frames)
     {
         Runtime.Input.PointerDown(pixel);
         Frames(frames);
         Lift(pixel);
     }
 
-    void DragFrom(Vector2 pixel, Vector2 designUnits)
+    internal void DragFrom(Vector2 pixel, Vector2 designUnits)
     {
         var step = designUnits * Runtime.Screen.PixelsPerUnit / DragFrames;
         Runtime.Input.PointerDown(pixel);

@@ -247,7 +247,7 @@ public partial class GameDriver : IDisposable
         return task;
     }
 
-    void Abandon()
+    internal void Abandon()
     {
         _runtime?.Dispose();
         _runtime = null;

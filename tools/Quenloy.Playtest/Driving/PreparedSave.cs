@@ -12,7 +12,7 @@ namespace Quenloy.Playtest.Driving;
 /// <summary>The save file, opened for changes while no game is running. Without a file it is a new player's.</summary>
 public sealed class PreparedSave
 {
-    static readonly string[] TutorialEvents = ["Raid", "Dressing", "Jackpot", "SecretRoom", "Dossier", "CardGame"];
+    internal static readonly string[] TutorialEvents = ["Raid", "Dressing", "Jackpot", "SecretRoom", "Dossier", "CardGame"];
 
     readonly string _path = Path.Combine(Application.DataFolder, SaveSystem.FileName);
     readonly SaveContainer _root;

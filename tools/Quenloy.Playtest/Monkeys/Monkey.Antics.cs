@@ -1,0 +1,227 @@
+using Quenloy.Slot;
+using Quenloy.Slot.Outcome;
+
+namespace Quenloy.Playtest.Monkeys;
+
+// What the monkey does.
+sealed partial class Monkey
+{
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    static readonly string[] Words =
+        ["hello", " ", "a@b.example", "¿Qué tal? 🎰", "<color=#f00>{0}</b", "<sprite=none>", "\t\n\"\\", new('W', 400)];
+
+    static readonly SlotMachineItem[] LuckySymbols =
+        [SlotMachineItem.Raid, SlotMachineItem.Jackpot, SlotMachineItem.Energy, SlotMachineItem.Dressing];
+
+    (int Weight, Action Do)[] Antics() =>
+    [
+        (520, () => OnControl("tap", _game.TapAt)),
+        (70, () => OnControl("double-tap", DoubleTap)),
+        (50, TapTwoControls),
+        (25, () => OnControl("hold", Hold)),
+        (25, () => OnControl("drag", Drag)),
+        (10, () => OnControl("press through an interruption", PressThroughInterruption)),
+        (60, () => Anywhere("tap", _game.TapAt)),
+        (15, () => Anywhere("drag", Drag)),
+        (5, () => Anywhere("scroll", Scroll)),
+        (30, Swipe),
+        (20, PressKey),
+        (40, TypeIfAsked),
+        (60, PressOn),
+        (15, SpinLuckily),
+        (8, Pause),
+        (6, ChangeFocus),
+        (5, MoveClock),
+        (8, ChangeNetwork),
+        (2, Resize),
+        (5, Kill),
+        (1, StayAway),
+        (6, FindTheWay),
+        (14, Draw),
+    ];
+
+    /// <summary>From a few seconds to a few weeks, each order of magnitude as likely as the next.</summary>
+    TimeSpan AnySpan() => TimeSpan.FromSeconds(Math.Round(Math.Pow(10, 0.5 + (6 * _dice.NextDouble()))));
+
+    Vector2 AnyShare() => new(_dice.NextSingle(), _dice.NextSingle());
+
+    void OnControl(string verb, Action<Vector2> gesture)
+    {
+        if (_curiosity.Choose() is { } control)
+        {
+            Note($"{verb} {control.Name}");
+            gesture(control.Pixel);
+        }
+    }
+
+    void Anywhere(string verb, Action<Vector2> gesture)
+    {
+        var pixel = _game.Runtime.Screen.Size * AnyShare();
+        Note($"{verb} at {pixel:0}, on {_game.Runtime.Input.HitTest(pixel)?.Name ?? "nothing"}");
+        gesture(pixel);
+    }
+
+    /// <summary>Taps with no time between press and release, and from no frame to a few between one tap and the next.</summary>
+    void Drum(params Vector2[] pixels)
+    {
+        foreach (var pixel in pixels.TakeWhile(_ => _game.IsRunning))
+        {
+            _game.Runtime.Input.PointerDown(pixel);
+            _game.Runtime.Input.PointerUp(pixel);
+            _game.Frames(Pick(0, 1, 1, 1, 2, 6));
+        }
+
+        _game.Frames(1);
+    }
+
+    void DoubleTap(Vector2 pixel) => Drum(pixel, pixel);
+
+    void TapTwoControls()
+    {
+        if (_curiosity.Choose() is { } first && _curiosity.Choose() is { } second)
+        {
+            Note($"tap {first.Name} and at once {second.Name}");
+            Drum(first.Pixel, second.Pixel);
+        }
+    }
+
+    void Hold(Vector2 pixel) => _game.Press(pixel, _dice.Next(20, 150));
+
+    void Drag(Vector2 pixel) => _game.DragFrom(pixel, (AnyShare() - Anchor.Centre) * Screen.DesignSize);
+
+    void Scroll(Vector2 pixel)
+    {
+        _game.Runtime.Input.PointerMove(pixel);
+        _game.Runtime.Input.Scroll(new Vector2(0, _dice.Next(-20, 21)));
+        _game.Frames(1);
+    }
+
+    void PressThroughInterruption(Vector2 pixel)
+    {
+        _game.Runtime.Input.PointerDown(pixel);
+        _game.Frames(1);
+        Pick(Pause, MoveClock, ChangeNetwork)();
+        _game.Runtime.Input.PointerUp(pixel);
+        _game.Frames(1);
+    }
+
+    void Swipe()
+    {
+        var direction = Pick(Enum.GetValues<SwipeDirection>());
+        Note($"swipe {direction}");
+        _game.Swipe(direction);
+    }
+
+    void PressKey()
+    {
+        var key = Pick(Key.Escape, Key.Enter, Key.Space, Pick(Keys), Pick(Keys), Pick(Keys));
+        Note($"key {key}");
+        _game.PressKey(key);
+    }
+
+    void TypeIfAsked()
+    {
+        if (_game.Runtime.Input.Focus is not null)
+        {
+            Note("type");
+            _game.Type(Pick(Words));
+        }
+    }
+
+    // Curiosity alone tires of the controls that the game is played with.
+    void PressOn()
+    {
+        if (_game.FirstOffered("BuyStage", "Answer", "JoinEvent", "FinishVideo", Pick("Gifts", "Spin")) is [_, ..] offered)
+        {
+            var control = Pick(offered);
+            Note($"tap {control.Name}");
+            _game.TapAt(control.Pixel);
+        }
+    }
+
+    void SpinLuckily()
+    {
+        if (_game.TutorialStep is null && _game.FirstOffered("Spin") is [var spin])
+        {
+            var symbol = Pick(LuckySymbols);
+            Note($"tap Spin for three of {symbol}");
+            var luck = _game.Manager<ISpinProvider>();
+            _game.RigSpins(symbol, symbol, symbol);
+            _game.TapAt(spin.Pixel);
+            ManagersHolder.AddManager(luck);
+        }
+    }
+
+    void Pause()
+    {
+        var time = AnySpan();
+        Note($"pause for {time}");
+        _game.Pause(time);
+    }
+
+    void ChangeFocus()
+    {
+        Note(_game.Runtime.IsFocused ? "lose the focus" : "regain the focus");
+        _game.Runtime.SetFocused(!_game.Runtime.IsFocused);
+    }
+
+    void MoveClock()
+    {
+        var jump = Pick(AnySpan(), -AnySpan(), -_game.Clock.Skew);
+        Note($"move the clock by {jump}");
+        _game.Clock.Skew += jump;
+    }
+
+    void ChangeNetwork()
+    {
+        _game.Network.Online = _dice.Next(4) > 0;
+        Note(_game.Network.Online ? "network on" : "network off");
+    }
+
+    void Resize()
+    {
+        var (width, height) = (_dice.Next(270, 900), _dice.Next(480, 1000));
+        Note($"resize to {width}x{height}");
+        _game.Runtime.Screen.Resize(width, height);
+    }
+
+    void Kill()
+    {
+        Note("kill");
+        Kills++;
+        _game.Abandon();
+        _game.Clock.Advance(Pick(TimeSpan.Zero, AnySpan()));
+        Launch();
+    }
+
+    void StayAway()
+    {
+        var time = AnySpan();
+        Note($"quit for {time}");
+        _game.Quit();
+        _game.Clock.Advance(time);
+        Launch();
+    }
+
+    // In the tutorial one step is proof enough: the rest of it is left for the monkey to upset.
+    void FindTheWay()
+    {
+        if (_game.CurrentScreen is null)
+        {
+            return;
+        }
+
+        if (_game.TutorialStep is not null)
+        {
+            Note("play a step of the tutorial");
+            _game.PlayTutorialStep();
+            return;
+        }
+
+        Note("return to a spin");
+        _watchdog.CheckWayToSpin();
+    }
+
+    void Draw() => _game.Picture().Dispose();
+}

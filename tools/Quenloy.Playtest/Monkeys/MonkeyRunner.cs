@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Quenloy.Startup;
+
+namespace Quenloy.Playtest.Monkeys;
+
+/// <summary>Lets a monkey loose for each seed, side by side, and reports what they broke and which windows none of them saw.</summary>
+sealed class MonkeyRunner(GameOptions options, TextWriter output)
+{
+    const string PictureFolder = "shots";
+
+    static readonly string WindowPrefix = WindowsManager.TemplatePath("");
+
+    /// <summary>Plays this many seeds, counting up from that of the options, and tells whether all were clean.</summary>
+    public bool Run(int seeds, TimeSpan time)
+    {
+        var outcomes = new ConcurrentBag<(Monkey Monkey, bool Failed)>();
+        var oneAtATime = Partitioner.Create(Enumerable.Range(options.Seed, seeds), EnumerablePartitionerOptions.NoBuffering);
+        if (options.Window is null && options.DataFolder is null)
+        {
+            Parallel.ForEach(
+                oneAtATime,
+                new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                seed => outcomes.Add(Play(seed, time)));
+        }
+        else
+        {
+            Enumerable.Range(options.Seed, seeds).ToList().ForEach(seed => outcomes.Add(Play(seed, time)));
+        }
+
+        var unseen = Templates.All.Keys
+            .Where(path => path.StartsWith(WindowPrefix, StringComparison.Ordinal))
+            .Select(path => path[WindowPrefix.Length..])
+            .Except(outcomes.SelectMany(outcome => outcome.Monkey.WindowsSeen));
+        output.WriteLine($"Windows never reached: {string.Join(", ", unseen)}");
+
+        var errors = outcomes.Count(outcome => outcome.Failed);
+        output.WriteLine(JsonSerializer.Serialize(new
+        {
+            actions = outcomes.Sum(outcome => outcome.Monkey.Actions),
+            kills = outcomes.Sum(outcome => outcome.Monkey.Kills),
+            errors,
+        }));
+        return errors == 0;
+    }
+
+    (Monkey Monkey, bool Failed) Play(int seed, TimeSpan time)
+    {
+        using var game = new GameDriver(options with { Seed = seed });
+        var monkey = new Monkey(game, seed);
+        try
+        {
+            monkey.Play(time);
+            output.WriteLine($"seed {seed}: clean; {monkey.Actions} actions, {monkey.Kills} kills, {monkey.WindowsSeen.Count} windows");
+            return (monkey, false);
+        }
+        catch (Exception failure)
+        {
+            List<string> report = [$"seed {seed}: FAILED", .. monkey.LastActions, failure is PlaytestException ? failure.Message : $"{failure}"];
+            output.WriteLine(string.Join(Environment.NewLine, report.Append(Photograph(game, seed))));
+            return (monkey, true);
+        }
+    }
+
+    static string Photograph(GameDriver game, int seed)
+    {
+        var file = Path.Combine(PictureFolder, $"monkey-{seed}.png");
+        try
+        {
+            game.Shoot(file);
+            return $"picture: {file}";
+        }
+        catch (Exception failure)
+        {
+            return $"no picture: {failure.Message}";
+        }
+    }
+}
