@@ -75,7 +75,8 @@ public sealed class LocationsController : IGameManager
         var storage = _dataStorage.Value;
         if (storage is null || !storage.TryGetData<LocationProgress>(LocationProgressKey, out var record))
         {
-            record = new LocationProgress { progress = [.. (LocationsGirlsConfig.GirlsOf(CurrentLocationIndex) ?? []).Select(Meet)] };
+            var girls = LocationsGirlsConfig.GirlsOf(CurrentLocationIndex) ?? [];
+            record = new LocationProgress { progress = girls.ConvertAll(FreshProgress) };
             storage?.PutData(LocationProgressKey, record);
         }
 
@@ -92,9 +93,9 @@ public sealed class LocationsController : IGameManager
     LocationProgress StoredProgress(int locationIndex) =>
         _dataStorage.Required.TryGetData<LocationProgress>(ProgressKeyOf(locationIndex), out var record) ? record : new();
 
-    Progress Meet(GirlView girl)
+    Progress FreshProgress(GirlView girl)
     {
-        var items = ClothesGirlsConfig.girls.Find(clothes => clothes.girlId == girl.id)?.items ?? [];
+        var items = ClothesGirlsConfig.Of(girl.id)?.items ?? [];
         return new Progress { girlId = girl.id, clothesStates = items.ConvertAll(item => new GirlClothesItem { type = item.type }) };
     }
 

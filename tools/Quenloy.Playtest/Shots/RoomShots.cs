@@ -67,7 +67,15 @@ static class RoomShots
     }
 
     [Shot(WindowsList.LocationCompletedWindow)]
-    static void Completed(GameDriver game) => Enter(game, 0, AllStages, AllStages, AllStages);
+    static void Completed(GameDriver game)
+    {
+        Enter(game, 0, AllStages, AllStages, AllStages - 1);
+        game.SetBalance(VelderCurrencyType.Money, 1_000_000);
+        game.Tap("Gifts");
+        game.Tap("BuyStage3");
+        game.WaitForWindow(WindowsList.LocationCompletedWindow);
+        game.Wait(2);
+    }
 
     [Shot(WindowsList.LocationsCompletedInfoWindow)]
     static void AllCompleted(GameDriver game)
@@ -78,7 +86,8 @@ static class RoomShots
 
     static void Full(GameDriver game, int room)
     {
-        game.StartAfterTutorial(level: room + 1, prepare: save => save.PlayStages(room, AllStages, AllStages, AllStages).isCompleted = true);
+        game.StartAfterTutorial(
+            level: room + 1, prepare: save => save.PlayStages(room, AllStages, AllStages, AllStages).isCompleted = true);
         game.GoTo(ContainerType.Location);
     }
 

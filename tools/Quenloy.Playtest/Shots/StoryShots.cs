@@ -94,6 +94,14 @@ static class StoryShots
         game.Wait(0.4f);
     }
 
+    [Shot(WindowsList.DressingSelectionWindow + "-worn")]
+    static void ClothesWorn(GameDriver game)
+    {
+        ClothesWon(game);
+        game.WaitUntil(() => game.CanTap("Continue"));
+        game.Wait(0.5f);
+    }
+
     [Shot(WindowsList.DressingWindow)]
     static void Wardrobe(GameDriver game)
     {

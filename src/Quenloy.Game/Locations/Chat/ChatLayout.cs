@@ -43,7 +43,8 @@ public static class ChatLayout
 
     static ChatAvatar Avatar()
     {
-        var (badge, portrait) = (Kit.Badge(), new Image().Stretched());
+        var badge = Kit.Badge();
+        var portrait = new Image().Stretched();
         var avatar = new ChatAvatar
         {
             avatar = portrait,

@@ -50,20 +50,30 @@ public sealed class ChatWindow : AnimatedWindow
     protected override void OnInit(WindowArgs args)
     {
         this.Subscribe<MessageReadSignal>(UpdateNotifications);
-        vipButton.Clicked += () => Windows.Open(WindowsList.VipClubWindow);
+        vipButton.Clicked += OnVipChatButtonClick;
+        InitPhotos();
+    }
 
+    static void OnVipChatButtonClick() => Windows.Open(WindowsList.VipClubWindow);
+
+    void InitPhotos()
+    {
         var chats = GetChatList();
+        ShowChats(chats);
+        var first = chats.FindIndex(chat => chat.Messages.Count > 0);
+        if (first >= 0)
+        {
+            OnChatAvatarClick(chats[first], first);
+        }
+    }
+
+    void ShowChats(List<ChatContainer> chats)
+    {
         foreach (var (index, chat) in chats.Index())
         {
             var avatar = AvatarTemplateOf(chat).Instantiate(chatAvatarRoot);
             avatar.Init(chat, () => OnChatAvatarClick(chat, index));
             _chatAvatars.Add(avatar);
-        }
-
-        var first = chats.FindIndex(chat => chat.Messages.Count > 0);
-        if (first >= 0)
-        {
-            OnChatAvatarClick(chats[first], first);
         }
     }
 

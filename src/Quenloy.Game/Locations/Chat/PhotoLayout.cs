@@ -18,14 +18,16 @@ public static class PhotoLayout
             previousButton = Kit.IconButton("Previous", "icons/arrow-left", size: 150).At(-130, -700),
             nextButton = Kit.IconButton("Next", "icons/arrow-right", size: 150).At(130, -700),
         };
+        var lesson = new TutorialStepCompleteButton { stepName = TutorialSteps.ClosePhoto, dimsSurroundings = false };
         return Kit.FullScreen(
             window,
             backdrop: null,
-            Kit.Dimmer(0.6f),
+            Kit.Dimmer(0.95f),
+            Kit.Rays(1900, Palette.Violet).At(0, 60),
             Print(window.photo, window.girlText).At(0, 60).With(new IdleMotion { Bob = 6, Period = 5 }),
             window.previousButton,
             window.nextButton,
-            Kit.Closer(window).Named("ClosePreview").With(new TutorialStepCompleteButton { stepName = TutorialSteps.ClosePhoto, dimsSurroundings = false }));
+            Kit.Closer(window).Named("ClosePreview").With(lesson));
     }
 
     public static SceneObject Purchase()

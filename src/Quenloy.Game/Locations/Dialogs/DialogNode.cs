@@ -23,8 +23,12 @@ public sealed class DialogNode : Node
     {
     }
 
-    public DialogNode(DialogNode other) : base(other) =>
-        (question, reactions, nodeReference) = (other.question, other.reactions, other.nodeReference);
+    public DialogNode(DialogNode other) : base(other)
+    {
+        question = other.question;
+        reactions = other.reactions;
+        nodeReference = other.nodeReference;
+    }
 }
 
 /// <summary>An answer and what the girl says to it. Every answer of a line leads to the same next line.</summary>

@@ -105,11 +105,11 @@ public sealed class DialogView : Component
             }
         }
 
-        Type(line.question.value, line.reactions.Count > 0 ? ShowAnswers : PassUnanswered);
+        TypeAnimation(line.question.value, line.reactions.Count > 0 ? ShowAnswers : PassUnanswered);
     }
 
     // The letters still to come are there but transparent, so that the words never jump from one row to the next.
-    void Type(string? term, Action? typed = null)
+    void TypeAnimation(string? term, Action? typed = null)
     {
         var text = Localization.Translate(term ?? "");
         var shown = -1;
@@ -174,7 +174,7 @@ public sealed class DialogView : Component
             answer.TweenScale(messageStartScale, HideShare * messageAppearDuration).Eased(Ease.InQuad);
         }
 
-        Type(reaction.girlReply.value);
+        TypeAnimation(reaction.girlReply.value);
         _currentDialog = _dialogsProvider.GetNext();
         if (reaction.isCorrect.value)
         {

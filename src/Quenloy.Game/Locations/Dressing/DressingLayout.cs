@@ -36,7 +36,7 @@ public static class DressingLayout
             clothesItemsAtlas = Cards,
             girlSelectionView = girls.Named("Girls"),
             clothesSelectionView = clothes.Named("Clothes").Hidden(),
-            continueButton = Kit.Button("Continue", "Buttons/Continue", width: 480).At(0, -850).Hidden(),
+            continueButton = ContinueButton().Hidden(),
         };
         return window.Stretched().With(new HitArea()).Holding(window.windowBack, girls, clothes, window.continueButton);
     }
@@ -65,6 +65,18 @@ public static class DressingLayout
             slots,
             Kit.Text("Dressing/Hint", TypeSize.Small, 930, Color.White).At(0, -138));
         return window.Stretched().With(new HitArea()).Holding(panel, Kit.Closer(window));
+    }
+
+    // Nothing else tells the player how to reach the wardrobe, and she has just won something to put in it.
+    static Button ContinueButton()
+    {
+        const float ButtonY = -850;
+        const float HintY = 560;
+        var hint = Kit.Paragraph("Dressing/WardrobeHint", 800);
+        var note = new Image("ui/bubble")
+            .With(new StackLayout { Padding = new Insets(40, 28, 40, 34), Fit = ContentFit.Both })
+            .Holding(hint);
+        return Kit.Button("Continue", "Buttons/Continue", width: 480).At(0, ButtonY).Holding(note.At(0, HintY - ButtonY));
     }
 
     static CardSelectionView Pick(float cardWidth, float rowY, params IEnumerable<ISceneNode> scenery)
@@ -108,7 +120,7 @@ public static class DressingLayout
             glowing = Kit.Rays(700),
             rewardItem = new RewardItem { scaleDuration = 0.15f, endScale = new(1.2f), slopeCoefficient = 0.6f },
             cloud = new SceneObject("Cloud").Holding(
-                Kit.Picture("dressing/cloud", 720).With(new IdleMotion { Rock = 8, Breathe = 0.06f, Period = 0.35f }),
+                Kit.Picture("dressing/cloud", 1020).With(new IdleMotion { Rock = 8, Breathe = 0.06f, Period = 0.35f }),
                 Kit.StarBurst(520)),
             flyClip = AudioClip.Load("fly"),
         };

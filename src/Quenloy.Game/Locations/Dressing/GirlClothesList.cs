@@ -4,6 +4,9 @@ namespace Quenloy.Locations.Dressing;
 public sealed class GirlClothesList
 {
     public List<ClothesItemsListConfig> girls = [];
+
+    /// <summary>The clothes of one girl, or null when she has none.</summary>
+    public ClothesItemsListConfig? Of(int girlId) => girls.Find(clothes => clothes.girlId == girlId);
 }
 
 /// <summary>The clothes slots of one girl.</summary>

@@ -7,7 +7,8 @@ public static class CompletionLayout
 
     public static SceneObject RoomCompleted()
     {
-        var (next, toMap) = (Caption("RoomCompleted/Next"), Caption("RoomCompleted/ToMap"));
+        var next = Caption("RoomCompleted/Next");
+        var toMap = Caption("RoomCompleted/ToMap");
         var window = new LocationCompletedWindow
         {
             back = new WindowBack { openClip = AudioClip.Load("fanfare") },

@@ -65,7 +65,8 @@ public static class MapLayout
         picture = new Image { Fit = ImageFit.Cover }.Stretched();
         var plate = Kit.Tag(null, Hue.Gold, 170, 100).Anchored(Anchor.Top).At(0, -14);
         var ribbon = Kit.Ribbon(null, CardWidth + 30).Anchored(Anchor.Bottom).At(0, 50);
-        (number, name) = (plate.Caption, ribbon.Caption);
+        number = plate.Caption;
+        name = ribbon.Caption;
         return Kit.Panel(PanelStyle.Frame, CardWidth, CardHeight).Holding(
             new Mask { CornerRadius = 44 }.Stretched(new Insets(32, 32, 32, 48)).Holding(picture), plate, ribbon);
     }
@@ -100,7 +101,8 @@ public static class MapLayout
             mainImage = new Image().Stretched(),
             disabled = Material.Grayscale,
         };
-        (item.foreground.FillMethod, item.foreground.FillAmount) = (FillMethod.Radial, 0);
+        item.foreground.FillMethod = FillMethod.Radial;
+        item.foreground.FillAmount = 0;
         return item.At((place - 1) * 210, 0).Holding(
             Disc(Palette.Plum, 196),
             item.background,

@@ -46,11 +46,11 @@ public sealed class MapView : Component
             Name = Localization.Translate(place.name),
             Image = locationsAtlas.GetSprite(place.image),
             Progress = girls.ConvertAll(girl => ProgressOf(index, girl.id, avatarAlias)),
-            State = girls.Count == 0 ? LocationState.Empty
-                : index > _locations.Required.MaxLocationIndex ? LocationState.Locked
-                : LocationState.Normal,
+            State = girls.Count == 0 ? LocationState.Empty : StateOfRoom(index),
         };
     }
+
+    LocationState StateOfRoom(int index) => index > _locations.Required.MaxLocationIndex ? LocationState.Locked : LocationState.Normal;
 
     ProgressData ProgressOf(int location, int girlId, string avatarAlias)
     {

@@ -45,6 +45,13 @@ public sealed class LocationProgressView : Component
         this.Subscribe<LocationGirlSelectedSignal>(SetGirlSelected);
         this.Subscribe<UpdateClothesSignal>(UpdateClothes);
         this.Subscribe<ShowGirlViewSignal>(ShowGirlView);
+
+        // The last run ended during the room's last stage. Left until the room is next shown, the celebration could
+        // break into a dressing prize and take the room away from under it.
+        if (Array.TrueForAll(gifts, slot => slot.IsComplete))
+        {
+            CheckLocationProgressCompletion();
+        }
     }
 
     /// <summary>Reports every complete girl, and completes the room when that is all of them.</summary>
@@ -67,6 +74,10 @@ public sealed class LocationProgressView : Component
             Windows.Open(WindowsList.LocationCompletedWindow);
         }
     }
+
+    /// <summary>Gives her a won piece of clothing, which she puts on at once.</summary>
+    public void ApplyGirlSkin(int girlId, ClothesItemType type) =>
+        ChangeClothes(girlId, type, static state => state.isAvailable = state.isDressed = true);
 
     protected override void OnStart() => CheckLocationProgressCompletion();
 
@@ -232,7 +243,7 @@ public sealed class LocationProgressView : Component
     {
         if (won.requiresSave)
         {
-            ChangeClothes(won.girlId, won.itemType, static state => state.isAvailable = state.isDressed = true);
+            ApplyGirlSkin(won.girlId, won.itemType);
         }
     }
 
@@ -260,11 +271,13 @@ public sealed class LocationProgressView : Component
     void SetGirlSelected(LocationGirlSelectedSignal selection)
     {
         fader.Active = selection.isSelected;
+        var standsAlone = selection.isSelected && selection.hideInactiveGirls;
         foreach (var slot in gifts)
         {
-            slot.girl.Object.Active = !(selection.isSelected && selection.hideInactiveGirls) || slot.girlId == selection.girlId;
+            slot.girl.Object.Active = !standsAlone || slot.girlId == selection.girlId;
         }
 
+        // Undoes the last selection, which took a girl out of her place among the furniture.
         Array.ForEach(_depthOrder, static thing => thing.BringToFront());
         if (selection.isSelected)
         {

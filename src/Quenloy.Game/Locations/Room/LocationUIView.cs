@@ -1,6 +1,7 @@
 using Quenloy.Locations.Chat;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Shop.Ladders;
 
 namespace Quenloy.Locations.Room;
 
@@ -10,13 +11,11 @@ public sealed class LocationUIView : Component
     public required LocationView locationView;
     public required Button locationPurchasesButton;
     public required ChatButton chatButton;
+    public required FreeMoneyButton freeMoneyButton;
 
     GameManagerReference<TutorialController> _tutorial;
     bool _isLocationContainerDisabled;
     bool _isHidden;
-
-    /// <summary>Tells the free-money button whether it may show itself.</summary>
-    public event Action<bool>? FreeMoneyActivated;
 
     protected override void OnCreate()
     {
@@ -59,7 +58,7 @@ public sealed class LocationUIView : Component
     void ShowButtons(bool shown, bool freeMoney)
     {
         locationPurchasesButton.Object.Active = shown;
-        FreeMoneyActivated?.Invoke(freeMoney);
+        freeMoneyButton.Activate(freeMoney);
         chatButton.Activate(shown);
     }
 }

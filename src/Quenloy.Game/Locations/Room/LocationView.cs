@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quenloy.Locations.Dressing;
 
 namespace Quenloy.Locations.Room;
@@ -5,6 +6,9 @@ namespace Quenloy.Locations.Room;
 /// <summary>Holds the current room on the room screen, and swaps it when the player goes to another.</summary>
 public sealed class LocationView : Component
 {
+    /// <summary>Where a room's template is found; {0} is the location's index.</summary>
+    public const string Path = "Prefabs/Locations/Location_{0}";
+
     GameManagerReference<LocationsController> _locations;
     LocationProgressView? _currentLocation;
     int _latestLoad;
@@ -17,7 +21,7 @@ public sealed class LocationView : Component
     /// <summary>The configured girls of the current location, or null when it has no configuration.</summary>
     public List<GirlView>? GirlViews => _locations.Value?.LocationsGirlsConfig.GirlsOf(LocationId);
 
-    public static string PathOf(int locationIndex) => $"Prefabs/Locations/Location_{locationIndex}";
+    public static string PathOf(int locationIndex) => string.Format(CultureInfo.InvariantCulture, Path, locationIndex);
 
     public List<LocationGirlView> GetGirls() => _currentLocation?.Girls ?? [];
 

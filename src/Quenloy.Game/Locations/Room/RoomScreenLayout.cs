@@ -21,9 +21,14 @@ public static class RoomScreenLayout
         var room = new LocationView().Named("Rooms").Stretched();
         var purchases = TutorialStepCompleteButton.On(PurchasesButton(), TutorialSteps.OpenGifts, TutorialSteps.OpenGiftsAgain);
         var chat = ChatLayout.Button().At(430, ButtonsY).With(new HideOnSteps { steps = [TutorialSteps.Greetings, TutorialSteps.Girls] });
-        var hud = new LocationUIView { locationView = room, locationPurchasesButton = purchases, chatButton = chat };
         var moneyLadder = LadderLayout.MoneyButton(money, out var freeMoney).At(-430, ButtonsY + 6);
-        hud.FreeMoneyActivated += freeMoney.Activate;
+        var hud = new LocationUIView
+        {
+            locationView = room,
+            locationPurchasesButton = purchases,
+            chatButton = chat,
+            freeMoneyButton = freeMoney,
+        };
 
         return new TextBubblesController { locationView = room }.Named("RoomScreen").Sized(Screen.DesignSize).Holding(
             room,

@@ -48,10 +48,23 @@ public sealed class LocationPurchasesItemView : Component
         }
     }
 
+    public void SetStageStatus(int stageIndex, int stageCount, ItemView itemView)
+    {
+        var status = stageStatusViewPrefabs[BadgeOf(stageIndex, stageCount)].Instantiate(stageStatusHolder);
+        status.Initialize(Localization.Translate(itemView.text), progressAtlas.GetSprite(itemView.icon));
+    }
+
     /// <summary>Lets the tutorial point at this row.</summary>
     public void SetBehaviours() => tutorialGroup.EnableItems();
 
     protected override void OnCreate() => button.Clicked += OnButtonClicked;
+
+    static int BadgeOf(int stageIndex, int stageCount) => stageIndex switch
+    {
+        0 => FirstStageBadge,
+        _ when stageIndex == stageCount - 1 => LastStageBadge,
+        _ => MiddleStageBadge,
+    };
 
     void ShowPortrait(RigData rig, IEnumerable<string> skins)
     {
@@ -59,13 +72,6 @@ public sealed class LocationPurchasesItemView : Component
         girlAnimation.State.TimeScale = 0;
         girlAnimation.State.Play(0, rig.Animations[0], loop: false);
         girlAnimation.Wearing(skins);
-    }
-
-    void SetStageStatus(int stageIndex, int stageCount, ItemView look)
-    {
-        var badge = stageIndex == 0 ? FirstStageBadge : stageIndex + 1 == stageCount ? LastStageBadge : MiddleStageBadge;
-        var status = stageStatusViewPrefabs[badge].Instantiate(stageStatusHolder);
-        status.Initialize(Localization.Translate(look.text), progressAtlas.GetSprite(look.icon));
     }
 
     void OnButtonClicked()

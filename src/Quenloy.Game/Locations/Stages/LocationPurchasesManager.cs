@@ -64,7 +64,8 @@ public sealed class LocationPurchasesManager : IGameManager
             return;
         }
 
-        var (locationId, girlId) = (request.locationId, request.girlId);
+        var locationId = request.locationId;
+        var girlId = request.girlId;
         if (GetNextStage(locationId, girlId) is not { } stage || !TryGetPrice(locationId, girlId, out var price))
         {
             Log.Error($"[OnStageUpgraded] girl {girlId} of location {locationId} has no stage that can be bought");

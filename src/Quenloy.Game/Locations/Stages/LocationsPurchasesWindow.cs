@@ -69,7 +69,7 @@ public sealed class LocationsPurchasesWindow : AnimatedWindow
     }
 
     IEnumerable<string> EverydaySkins(int girlId) =>
-        _locations.Required.ClothesGirlsConfig.girls.Find(clothes => clothes.girlId == girlId)?.DefaultSkins() ?? [];
+        _locations.Required.ClothesGirlsConfig.Of(girlId)?.DefaultSkins() ?? [];
 
     void Upgrade(int girlId, StageType? type)
     {

@@ -36,14 +36,16 @@ public static class PurchasesLayout
 
     static LocationPurchasesItemView Row()
     {
-        var (action, price) = (Kit.Heading(null, TypeSize.Number, 200), Kit.Amount("icons/money", size: 44));
+        var action = Kit.Heading(null, TypeSize.Number, 200).At(-155, 0);
+        var price = Kit.Amount("icons/money", size: 44).At(110, 0);
         action.OutlineColor = price.Label.OutlineColor = Palette.DarkGreen;
         var name = Kit.Text(null, TypeSize.Heading, 250).At(DetailsX - 150, 112);
-        (name.Weight, name.Alignment) = (FontWeight.ExtraBold, Anchor.Left);
+        name.Weight = FontWeight.ExtraBold;
+        name.Alignment = Anchor.Left;
 
         var row = new LocationPurchasesItemView
         {
-            button = Kit.Button("BuyStage", ButtonStyle.Confirm, DetailsWidth, 124, action.At(-155, 0), price.At(110, 0)).At(DetailsX, -86),
+            button = Kit.Button("BuyStage", ButtonStyle.Confirm, DetailsWidth, 124, action, price).At(DetailsX, -86),
             buttonText = action,
             priceText = price.Label,
             completedLabel = Completed().At(DetailsX, -84),
@@ -53,7 +55,7 @@ public static class PurchasesLayout
             stageStatusHolder = new SceneObject("Status").At(DetailsX + 135, 112),
             stageStatusViewPrefabs = [Status(Hue.Blue), Status(Hue.Violet), Status(Hue.Gold)],
             progressAtlas = new SpriteAtlas("icons"),
-            tutorialGroup = new TutorialComponentGroup { tutorialBehaviours = [Target(TutorialSteps.BuyGift), Target(TutorialSteps.BuyDialog)] },
+            tutorialGroup = new() { tutorialBehaviours = [Target(TutorialSteps.BuyGift), Target(TutorialSteps.BuyDialog)] },
         };
         row.button.With([.. row.tutorialGroup.tutorialBehaviours]);
         return row.With(row.tutorialGroup).Sized(RowWidth, RowHeight).Holding(
@@ -74,7 +76,7 @@ public static class PurchasesLayout
 
     static SceneObject Completed()
     {
-        var words = Kit.Text("Stages/Completed", 44, 440, Palette.DarkGreen).At(50, 0);
+        var words = Kit.Text("Stages/Completed", 44, 410, Palette.DarkGreen).At(42, 0);
         words.Weight = FontWeight.ExtraBold;
         return Kit.Panel(PanelStyle.Inset, DetailsWidth, 112).Named("Completed").Holding(Kit.Picture("icons/tick", 80).At(-220, 0), words);
     }
@@ -93,7 +95,8 @@ public static class PurchasesLayout
     // A dull row of icons, and over it a bright one that the slider uncovers up to the next stage.
     static ProgressView StageBar()
     {
-        var (dull, bright) = (IconRow(), IconRow().Anchored(Anchor.Left).Pivoted(Anchor.Left));
+        var dull = IconRow();
+        var bright = IconRow().Anchored(Anchor.Left).Pivoted(Anchor.Left);
         var marker = new Image { Color = Palette.Gold, CornerRadius = 20 }
             .Sized(StagePitch - 4).Anchored(Anchor.Right).At(-StagePitch / 2, 0);
         var fill = new Mask().Named("Reached").Sized(StagePitch, 0).Holding(marker, bright);

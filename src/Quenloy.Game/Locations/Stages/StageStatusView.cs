@@ -8,7 +8,11 @@ public sealed class StageStatusView : Component
 
     public void Initialize(string caption, Sprite? icon)
     {
-        text.Text = caption;
-        image.Sprite = icon;
+        SetText(caption);
+        SetIcon(icon);
     }
+
+    public void SetText(string caption) => text.Text = caption;
+
+    public void SetIcon(Sprite? icon) => image.Sprite = icon;
 }

@@ -19,7 +19,8 @@ public sealed class MapTests
         var map = game.Find<MapScrollView>();
         var cells = map.Object.FindAll<LocationItemScrollViewCell>(includeInactive: true);
         Assert.Equal(1, map.SelectedIndex);
-        Assert.Equal([LocationState.Normal, LocationState.Normal, LocationState.Locked, LocationState.Empty], cells.Select(cell => cell.State));
+        Assert.Equal(
+            [LocationState.Normal, LocationState.Normal, LocationState.Locked, LocationState.Empty], cells.Select(cell => cell.State));
         Assert.Equal([2 / 7f, 0, 1], cells[1].progressView.progressItems.Select(girl => girl.foreground.FillAmount));
 
         game.Tap("NextPlace");

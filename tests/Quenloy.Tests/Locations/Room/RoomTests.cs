@@ -103,6 +103,20 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_room_whose_last_stage_was_cut_short_is_celebrated_at_the_next_start()
+    {
+        using var game = InStudio(AllStages, AllStages, AllStages - 1);
+        game.SetBalance(VelderCurrencyType.Money, 1_000_000);
+        Buy(game, row: 3);
+
+        game.Restart();
+        game.Wait(1);
+
+        Assert.True(game.IsOpen(WindowsList.LocationCompletedWindow));
+        Assert.Equal(1, game.Level);
+    }
+
+    [Fact]
     public void Dressing_a_girl_leaves_the_room_in_its_order_of_depth()
     {
         using var game = InStudio(4, 4, 4);

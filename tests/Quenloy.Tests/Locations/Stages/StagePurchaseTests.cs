@@ -18,7 +18,8 @@ public sealed class StagePurchaseTests : IDisposable
         ManagersHolder.AddManagers([new SignalSystem(), _wallet, _storage, _windows, new PricesProvider(_prices)]);
         _purchases = new LocationPurchasesManager(Rooms(2), saved: null);
         SignalBus.Subscribe<LocationStagePurchasedSignal>(
-            bought => _announced.Add((bought.stage, _purchases.GetCurrentStageIndex((bought.girlId - 1) / 2, bought.girlId), bought.silent)));
+            bought => _announced.Add(
+                (bought.stage, _purchases.GetCurrentStageIndex((bought.girlId - 1) / 2, bought.girlId), bought.silent)));
     }
 
     BigInteger Money
@@ -102,7 +103,8 @@ public sealed class StagePurchaseTests : IDisposable
 
     static LocationsPurchasesConfig Rooms(int count) => new()
     {
-        locations = [.. Enumerable.Range(0, count).Select(id => new Location { id = id, girls = [Girl((2 * id) + 1), Girl((2 * id) + 2)] })],
+        locations =
+            [.. Enumerable.Range(0, count).Select(id => new Location { id = id, girls = [Girl((2 * id) + 1), Girl((2 * id) + 2)] })],
     };
 
     static Girl Girl(int id) => new() { id = id, stages = [StageType.Gift, StageType.Dialog, StageType.Gift] };
