@@ -58,7 +58,8 @@ public sealed class AdPlayer : Component
         }
 
         Dial.FillAmount = _secondsLeft / ClipSeconds;
-        (Running.Active, Ended.Active) = (seconds > 0, seconds == 0);
+        Running.Active = seconds > 0;
+        Ended.Active = seconds == 0;
     }
 
     void Close()

@@ -38,10 +38,17 @@ public sealed class HouseAdNetwork : IAdNetwork
             }
         }
 
+        static string? WhyNotLoaded(string unitId) => unitId switch
+        {
+            "" => "No ad unit",
+            _ when !Application.IsInternetReachable => "Network error",
+            _ => null,
+        };
+
         async Task Fetch(string unitId)
         {
             await Time.Delay(LoadSeconds);
-            var failure = unitId.Length == 0 ? "No ad unit" : Application.IsInternetReachable ? null : "Network error";
+            var failure = WhyNotLoaded(unitId);
             IsLoaded = failure is null;
             await Application.RunInBackground(failure is null ? () => Loaded?.Invoke() : () => FailedToLoad?.Invoke(failure));
         }

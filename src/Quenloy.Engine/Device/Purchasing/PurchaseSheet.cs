@@ -29,7 +29,8 @@ public sealed class PurchaseSheet : Component
     public Task<bool> Ask(StoreProduct product)
     {
         Icon.Sprite = product.Icon is null ? null : Sprite.Load(product.Icon);
-        (Title.Text, Price.Text) = (product.LocalizedTitle, product.PriceText);
+        Title.Text = product.LocalizedTitle;
+        Price.Text = product.PriceText;
         Confirm.Clicked += () => Answer(true);
         Cancel.Clicked += () => Answer(false);
         SceneManager.Add(this);

@@ -85,10 +85,18 @@ public sealed class SandboxStore : IStore
         _isBusy = true;
         var confirmed = await Resources.Load<PurchaseSheet>(PurchaseSheet.TemplatePath)!.Ask(product);
         _isBusy = false;
-        return !confirmed ? PurchaseFailureReason.UserCancelled
-            : !IsReachable ? PurchaseFailureReason.PurchasingUnavailable
-            : _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined
-            : null;
+        return confirmed ? Charge() : PurchaseFailureReason.UserCancelled;
+    }
+
+    // The network may have gone while the sheet was up.
+    PurchaseFailureReason? Charge()
+    {
+        if (!IsReachable)
+        {
+            return PurchaseFailureReason.PurchasingUnavailable;
+        }
+
+        return _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined : null;
     }
 
     sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products);

@@ -27,7 +27,7 @@ public sealed record StoreProduct(string Id)
     public string LocalizedTitle => Title is null ? Id : Localization.Translate(Title);
 }
 
-/// <summary>Something that a product pays out. The store only passes it on: the game gives the subtype and the data their meaning.</summary>
+/// <summary>Something that a product pays out. The store only passes it on; its subtype and data are for the game to read.</summary>
 public sealed record Payout(PayoutType Type, string Subtype, double Quantity, string? Data = null);
 
 /// <summary>The kinds of payout that a catalogue can list.</summary>

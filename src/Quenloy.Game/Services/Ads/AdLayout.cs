@@ -32,13 +32,15 @@ public static class AdLayout
     public static AdPlayer Player()
     {
         var spot = Spots[Runtime.Current.Local<Rota>().Played++ % Spots.Length];
-        var (seconds, dial) = (Kit.Number("", TypeSize.Title, 100), Kit.Picture("ui/circle", 132));
-        (dial.Color, dial.FillMethod) = (Palette.Gold, FillMethod.Radial);
+        var seconds = Kit.Number("", TypeSize.Title, 100);
+        var dial = Kit.Picture("ui/circle", 132);
+        dial.Color = Palette.Gold;
+        dial.FillMethod = FillMethod.Radial;
         var face = Kit.Picture("ui/circle", 104);
         face.Color = Palette.Violet;
-        var running = Kit.Row(Kit.Box(132, 132).Holding(dial, face, seconds), Kit.Paragraph("Ads/KeepWatching", 620, color: Palette.Cream));
+        var running = Kit.Row(Kit.Box(132, 132).Holding(dial, face, seconds), Kit.Paragraph("Ads/KeepWatching", 740, color: Palette.Cream));
 
-        var finish = Kit.Button("FinishVideo", "Ads/GetReward", width: 640, height: 150)
+        var finish = Kit.Button("FinishVideo", "Ads/GetReward", width: 720, height: 150)
             .With(new IdleMotion { Breathe = 0.03f, Period = 1.2f });
         var ended = new SceneObject("Ended").Stretched().Holding(Kit.Confetti(1), finish.Anchored(Anchor.Bottom).At(0, 106));
         var close = Kit.CloseButton().Named("CloseVideo").Anchored(Anchor.TopRight).At(-88, -100);
@@ -57,7 +59,8 @@ public static class AdLayout
 
     public static AdTestScreen TestScreen()
     {
-        var (unit, status) = (Kit.Text(null), Kit.Heading(null, color: Palette.Lemon).Named("AdStatus"));
+        var unit = Kit.Text(null);
+        var status = Kit.Heading(null, color: Palette.Lemon).Named("AdStatus");
         var screen = new AdTestScreen
         {
             UnitId = VideoAd.PlatformKeys.FirstOrDefault(""),

@@ -42,7 +42,7 @@ public sealed partial class VideoAd : Component, IGameManager
             currentKeys = Application.Platform == Platform.IOS ? DebugIosKeys : DebugAndroidKeys;
         }
 
-        _clients = [.. currentKeys.Select((key, index) => new AdClient(CreateClient(index), key))];
+        _clients = [.. currentKeys.Select((key, index) => new AdClient(CreateClient(index), key, index))];
     }
 
     public bool IsAdLoaded() => Array.Exists(_clients, static client => client.Video.IsLoaded && !client.WasAdShown);
@@ -182,7 +182,7 @@ public sealed partial class VideoAd : Component, IGameManager
     }
 
     /// <summary>One ad unit and the state of its video.</summary>
-    sealed class AdClient(IRewardedVideo video, string adId)
+    sealed class AdClient(IRewardedVideo video, string adId, int priority)
     {
         /// <summary>The client needs a new video.</summary>
         public volatile bool WasAdShown = true;
@@ -193,6 +193,9 @@ public sealed partial class VideoAd : Component, IGameManager
         public IRewardedVideo Video => video;
 
         public string AdId => adId;
+
+        /// <summary>Its place in the order in which the clients are asked for a video.</summary>
+        public int Priority => priority;
 
         public float CurrentTimeout { get; private set; }
 
@@ -207,7 +210,9 @@ public sealed partial class VideoAd : Component, IGameManager
             if (!IsLoading && CurrentTimeout < 0 && WasAdShown)
             {
                 // Set before asking, since the answer may come before the request returns.
-                (WasAdShown, IsLoading, CurrentTimeout) = (false, true, MaxTimout);
+                WasAdShown = false;
+                IsLoading = true;
+                CurrentTimeout = MaxTimout;
                 video.Load(adId);
                 Log.Warning("Requesting load ad");
             }

@@ -19,9 +19,9 @@ public sealed class VideoAdCooldownManager : Component, IGameManager
 
     public DateTime GetExpirationDate(VideoCooldownObjectType type) => Find(type)?.ExpirationDate ?? DateTime.MinValue;
 
-    protected override void OnUpdate() => _coolDownObjects.ForEach(static limit => limit.CheckExpiration());
+    public void CooldownExpired(VideoCooldownObject limit) => SignalBus.Fire(new VideoCooldownExpiredSignal { Type = limit.Type });
 
-    static void CooldownExpired(VideoCooldownObject limit) => SignalBus.Fire(new VideoCooldownExpiredSignal { Type = limit.Type });
+    protected override void OnUpdate() => _coolDownObjects.ForEach(static limit => limit.CheckExpiration());
 
     VideoCooldownObject? Find(VideoCooldownObjectType type)
     {

@@ -12,7 +12,9 @@ public sealed class VideoCooldownObject
 
     public VideoCooldownObject(VideoCooldownObjectType type, int cooldownSeconds, int watches)
     {
-        (Type, _cooldownSeconds, TotalWatches) = (type, cooldownSeconds, watches);
+        Type = type;
+        _cooldownSeconds = cooldownSeconds;
+        TotalWatches = watches;
         Data.TryGetData(ExpirationDatePrefix + type, out DateTime storedDate);
         Data.TryGetData(WatchesPrefix + type, out int storedWatches);
         ExpirationDate = storedDate == DateTime.MinValue ? Clock.Now.AddSeconds(cooldownSeconds) : storedDate;
@@ -59,7 +61,8 @@ public sealed class VideoCooldownObject
 
     void Reset(bool onCooldown)
     {
-        (OnCooldown, CurrentWatches) = (onCooldown, 0);
+        OnCooldown = onCooldown;
+        CurrentWatches = 0;
         Data.PutData(CooldownPrefix + Type, OnCooldown);
     }
 

@@ -15,6 +15,12 @@ public sealed class TimeProvider : ITimeProvider
     public static DateTime Parse(string source) =>
         DateTime.ParseExact(source, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
 
+    public static string? GetDateResponse(HttpResponseMessage response) =>
+        response.Headers.NonValidated.TryGetValues("date", out var values) ? values.FirstOrDefault() : null;
+
+    public static void LogError(string methodName, Exception exception) =>
+        Log.Warning($"[{nameof(TimeProvider)}] {methodName} {exception.GetType().Name}. Message = {exception.Message}.");
+
     public DateTime? GetCurrentTime()
     {
         if (Application.IsDebugBuild)
@@ -40,7 +46,4 @@ public sealed class TimeProvider : ITimeProvider
             return null;
         }
     }
-
-    static string? GetDateResponse(HttpResponseMessage response) =>
-        response.Headers.NonValidated.TryGetValues("date", out var values) ? values.FirstOrDefault() : null;
 }

@@ -46,8 +46,11 @@ public sealed class CalendarChestAnimationWindow : AnimatedWindow
             return;
         }
 
-        (_rewards, _callback, _isChest) = (rewards, args.Get<Action>(1), args.Get(2, true));
-        (chestAnimation.Object.Active, presentAnimation.Object.Active) = (_isChest, !_isChest);
+        _rewards = rewards;
+        _callback = args.Get<Action>(1);
+        _isChest = args.Get(2, true);
+        chestAnimation.Object.Active = _isChest;
+        presentAnimation.Object.Active = !_isChest;
     }
 
     protected override void OnAppearComplete()
@@ -85,6 +88,7 @@ public sealed class CalendarChestAnimationWindow : AnimatedWindow
             yield return Wait.Seconds(Interval);
         }
 
-        tapHint.Active = _completed = true;
+        _completed = true;
+        tapHint.Active = true;
     }
 }

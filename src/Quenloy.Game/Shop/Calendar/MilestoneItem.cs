@@ -15,10 +15,12 @@ public sealed class MilestoneItem : Component
     {
         text.Text = $"{day}";
         button.Clicked += onClick;
-        (active.Active, inactive.Active) = (!collected, collected);
+        active.Active = !collected;
+        inactive.Active = collected;
         if (collected)
         {
-            (img.Sprite, text.Color) = (collectedSprite, textColor);
+            img.Sprite = collectedSprite;
+            text.Color = textColor;
         }
     }
 }

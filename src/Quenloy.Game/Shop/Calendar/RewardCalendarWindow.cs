@@ -27,7 +27,6 @@ public sealed class RewardCalendarWindow : AnimatedWindow
 
     GameManagerReference<WeeklyOfferManager> _offerManager;
     GameManagerReference<VelderWallet> _wallet;
-    GameManagerReference<ChestRewardManager> _chests;
     GameManagerReference<CardCollectionManager> _collection;
     GameManagerReference<SecretRoomManager> _secretRoom;
     RewardCalendarConfig _config = new();
@@ -149,7 +148,7 @@ public sealed class RewardCalendarWindow : AnimatedWindow
     /// <summary>Credits the currencies, and returns what is left to do: opening the chests and then closing, if there are any.</summary>
     Action? Pay(List<Reward> list, Action? withoutChests)
     {
-        var chests = new Queue<int>();
+        var chests = OwedChests.Load();
         foreach (var reward in list)
         {
             switch (reward.type)
@@ -164,23 +163,11 @@ public sealed class RewardCalendarWindow : AnimatedWindow
                     _wallet.Required.Increase(VelderCurrencyType.Jewelry, reward.amount);
                     break;
                 case RewardType.Chest:
-                    chests.Enqueue(reward.subtype);
+                    chests.Add(reward.subtype);
                     break;
             }
         }
 
-        return chests.Count > 0 ? OpenNextChest : withoutChests;
-
-        void OpenNextChest()
-        {
-            if (chests.TryDequeue(out var chest))
-            {
-                _chests.Required.ChestRewardProvider.OpenChest(chest, 1, OpenNextChest);
-            }
-            else
-            {
-                Close();
-            }
-        }
+        return list.Exists(reward => reward.type == RewardType.Chest) ? () => chests.OpenAll(Close) : withoutChests;
     }
 }

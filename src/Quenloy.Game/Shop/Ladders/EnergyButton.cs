@@ -6,11 +6,13 @@ namespace Quenloy.Shop.Ladders;
 
 /// <summary>The slot screen's ladder of energy gifts, offered to a player who is running low.</summary>
 public sealed class EnergyButton()
-    : LadderButton<FreeEnergyButtonUpdatedSignal>(VideoCooldownObjectType.Energy, WindowsList.FreeEnergyWindow, StepKey, [1, 2, 3])
+    : LadderButton<FreeEnergyButtonUpdatedSignal>(VideoCooldownObjectType.Energy, WindowsList.FreeEnergyWindow, StepKey, Rewards)
 {
     public const string StepKey = "EnergyCurrentReward";
 
     const int EnoughEnergy = 10;
+
+    static readonly EnergyWatchReward[] Rewards = [new(1), new(2), new(3)];
 
     public required SlotAnimation energyAnimation;
 
@@ -31,4 +33,7 @@ public sealed class EnergyButton()
 
     // The screen credits the energy itself.
     protected override void OnRewardReceived() => energyAnimation.StartAnimation(Advance, null, Reward);
+
+    /// <summary>A step of the energy ladder.</summary>
+    public sealed record EnergyWatchReward(int Reward) : WatchReward(Reward);
 }

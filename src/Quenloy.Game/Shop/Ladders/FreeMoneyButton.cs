@@ -6,9 +6,11 @@ namespace Quenloy.Shop.Ladders;
 
 /// <summary>The room's ladder of money gifts. After each gift its window opens again, at the next step.</summary>
 public sealed class FreeMoneyButton()
-    : LadderButton<FreeMoneyButtonUpdatedSignal>(VideoCooldownObjectType.Money, WindowsList.FreeMoneyWindow, StepKey, [5000, 6000, 7000])
+    : LadderButton<FreeMoneyButtonUpdatedSignal>(VideoCooldownObjectType.Money, WindowsList.FreeMoneyWindow, StepKey, Rewards)
 {
     public const string StepKey = "FMoneyCurrentReward";
+
+    static readonly MoneyWatchReward[] Rewards = [new(5000), new(6000), new(7000)];
 
     public required SlotMoneyAnimation moneyAnimation;
 
@@ -26,4 +28,7 @@ public sealed class FreeMoneyButton()
         Wallet.Increase(VelderCurrencyType.Money, Reward);
         Advance();
     }
+
+    /// <summary>A step of the money ladder.</summary>
+    public sealed record MoneyWatchReward(int Reward) : WatchReward(Reward);
 }

@@ -5,7 +5,8 @@ namespace Quenloy.Shop.Ladders;
 
 /// <summary>Offers a ladder of growing gifts for videos, and keeps the player's step on it, which wraps after the last.</summary>
 /// <typeparam name="TUpdated">The signal by which the buttons of one ladder keep in step.</typeparam>
-public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, string windowKey, string stepKey, int[] rewards) : Component
+public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, string windowKey, string stepKey, WatchReward[] rewards)
+    : Component
     where TUpdated : Signal, new()
 {
     const float CheckSeconds = 1;
@@ -17,7 +18,7 @@ public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, strin
     bool _isHidden;
 
     /// <summary>What the next video pays.</summary>
-    protected int Reward => rewards[_currentReward];
+    protected int Reward => rewards[_currentReward].Reward;
 
     protected VelderWallet Wallet => _wallet.Required;
 
@@ -55,7 +56,8 @@ public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, strin
     /// <summary>Presents and pays the step whose video has been watched.</summary>
     protected abstract void OnRewardReceived();
 
-    protected void OpenWindow() => Windows.Open(windowKey, rewards, _currentReward, (Action)OnRewardReceived);
+    protected void OpenWindow() =>
+        Windows.Open(windowKey, Array.ConvertAll(rewards, step => step.Reward), _currentReward, (Action)OnRewardReceived);
 
     protected void Advance()
     {
@@ -72,7 +74,11 @@ public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, strin
     protected void UpdateVisibility() =>
         Object.Active = !_isHidden && IsOffered && !_cooldowns.Required.IsOnCooldown(kind) && Application.IsInternetReachable;
 
-    void StoreStep(int step) => _dataStorage.Required.PutData(stepKey, _currentReward = step);
+    void StoreStep(int step)
+    {
+        _currentReward = step;
+        _dataStorage.Required.PutData(stepKey, step);
+    }
 
     void UpdateProgress()
     {

@@ -1,6 +1,7 @@
 using Quenloy.MainScreen.Counters;
 using Quenloy.MainScreen.Hud;
 using Quenloy.Services.Ads;
+using Quenloy.Shop.Purchases;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Shop.Ladders;
@@ -18,7 +19,7 @@ public static class LadderLayout
     /// <summary>The button, in a holder that also carries its reward screen.</summary>
     public static SceneObject MoneyButton(WalletViewItem money, out FreeMoneyButton ladder)
     {
-        var screen = RewardLayout.OverScreens.Money(money.icon);
+        var screen = RewardLayout.OverScreens.Money(money.icon).AsGift();
         screen.walletView = money;
         var button = Button("FreeMoney", "icons/free-money", Hue.Gold);
         ladder = button.Object.AddComponent(new FreeMoneyButton { moneyAnimation = screen });
@@ -37,7 +38,7 @@ public static class LadderLayout
         },
         "Money",
         "scenes/foyer",
-        new RigView("cast/girl6").Playing("present"));
+        new RigView("cast/girl6").Playing("wave"));
 
     public static SceneObject EnergyWindow() => Window(
         new FreeEnergyWindow
@@ -49,7 +50,7 @@ public static class LadderLayout
         },
         "Energy",
         "scenes/gym",
-        new RigView("cast/coach").Playing("present"));
+        new RigView("cast/coach").Playing("proud"));
 
     static Button Button(string name, string icon, Hue hue) =>
         SideButtons.Button(name, icon, hue, Kit.Heading("Buttons/Free", TypeSize.Small));

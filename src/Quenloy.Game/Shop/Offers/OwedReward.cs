@@ -85,7 +85,8 @@ public sealed class OwedReward
 
     void OpenChest(Action? done)
     {
-        (var chest, _chest) = (_chest, 0);
+        var chest = _chest;
+        _chest = 0;
         if (chest > 0)
         {
             ManagersHolder.Require<ChestRewardManager>().ChestRewardProvider.OpenChest(chest, 1, done);

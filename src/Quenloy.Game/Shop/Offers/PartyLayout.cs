@@ -50,13 +50,13 @@ public static class PartyLayout
     static SceneObject Build(string terms, string productId, Hue hue, string backdrop, params ISceneNode[] scenery)
     {
         PartyForThreeItem[] steps = [Step(0, hue, null), Step(1, hue, productId), Step(2, hue, null)];
-        var countdown = Kit.Countdown(TypeSize.Number, 480, term: "Offers/EndsIn").Named("TimeLeft");
+        var deadline = PurchaseLayout.Deadline("TimeLeft", out var countdown);
         var header = new MoveElement { offset = new Vector2(0, 420) }.At(0, 820).Holding(
             Kit.Ribbon($"{terms}Title", 800, hue).At(-30, 30),
             Kit.Heading($"{terms}Line", TypeSize.Body, 980, Palette.Lemon).At(0, -86));
         var footer = new MoveElement { offset = new Vector2(0, -320) }.At(0, -840).Holding(
             Kit.Heading("Offers/InOrder", TypeSize.Small, 980).At(0, 62),
-            Kit.Panel(PanelStyle.Pill, 620, 92).At(0, -30).Holding(Kit.Picture("icons/clock", 112).At(-290, 0), countdown.At(24, 2)));
+            deadline.At(0, -30));
         var holders = Array.ConvertAll(steps, step => new MoveElement { offset = new Vector2(0, -260) }.Holding(step));
         var content = new PartyForThreeAnimator
         {
@@ -80,7 +80,7 @@ public static class PartyLayout
             timeEndText = countdown,
             buyText = steps[1].button.Caption,
             animator = content,
-            moneyAnimation = RewardLayout.OverWindows.Money(),
+            moneyAnimation = RewardLayout.OverWindows.Money().AsGift(),
             energyAnimation = RewardLayout.OverWindows.FreeEnergy(),
         };
         content.With(content.mainCanvas).Stretched().Holding([header, .. holders, footer, Kit.Closer(window)]);
@@ -94,7 +94,8 @@ public static class PartyLayout
         var name = $"Step{index + 1}";
         var store = productId is null ? null : Kit.BuyButton(name, productId, 276, 120, greysOffline: false);
         var button = (store?.Button ?? Kit.Button(name, "Buttons/Free", ButtonStyle.Confirm, 276, 120)).At(0, -226);
-        var (money, energy) = (Amount(VelderCurrencyType.Money), Amount(VelderCurrencyType.Energy));
+        var money = Amount(VelderCurrencyType.Money);
+        var energy = Amount(VelderCurrencyType.Energy);
         var chest = new Image().Sized(200).With(new IdleMotion { Bob = 5, Period = 2 + (index * 0.3f) });
         var bubble = Kit.Pressable($"{name}Bubble", Kit.Picture("offers/bubble", 264).Holding(chest)).At(0, 160).OnClick(button.Click);
         bubble.Object.Find<ButtonLook>()!.Greys = false;
@@ -107,7 +108,11 @@ public static class PartyLayout
             button = button,
             iapButton = store,
             lockItem = Kit.Picture("icons/padlock", 96).At(122, -162),
-            check = CardBack(hue).Holding(Kit.Picture("icons/tick", 190), Kit.Heading("Offers/Taken", TypeSize.Number, 270).At(0, -150)),
+            check = CardBack(hue).Holding(
+                Kit.Rays(CardWidth, Color.White),
+                Kit.Sparkles(240, 520, rate: 3),
+                Kit.Picture("icons/tick", 190),
+                Kit.Heading("Offers/Taken", TypeSize.Number, 270).At(0, -180)),
             text = Kit.Column(4, money, energy).At(0, -62),
             background = Kit.Panel(PanelStyle.Inset, 276, 172).At(0, -62),
             chest = chest,

@@ -19,7 +19,7 @@ public static class StarterPackLayout
             energyRewardText = energy.Label,
             buyButton = Kit.BuyButton("BuyStarterPack", ProductId, 560, 160),
             animator = offer,
-            moneyAnimation = RewardLayout.OverWindows.Money(),
+            moneyAnimation = RewardLayout.OverWindows.Money().AsGift(),
             energyAnimation = RewardLayout.OverWindows.FreeEnergy(),
         };
 

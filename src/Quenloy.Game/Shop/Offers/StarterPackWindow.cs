@@ -21,7 +21,8 @@ public sealed class StarterPackWindow : AnimatedWindow
 
     protected override void OnInit(WindowArgs args)
     {
-        (moneyRewardText.Text, energyRewardText.Text) = (_pack.moneyReward, _pack.energyReward);
+        moneyRewardText.Text = _pack.moneyReward;
+        energyRewardText.Text = _pack.energyReward;
         _offer = args.Get<WeeklyOffer>(0) ?? _offer;
         buyButton.PurchaseCompleted += OnPurchaseCompleted;
         OwedReward.Settle(_offer);

@@ -58,6 +58,26 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
 
     public void CheckOfferActivity() => Offers.ForEach(offer => offer.SetActive(offer.Condition()));
 
+    /// <summary>Works out from network time which calendar day is next, and whether it is due.</summary>
+    public void GetDate()
+    {
+        if (_timeProvider.Value?.GetCurrentTime() is not { } now)
+        {
+            return;
+        }
+
+        var storage = _dataStorage.Required;
+        if (now - storage.TryGetData(FirstLogTimeKey, now) < NewcomerWait || !_tutorial.Required.TutorialCompleted)
+        {
+            return;
+        }
+
+        var sinceCollected = now - storage.TryGetData(RewardDataTimeKey, DateTime.MinValue);
+        var index = storage.TryGetData(RewardDataIndexKey, 0);
+        LastCollectedIndex = sinceCollected > StreakLimit ? 0 : index;
+        CanCollectDaily = sinceCollected > CalendarDay;
+    }
+
     /// <param name="reset">The day was the calendar's last, so the count starts again.</param>
     public void CollectDailyReward(bool reset)
     {
@@ -80,25 +100,6 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
 
     static TimedWeeklyOffer Party(string name, DayOfWeek startDay, int startHour, DayOfWeek endDay, int endHour) =>
         new(startDay, startHour, endDay, endHour) { name = name, lifetimeInHours = OfferHours, maxCounter = PartySteps };
-
-    void GetDate()
-    {
-        if (_timeProvider.Value?.GetCurrentTime() is not { } now)
-        {
-            return;
-        }
-
-        var storage = _dataStorage.Required;
-        if (now - storage.TryGetData(FirstLogTimeKey, now) < NewcomerWait || !_tutorial.Required.TutorialCompleted)
-        {
-            return;
-        }
-
-        var sinceCollected = now - storage.TryGetData(RewardDataTimeKey, DateTime.MinValue);
-        var index = storage.TryGetData(RewardDataIndexKey, 0);
-        LastCollectedIndex = sinceCollected > StreakLimit ? 0 : index;
-        CanCollectDaily = sinceCollected > CalendarDay;
-    }
 
     /// <summary>The saved offers.</summary>
     [Stored]

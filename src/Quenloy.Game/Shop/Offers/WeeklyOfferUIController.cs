@@ -1,4 +1,5 @@
 using Quenloy.MainScreen.Screens;
+using Quenloy.Shop.Calendar;
 using Quenloy.Slot.Events;
 
 namespace Quenloy.Shop.Offers;
@@ -28,13 +29,12 @@ public sealed class WeeklyOfferUIController : Component
             _isLocationContainerDisabled = signal is { currentContainer: ContainerType.Location, isSwitched: true });
 
         var config = PartyForThreeConfig.Load();
-        var chestOpened = false;
         foreach (var offer in _offerManager.Required.Offers)
         {
-            chestOpened |= OwedReward.Settle(offer);
             Bind(offer, config);
         }
 
+        var chestOpened = SettleDebts();
         RefreshButtons();
         if (chestOpened)
         {
@@ -50,6 +50,20 @@ public sealed class WeeklyOfferUIController : Component
     {
         _offerManager.Required.CheckReset();
         RefreshButtons();
+    }
+
+    /// <summary>Pays what the last run of the game ended too soon to pay, and tells whether that opened a chest.</summary>
+    bool SettleDebts()
+    {
+        var calendarChests = OwedChests.Load();
+        var chestOpened = calendarChests.Any;
+        calendarChests.OpenAll(null);
+        foreach (var offer in _offerManager.Required.Offers)
+        {
+            chestOpened |= OwedReward.Settle(offer);
+        }
+
+        return chestOpened;
     }
 
     void Bind(WeeklyOffer offer, PartyForThreeConfig config)

@@ -13,10 +13,11 @@ public static class PackLayout
         var money = Prize(Icons.Heap(VelderCurrencyType.Money, 2), "PackMoney");
         var energy = Prize(Icons.Heap(VelderCurrencyType.Energy, 1), "PackEnergy");
         var chests = Prize(Icons.Chest(1), "PackChests");
+        var deadline = PurchaseLayout.Deadline("PackTimer", out var countdown);
         var window = new AchievementPackWindow
         {
             buyButton = Kit.BuyButton("Buy", ProductId, 560, 160),
-            timer = Kit.Countdown(TypeSize.Number, 480, term: "Packs/EndsIn").Named("PackTimer"),
+            timer = countdown,
             moneyAmount = money.Label,
             energyAmount = energy.Label,
             chestsAmount = chests.Label,
@@ -26,26 +27,30 @@ public static class PackLayout
             window,
             "backdrops/prize-giving",
             Kit.Rays(1000).At(190, 130),
-            new RigView("props/celebration").Playing("idle").At(190, 62).Scaled(0.76f),
+            new RigView("props/celebration").Playing("idle").At(190, 48).Scaled(0.76f),
             new RigView("cast/principal").Wearing("outfit1").Playing("present").At(-320, -270).Scaled(0.78f),
             Kit.Confetti(2),
             Kit.Ribbon("Packs/Title", 860, Hue.Gold).At(-50, 850),
             Kit.Bubble(640, "Packs/Line", tailAt: 0.08f).At(130, 530),
             Kit.Panel(PanelStyle.Violet, Kit.Row(20, money, energy, chests), 34).At(0, -410),
-            Kit.Panel(PanelStyle.Pill, 600, 88).At(0, -668).Holding(Kit.Picture("icons/clock", 108).At(-270, 2), window.timer.At(30, 2)),
+            deadline.At(0, -668),
             window.buyButton.At(0, -815),
             Kit.Closer(window));
     }
 
     /// <param name="content">The row that the buttons join.</param>
-    public static TempPacksView Buttons(SceneObject content) =>
-        new() { tempPackView = new Template<TempPackView>(Button), content = content };
+    public static TempPacksView Buttons(SceneObject content) => new()
+    {
+        tempPackView = new Template<TempPackView>(Button),
+        content = content,
+        images = [new("AchievementPack1", Sprite.Load("icons/music")), new("AchievementPack2", Sprite.Load("icons/crown"))],
+    };
 
     static TempPackView Button()
     {
         var timer = Kit.Countdown(TypeSize.Small);
         var button = SideButtons.Button("Pack", "icons/trophy", Hue.Coral, timer.Label).With(new BlockComponent());
-        return button.Object.AddComponent(new TempPackView { button = button, timer = timer });
+        return button.Object.AddComponent(new TempPackView { image = button.Emblem, button = button, timer = timer });
     }
 
     static RewardTile Prize(string icon, string name)

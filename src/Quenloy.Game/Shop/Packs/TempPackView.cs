@@ -3,8 +3,11 @@ namespace Quenloy.Shop.Packs;
 /// <summary>The button that counts a pack down and reopens its window.</summary>
 public sealed class TempPackView : Component
 {
+    public required Image image;
     public required Button button;
     public required Countdown timer;
+
+    public event Action<TempPackView>? OnButtonClickedEvent;
 
     /// <summary>The pack as it stood when the button was made.</summary>
     public TempPackInfo Info { get; private set; } = null!;
@@ -17,5 +20,13 @@ public sealed class TempPackView : Component
 
     public void SetTimer(float timeLeft) => timer.Show(TimeSpan.FromSeconds(timeLeft));
 
-    protected override void OnCreate() => button.Clicked += () => Windows.Open(Info.WindowType, Info);
+    public void SetImage(Sprite? sprite) => image.Sprite = sprite;
+
+    protected override void OnCreate() => button.Clicked += OnClicked;
+
+    void OnClicked()
+    {
+        Windows.Open(Info.WindowType, Info);
+        OnButtonClickedEvent?.Invoke(this);
+    }
 }

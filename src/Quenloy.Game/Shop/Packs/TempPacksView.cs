@@ -6,6 +6,9 @@ public sealed class TempPacksView : Component
     public required Template<TempPackView> tempPackView;
     public required SceneObject content;
 
+    /// <summary>A pack that is not listed keeps the template's picture.</summary>
+    public List<TempPackButtonImage> images = [];
+
     readonly List<TempPackView> _tempPackViews = [];
     GameManagerReference<TempPacksManager> _packs;
 
@@ -43,8 +46,18 @@ public sealed class TempPacksView : Component
             }
         }
 
+        return AddView(pack);
+    }
+
+    TempPackView AddView(TempPack pack)
+    {
         var added = tempPackView.Instantiate(content).Named(pack.PackId);
         added.Initialize(pack.ToInfo());
+        if (images.Find(entry => entry.PackId == pack.PackId) is { } own)
+        {
+            added.SetImage(own.Image);
+        }
+
         _tempPackViews.Add(added);
         return added;
     }

@@ -20,7 +20,8 @@ public sealed class InAppBalanceAnimation : Component
 
         _count++;
         walletViewItem.animated = walletViewItem.scaled = true;
-        (walletViewItem.animationTime, walletViewItem.scaleDuration) = (animationDuration, scaleDuration);
+        walletViewItem.animationTime = animationDuration;
+        walletViewItem.scaleDuration = scaleDuration;
         After(Wait.Seconds(animationDuration), () =>
         {
             if (--_count <= 0)

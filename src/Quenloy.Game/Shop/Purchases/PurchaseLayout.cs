@@ -1,3 +1,5 @@
+using Quenloy.Slot.Rewards;
+
 namespace Quenloy.Shop.Purchases;
 
 /// <summary>The looks that all purchases share: the button with the price, the spinner and the sandbox store's sheet.</summary>
@@ -22,6 +24,20 @@ public static class PurchaseLayout
     public static StoreButton Selling(this Button button, string productId, Label? price, bool greysOffline = true) =>
         button.Object.AddComponent(new StoreButton { ProductId = productId, PriceLabel = price })
             .With(new InAppButtonWatcher(), new ConnectionIapButtonChecker { purchaseText = greysOffline });
+
+    /// <summary>Heads a money screen for what was given or bought, rather than won.</summary>
+    public static SlotMoneyAnimation AsGift(this SlotMoneyAnimation screen)
+    {
+        screen.page.header.Caption.Term = "Shop/ForYou";
+        return screen;
+    }
+
+    /// <summary>The clock that says how long an offer still stands.</summary>
+    public static SceneObject Deadline(string name, out Countdown countdown)
+    {
+        countdown = Kit.Countdown(TypeSize.Number, 480, term: "Offers/EndsIn").Named(name);
+        return Kit.Panel(PanelStyle.Pill, 620, 92).Holding(Kit.Picture("icons/clock", 112).At(-290, 0), countdown.At(24, 2));
+    }
 
     /// <summary>The grant of purchases and their spinner, which stay for the whole game.</summary>
     public static SceneObject Handler()

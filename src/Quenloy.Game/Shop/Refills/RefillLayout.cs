@@ -26,7 +26,7 @@ public static class RefillLayout
     {
         var scene = Scene("scenes/bursary", new RigView("cast/girl5").Playing("think"), "Refill/MoneyLine");
         var pages = Pages(VelderCurrencyType.Money, "money_refill", scene, Kit.Text("Refill/MoneyTip", width: Width));
-        var window = new OutOfMoneyWindow { pages = pages, moneyAnimation = RewardLayout.OverWindows.Money() };
+        var window = new OutOfMoneyWindow { pages = pages, moneyAnimation = RewardLayout.OverWindows.Money().AsGift() };
         return Window(window, "Refill/MoneyTitle", window.moneyAnimation);
     }
 
@@ -75,7 +75,9 @@ public static class RefillLayout
 
     static Label Plain(Label heading)
     {
-        (heading.Color, heading.OutlineWidth, heading.ShadowDepth) = (Palette.Violet, 0, 0);
+        heading.Color = Palette.Violet;
+        heading.OutlineWidth = 0;
+        heading.ShadowDepth = 0;
         return heading;
     }
 

@@ -19,7 +19,8 @@ public sealed class RefillPages
 
     public void TurnToVideo() => windowContentAnimator.Disappear(() =>
     {
-        (contentPurchase.Active, contentWatch.Active) = (false, true);
+        contentPurchase.Active = false;
+        contentWatch.Active = true;
         windowContentAnimator.Appear(null);
     });
 

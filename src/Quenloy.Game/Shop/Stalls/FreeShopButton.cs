@@ -18,11 +18,13 @@ public abstract class FreeShopButton(string nextDateKey, VelderCurrencyType curr
 
     public int Reward => reward;
 
+    Button Button => field ??= Object.Require<Button>();
+
     protected abstract void Give();
 
     protected override void OnStart()
     {
-        Object.Require<Button>().Clicked += OnClicked;
+        Button.Clicked += OnClicked;
         _dataStorage.Required.TryGetData(nextDateKey, out _nextDate);
     }
 
@@ -34,7 +36,8 @@ public abstract class FreeShopButton(string nextDateKey, VelderCurrencyType curr
         }
 
         var left = _nextDate - Clock.Now;
-        Object.Require<Button>().Interactable = _available = left <= TimeSpan.Zero;
+        _available = left <= TimeSpan.Zero;
+        Button.Interactable = _available;
         if (_available)
         {
             text.Label.Term = "Buttons/Free";
@@ -49,7 +52,8 @@ public abstract class FreeShopButton(string nextDateKey, VelderCurrencyType curr
     {
         if (_available)
         {
-            (_nextDate, _available) = (Clock.Now + Cooldown, false);
+            _nextDate = Clock.Now + Cooldown;
+            _available = false;
             _dataStorage.Required.PutData(nextDateKey, _nextDate);
             Give();
         }

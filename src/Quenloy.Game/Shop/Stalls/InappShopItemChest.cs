@@ -24,7 +24,9 @@ public sealed class InappShopItemChest : Component
 
     public void Init(int chestId, int price, string cardCount, bool locked)
     {
-        (_chestId, _price, _isLocked) = (chestId, price, locked);
+        _chestId = chestId;
+        _price = price;
+        _isLocked = locked;
         priceText.Text = $"{price}";
         priceText.Color = locked ? textLockedColor : textNormalColor;
         rewardCount.Text = $"x{cardCount}";

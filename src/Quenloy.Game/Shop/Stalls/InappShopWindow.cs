@@ -48,18 +48,9 @@ public sealed class InappShopWindow : AnimatedWindow
 
     TempPack? SpecialOffer => _packs.Value?.FindNewest(AchievementPack);
 
-    public void OnFreeEnergyButtonClicked() => WatchVideo(() =>
-    {
-        _wallet.Required.Increase(VelderCurrencyType.Energy, VideoEnergy);
-        SignalBus.Fire(new FreeEnergyVideoWatchedSignal { Amount = VideoEnergy });
-    });
+    public void OnFreeEnergyButtonClicked() => WatchVideo(GiveVideoEnergy);
 
-    public void OnFreeCurrencyButtonClicked() => WatchVideo(() =>
-    {
-        balanceAnimation.StartWalletAnimation();
-        _wallet.Required.Increase(VelderCurrencyType.Money, VideoMoney);
-        SignalBus.Fire(new FreeCurrencyVideoWatchedSignal { Amount = VideoMoney });
-    });
+    public void OnFreeCurrencyButtonClicked() => WatchVideo(GiveVideoMoney);
 
     public void UpdateFreeEnergyButtonVisibility() =>
         freeEnergyButton.Object.Active = _wallet.Required.GetCurrency(VelderCurrencyType.Energy) < LowEnergy;
@@ -82,9 +73,9 @@ public sealed class InappShopWindow : AnimatedWindow
 
         closeButton.Clicked += Close;
         specialOfferButton.Clicked += OpenSpecialOffer;
-        this.Subscribe<VideoAd.OnAdCompleted>(() => EndVideo()?.Invoke());
-        this.Subscribe<VideoAd.OnAdCanceled>(() => EndVideo());
-        this.Subscribe<VideoAd.OnAdFailedToShow>(() => EndVideo());
+        this.Subscribe<VideoAd.OnAdCompleted>(OnVideoWatched);
+        this.Subscribe<VideoAd.OnAdCanceled>(ForgetVideo);
+        this.Subscribe<VideoAd.OnAdFailedToShow>(ForgetVideo);
 
         SetUpPacks(config.currencyItems, currencyItems, PresentMoney);
         SetUpPacks(config.energyItems, energyItems, PresentEnergy);
@@ -160,9 +151,24 @@ public sealed class InappShopWindow : AnimatedWindow
         }
     }
 
-    Action? EndVideo()
+    void OnVideoWatched()
     {
-        (var gift, _videoGift) = (_videoGift, null);
-        return gift;
+        _videoGift?.Invoke();
+        ForgetVideo();
+    }
+
+    void ForgetVideo() => _videoGift = null;
+
+    void GiveVideoEnergy()
+    {
+        _wallet.Required.Increase(VelderCurrencyType.Energy, VideoEnergy);
+        SignalBus.Fire(new FreeEnergyVideoWatchedSignal { Amount = VideoEnergy });
+    }
+
+    void GiveVideoMoney()
+    {
+        balanceAnimation.StartWalletAnimation();
+        _wallet.Required.Increase(VelderCurrencyType.Money, VideoMoney);
+        SignalBus.Fire(new FreeCurrencyVideoWatchedSignal { Amount = VideoMoney });
     }
 }

@@ -9,9 +9,15 @@ public abstract class ProductView : Component
 
     public event Action<StoreProduct>? OnPurchaseCompletedEvent;
 
+    public void OnPurchaseCompleted(StoreProduct product) => OnPurchaseCompletedEvent?.Invoke(product);
+
+    /// <summary>A failed purchase leaves the pack on its shelf as it was.</summary>
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) { }
+
     protected override void OnCreate()
     {
-        button.PurchaseCompleted += product => OnPurchaseCompletedEvent?.Invoke(product);
+        button.PurchaseCompleted += OnPurchaseCompleted;
+        button.PurchaseFailed += OnPurchaseFailed;
         button.Button.Clicked += () =>
         {
             SignalBus.Fire(new InappShopItemSelectedSignal { ItemId = button.ProductId });

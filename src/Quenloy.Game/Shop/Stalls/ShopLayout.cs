@@ -30,14 +30,15 @@ public static class ShopLayout
         var money = HudLayout.Counter(VelderCurrencyType.Money, 400).At(-277, TopRow);
         var energy = HudLayout.Counter(VelderCurrencyType.Energy, 250).At(140, TopRow);
         var screens = RewardLayout.OverWindows;
-        var (moneyGiftScreen, energyGiftScreen) = (screens.Money(money.icon), screens.Energy(energy.icon));
+        var moneyGiftScreen = screens.Money(money.icon).AsGift();
+        var energyGiftScreen = screens.Energy(energy.icon);
         var window = new InappShopWindow
         {
             levelText = Kit.Heading(null, TypeSize.Small, 190, Palette.Lemon),
             levelTextAlias = "Shop/Level",
             freeCurrencyButton = Video("FreeMoneyVideo", VelderCurrencyType.Money, InappShopWindow.VideoMoney),
             freeEnergyButton = Video("FreeEnergyVideo", VelderCurrencyType.Energy, InappShopWindow.VideoEnergy),
-            specialOfferButton = SideButtons.Button("SpecialOffer", "icons/crown", Hue.Coral, Kit.Heading("Shop/Special", TypeSize.Small)),
+            specialOfferButton = SideButtons.Button("SpecialOffer", "icons/trophy", Hue.Coral, Kit.Heading("Shop/Special", TypeSize.Small)),
             closeButton = Kit.CloseButton().At(452, TopRow - 4),
             pages = new PageView(),
             currencyItems = Packs("Money", "ui/tile-green"),
@@ -98,7 +99,7 @@ public static class ShopLayout
     static SceneObject Tabs(PageView pages)
     {
         (string Name, Hue Hue)[] stalls = [("Money", Hue.Green), ("Energy", Hue.Blue), ("Chests", Hue.Coral)];
-        var signs = Array.ConvertAll(stalls, stall => Kit.Ribbon($"Shop/{stall.Name}Title", 860, stall.Hue).At(0, 288).Scaled(0.68f).Object);
+        var signs = Array.ConvertAll(stalls, stall => Sign(stall.Name, stall.Hue));
         var tabs = Kit.Tabs(1040, [.. stalls.Zip(signs, (stall, sign) => ($"{stall.Name}Tab", $"Shop/{stall.Name}Tab", sign))]);
         foreach (var (index, tab) in tabs.tabItems.Index())
         {
@@ -108,6 +109,8 @@ public static class ShopLayout
         pages.ItemSelected += tabs.SetTabActive;
         return new SceneObject("Tabs").Holding([.. signs, tabs.At(0, -880)]);
     }
+
+    static SceneObject Sign(string stall, Hue hue) => Kit.Ribbon($"Shop/{stall}Title", 860, hue).At(0, 288).Scaled(0.68f);
 
     static InappShopItem[] Packs(string name, string ground) =>
         [.. Enumerable.Range(1, PacksPerPage).Select(number => Pack($"{name}Pack{number}", ground))];

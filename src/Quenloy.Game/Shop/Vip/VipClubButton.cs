@@ -52,11 +52,18 @@ public sealed class VipClubButton : Component
         var rewardAvailable = club.HasUnclaimedRewards();
         if (rewardAvailable != rewardAvailableObject.Active)
         {
-            rewardAvailableObject.Scaled(1).Active = rewardAvailable;
-            _rewardAvailableAnimation?.Kill();
-            _rewardAvailableAnimation = rewardAvailable
-                ? rewardAvailableObject.Pulse(PulseScale, PulseSeconds, PulseSeconds).AppendInterval(PulsePause).Looped()
-                : null;
+            ShowBadge(rewardAvailable);
+        }
+    }
+
+    void ShowBadge(bool shown)
+    {
+        _rewardAvailableAnimation?.Kill();
+        var badge = rewardAvailableObject.Scaled(1);
+        badge.Active = shown;
+        if (shown)
+        {
+            _rewardAvailableAnimation = badge.Pulse(PulseScale, PulseSeconds, PulseSeconds).AppendInterval(PulsePause).Looped();
         }
     }
 

@@ -1,5 +1,5 @@
 using Quenloy.Collection.Cards;
-using Quenloy.Services.Connection;
+using Quenloy.Shop.Stalls;
 
 namespace Quenloy.Shop.Vip;
 
@@ -40,7 +40,7 @@ public sealed partial class VipClubWindow : AnimatedWindow
 
     protected override void OnStart()
     {
-        refillButton.Clicked += Refill;
+        refillButton.Clicked += ShopButton.OpenShop;
         takeButton.Clicked += Take;
         previousPageButton.Clicked += () => ShowPage(_selectedPage - 1);
         nextPageButton.Clicked += () => ShowPage(_selectedPage + 1);
@@ -63,18 +63,11 @@ public sealed partial class VipClubWindow : AnimatedWindow
         _ => "Status/Vip2_3",
     };
 
-    static void Refill()
-    {
-        if (ManagersHolder.Require<CheckConnectionManager>().CheckConnection(shopPopupIfNeeded: true) && Store.IsInitialized)
-        {
-            Windows.Open(WindowsList.InappShopWindow);
-        }
-    }
-
     void ShowStanding()
     {
         ShowHeader();
-        ShowPage(Enumerable.Range(1, Club.CurrentLevel).FirstOrDefault(level => !Club.IsRewardClaimed(level), Club.CurrentLevel + 1));
+        var unclaimed = Enumerable.Range(1, Club.CurrentLevel).Where(level => !Club.IsRewardClaimed(level));
+        ShowPage(unclaimed.FirstOrDefault(Club.CurrentLevel + 1));
     }
 
     void ShowHeader()
@@ -93,14 +86,15 @@ public sealed partial class VipClubWindow : AnimatedWindow
         slider.Value = (float)points / next.levelPoints;
         slider.Label.Text = $"{points}/{next.levelPoints}";
         vipPointsLeftText.Text = $"{next.levelPoints - points}";
-        vipLevelToText.Text = $"VIP{Club.CurrentLevel + 1}";
+        vipLevelToText.SetTerm("Vip/Level", Club.CurrentLevel + 1);
     }
 
     void ShowPage(int level)
     {
         _selectedPage = level;
         vipLevelRewardsTitle.SetTerm("Status/StatusBenefits", level);
-        var (reached, claimed) = (level <= Club.CurrentLevel, Club.IsRewardClaimed(level));
+        var reached = level <= Club.CurrentLevel;
+        var claimed = Club.IsRewardClaimed(level);
         takeButton.Object.Active = reached && !claimed;
         takenObject.Active = reached && claimed;
         if (Club.GetLevelConfig(level) is { } config)

@@ -10,7 +10,8 @@ public static class VipLayout
 
     public static Button Button()
     {
-        var (level, badge) = (Kit.Number("", TypeSize.Number, 60), Kit.Badge("!").At(-26, -16).Hidden());
+        var level = Kit.Number("", TypeSize.Number, 60);
+        var badge = Kit.Badge("!").At(-26, -16).Hidden();
         var button = SideButtons.Button("Vip", "vip/crest", Hue.Violet, Kit.Heading("Vip/Short", TypeSize.Small, color: Palette.Lemon));
         button.Emblem.Holding(level.At(0, -8));
         return CompleteEventComponent.On(button, "Vip1")

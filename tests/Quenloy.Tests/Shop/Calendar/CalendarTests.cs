@@ -70,6 +70,33 @@ public sealed class CalendarTests
         Assert.Equal(nextIndex, game.Data.TryGetData(WeeklyOfferManager.RewardDataIndexKey, -1));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_chests_that_a_crash_left_shut_are_opened_once_at_the_next_start(int reachedBeforeTheCrash)
+    {
+        const int Chests = 2;
+        using var game = AtTheCalendar(index: 27);
+        game.Tap("Day7");
+        game.WaitForWindow(Milestone);
+        game.Wait(5);
+        if (reachedBeforeTheCrash > 0)
+        {
+            game.Tap("MilestoneBackground");
+            game.WaitForWindow(WindowsList.ChestOpenWindow);
+        }
+
+        game.Kill();
+        for (var chest = reachedBeforeTheCrash; chest < Chests; chest++)
+        {
+            game.TakeChest();
+        }
+
+        Assert.False(game.IsOpen(WindowsList.ChestOpenWindow));
+        game.Kill();
+        Assert.False(game.IsOpen(WindowsList.ChestOpenWindow) || game.IsOpen(Calendar));
+    }
+
     [Fact]
     public void A_day_with_a_chest_opens_it_and_then_closes()
     {

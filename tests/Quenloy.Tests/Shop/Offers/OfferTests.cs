@@ -236,7 +236,8 @@ public sealed class OfferTests
 
         Assert.Equal([WindowsList.RewardCalendarWindow], game.OpenWindows);
         game.Tap("Day1");
-        foreach (var window in new[] { PartyLayout.PoolPartyWindow, Starter, game.Manager<SlotEventsManager>().CurrentEventConfig!.windowId })
+        var slotEvent = game.Manager<SlotEventsManager>().CurrentEventConfig!.windowId;
+        foreach (var window in new[] { PartyLayout.PoolPartyWindow, Starter, slotEvent })
         {
             game.WaitForWindow(window);
             Assert.Equal([window], game.OpenWindows);

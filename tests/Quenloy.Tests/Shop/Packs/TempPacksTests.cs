@@ -111,8 +111,13 @@ public sealed class TempPacksTests : IDisposable
         Assert.NotNull(_packs.GetPackInfo(Id));
     }
 
-    static TempPackConfig Pack(string id) =>
-        new() { packId = id, windowType = "PackWindow", activityTimeSeconds = 100, rewards = [new TempPackCurrencyReward { amount = 5000 }] };
+    static TempPackConfig Pack(string id) => new()
+    {
+        packId = id,
+        windowType = "PackWindow",
+        activityTimeSeconds = 100,
+        rewards = [new TempPackCurrencyReward { amount = 5000 }],
+    };
 
     void Press(Key key)
     {

@@ -149,9 +149,10 @@ public sealed class ShopTests
     {
         using var game = TestGame.AfterTutorial(options: new() { Online = online, Settings = { [SandboxStore.ModeSetting] = store } });
 
-        foreach (var entrance in new[] { "Shop", "MoreMoney" })
+        string[][] entrances = [["Shop"], ["MoreMoney"], ["Menu", "MenuShop"]];
+        foreach (var taps in entrances)
         {
-            game.Tap(entrance);
+            Array.ForEach(taps, name => game.Tap(name));
             game.Wait(1);
             Assert.Equal(opened, game.OpenWindows);
             game.CloseWindows();
