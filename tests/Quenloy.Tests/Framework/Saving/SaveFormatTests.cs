@@ -84,6 +84,26 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void Another_writer_may_leave_out_member_types_name_a_library_late_and_run_null_members_together()
+    {
+        const byte ClassWithId = 1, SystemClass = 2, Class = 3, Text = 6, Reference = 9, End = 11, Library = 12, Nulls = 13, Objects = 16;
+        var bytes = Stream(
+            SystemClass, 1, "System.Collections.Generic.List`1[[System.Object]]", 3, "_size", "_version", "_items", 3, 0, Reference, 2,
+            Objects, 2, 4,
+            Library, 3, "Elsewhere",
+            Class, 4, "Test.Newer", 2, "second", "first", 3, Text, 5, "two", 1,
+            ClassWithId, 6, 4, Reference, 5, 8,
+            Class, 7, "SaveFormatTests+Keeper", 3, "home", "due", "Resident+_secret", 3, Nulls, (byte)2, 7,
+            Nulls, (byte)1,
+            End);
+
+        var list = GraphReader.Read<List<object>>(bytes, Catalog);
+
+        Assert.Equal([(1, "two"), (8, "two")], list.OfType<Newer>().Select(newer => (newer.first, newer.second)));
+        Assert.Equal(7, Assert.IsType<Keeper>(list[^1]).Secret);
+    }
+
+    [Fact]
     public void A_name_in_the_file_cannot_create_an_undeclared_class()
     {
         var bytes = Rename(new GraphWriter().Write(new Older()), "Test.Older", "System.Uri");
@@ -125,9 +145,9 @@ public sealed class SaveFormatTests
     [Fact]
     public void A_huge_run_of_nulls_and_a_bottomless_chain_are_refused()
     {
-        byte[] header = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0];
-        var billion = BitConverter.GetBytes(1_000_000_000);
-        Assert.NotNull(AssertCheapToRead([.. header, 16, 1, 0, 0, 0, .. billion, 14, .. billion, 11]));
+        const byte End = 11, Nulls = 14, Objects = 16;
+        const int Billion = 1_000_000_000;
+        Assert.NotNull(AssertCheapToRead(Stream(Objects, 1, Billion, Nulls, Billion, End)));
 
         var chain = Enumerable.Range(0, 200_000).Aggregate(Array.Empty<object>(), (inner, _) => [inner]);
         Assert.Throws<InsufficientExecutionStackException>(() => RoundTrip(chain));
@@ -163,6 +183,24 @@ public sealed class SaveFormatTests
 
     static ClassRecord[] Elements(ClassRecord owner, string member) =>
         [.. ((SZArrayRecord<SerializationRecord>)owner.GetArrayRecord(member)!).GetArray().OfType<ClassRecord>()];
+
+    /// <summary>A stream whose root has id 1, from its bytes, whole numbers and texts.</summary>
+    static byte[] Stream(params object[] fields)
+    {
+        var bytes = new MemoryStream();
+        var output = new BinaryWriter(bytes);
+        foreach (var field in (object[])[(byte)0, 1, -1, 1, 0, .. fields])
+        {
+            switch (field)
+            {
+                case byte code: output.Write(code); break;
+                case int number: output.Write(number); break;
+                case string text: output.Write(text); break;
+            }
+        }
+
+        return bytes.ToArray();
+    }
 
     static byte[] Rename(byte[] bytes, string from, string to) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));

@@ -16,13 +16,18 @@ internal sealed class GraphReader
     readonly Dictionary<SerializationRecordId, object> _objects = [];
     long _elementBudget;
 
-    GraphReader(StoredTypeCatalog catalog, long elementBudget) => (_catalog, _elementBudget) = (catalog, elementBudget);
+    GraphReader(StoredTypeCatalog catalog, long elementBudget)
+    {
+        _catalog = catalog;
+        _elementBudget = elementBudget;
+    }
 
     /// <summary>Reads the graph. Whatever is wrong with the bytes ends in an exception.</summary>
     public static T Read<T>(byte[] bytes, StoredTypeCatalog catalog)
     {
-        var options = new PayloadOptions { TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = MaxTypeNameNodes } };
-        var root = NrbfDecoder.Decode(new MemoryStream(bytes), options);
+        var nameLimits = new TypeNameParseOptions { MaxNodes = MaxTypeNameNodes };
+        var arranged = RecordArranger.Arrange(bytes, name => StoredType.Of(catalog.Resolve(TypeName.Parse(name, nameLimits))));
+        var root = NrbfDecoder.Decode(new MemoryStream(arranged), new PayloadOptions { TypeNameParseOptions = nameLimits });
         return (T)new GraphReader(catalog, (long)bytes.Length * ElementsPerByte).ReadValue(root, typeof(T))!;
     }
 
@@ -60,28 +65,22 @@ internal sealed class GraphReader
         var instance = _objects[record.Id] = type.NewInstance();
         var form = type.NewForm();
 
-        // Our own classes gain and lose members between versions; in a standard form, a strange member can only be damage.
-        if (form is not null && record.MemberNames.Except(type.Members.Select(member => member.Name)).Any())
+        foreach (var name in record.MemberNames)
         {
-            throw new SerializationException($"{type.Name} does not have its standard members.");
-        }
-
-        foreach (var member in type.Members)
-        {
-            if (member.IsRead && NameIn(record, member) is { } name)
+            var member = type.FindMember(name);
+            if (member is { IsRead: true })
             {
                 member.SetValue(form ?? instance, ReadValue(record.GetRawValue(name), member.Field.FieldType));
+            }
+            else if (member is null && form is not null)
+            {
+                // Our own classes gain and lose members between versions; in a standard form, a strange one can only be damage.
+                throw new SerializationException($"{type.Name} does not have its standard members.");
             }
         }
 
         return _objects[record.Id] = form?.Restore(instance) ?? instance;
     }
-
-    // Other writers put the declaring class before the name of an inherited field.
-    static string? NameIn(ClassRecord record, StoredMember member) =>
-        record.HasMember(member.Name)
-            ? member.Name
-            : record.MemberNames.FirstOrDefault(name => name.EndsWith('+' + member.Name, StringComparison.Ordinal));
 
     object ReadArray(ArrayRecord record, Type expected)
     {

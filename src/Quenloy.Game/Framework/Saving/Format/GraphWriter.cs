@@ -12,8 +12,6 @@ internal sealed class GraphWriter
     const int MajorVersion = 1;
     const int MinorVersion = 0;
     const int DateKindShift = 62;
-    const byte SingleArray = 0;
-    const byte JaggedArray = 1;
 
     readonly MemoryStream _bytes = new();
     readonly BinaryWriter _output;
@@ -149,7 +147,7 @@ internal sealed class GraphWriter
         _output.Write(id);
         if (record == SerializationRecordType.BinaryArray)
         {
-            _output.Write(element.Element is null ? SingleArray : JaggedArray);
+            _output.Write((byte)(element.Element is null ? ArrayShape.Single : ArrayShape.Jagged));
             _output.Write(array.Rank);
             _output.Write(array.Length);
             _output.Write((byte)element.Kind);

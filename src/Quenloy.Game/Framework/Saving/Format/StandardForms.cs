@@ -33,10 +33,12 @@ internal static class StandardForms
             [typeof(ObjectComparer<>)] = (Collections + "ObjectEqualityComparer`1", Libraries.System, null),
         };
 
-    static object DefaultComparer<T>() =>
-        typeof(T).IsEnum ? new EnumComparer<T>()
-        : typeof(T).IsAssignableTo(typeof(IEquatable<T>)) ? new EquatableComparer<T>()
-        : new ObjectComparer<T>();
+    static object DefaultComparer<T>() => typeof(T) switch
+    {
+        { IsEnum: true } => new EnumComparer<T>(),
+        var type when type.IsAssignableTo(typeof(IEquatable<T>)) => new EquatableComparer<T>(),
+        _ => new ObjectComparer<T>(),
+    };
 
     sealed class EnumComparer<T>;
 
@@ -76,7 +78,9 @@ internal static class StandardForms
         public void Capture(object value)
         {
             var map = (Dictionary<TKey, TValue>)value;
-            (Version, HashSize, KeyValuePairs) = (map.Count, map.Capacity, map.ToArray());
+            Version = map.Count;
+            HashSize = map.Capacity;
+            KeyValuePairs = [.. map];
         }
 
         public object Restore(object blank)
@@ -111,7 +115,9 @@ internal static class StandardForms
         public void Capture(object value)
         {
             var set = (HashSet<T>)value;
-            (Version, Capacity, Elements) = (set.Count, set.Capacity, set.ToArray());
+            Version = set.Count;
+            Capacity = set.Capacity;
+            Elements = [.. set];
         }
 
         public object Restore(object blank)

@@ -82,9 +82,8 @@ internal sealed class StoredType
     {
         var declaration = type.GetCustomAttribute<StoredAttribute>()
             ?? throw new SerializationException($"{type} is not marked [Stored].");
-        return declaration.Name is not { } name ? DefaultName(type)
-            : type.IsGenericType && !name.Contains('`') ? $"{name}`{type.GetGenericArguments().Length}"
-            : name;
+        var name = declaration.Name ?? DefaultName(type);
+        return type.IsGenericTypeDefinition && !name.Contains('`') ? $"{name}`{type.GetGenericArguments().Length}" : name;
     }
 
     /// <summary>The object whose fields are the members of <paramref name="value"/>: itself, or its standard form.</summary>
@@ -97,6 +96,13 @@ internal sealed class StoredType
 
         form.Capture(value);
         return form;
+    }
+
+    /// <summary>The member that a file calls by this name. Other writers put the declaring class before an inherited field's.</summary>
+    public StoredMember? FindMember(string nameInFile)
+    {
+        var name = nameInFile[(nameInFile.LastIndexOf('+') + 1)..];
+        return Array.Find(Members, member => member.Name == name);
     }
 
     public IStandardForm? NewForm() => _form is null ? null : (IStandardForm)Activator.CreateInstance(_form)!;

@@ -13,6 +13,14 @@ internal enum BinaryType : byte
     PrimitiveArray = 7,
 }
 
+/// <summary>The kinds of array in MS-NRBF's general array record, short of those that have lower bounds.</summary>
+internal enum ArrayShape : byte
+{
+    Single = 0,
+    Jagged = 1,
+    Rectangular = 2,
+}
+
 /// <summary>The values that MS-NRBF writes bare, without a record around them.</summary>
 internal enum PrimitiveType : byte
 {
