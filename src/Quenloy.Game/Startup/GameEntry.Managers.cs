@@ -149,7 +149,8 @@ public sealed partial class GameEntry
         Register(new SecretRoomManager());
 
         // Teacher bonuses
-        if (Config<TeacherBonusConfigs>("TeacherBonusConfig", "Unable to find TeacherBonus config!", DocumentJson.Polymorphic) is { } bonuses)
+        const string NoBonuses = "Unable to find TeacherBonus config!";
+        if (Config<TeacherBonusConfigs>("TeacherBonusConfig", NoBonuses, DocumentJson.Polymorphic) is { } bonuses)
         {
             AddComponentManager<TeacherBonusManager>()
                 .Initialize(Saved<TeacherBonusSaveContainer>(), Saved<TeacherBonusNewSaveContainer>(), bonuses);

@@ -61,14 +61,19 @@ public sealed class SaveManager : Component
         }
     }
 
-    void Save() => (_needSave, _isSaved) = (true, false);
+    void Save()
+    {
+        _needSave = true;
+        _isSaved = false;
+    }
 
     // There may never be another frame, so this save cannot be left to the end of one, nor to the background.
     void SaveBeforeLeaving()
     {
         if (!_isSaved)
         {
-            (_needSave, _isSaved) = (false, true);
+            _needSave = false;
+            _isSaved = true;
             _saveSystem.Required.SaveAndWait();
         }
     }

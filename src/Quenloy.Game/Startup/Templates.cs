@@ -67,8 +67,6 @@ public static class Templates
         [Window(WindowsList.DressingSelectionWindow)] = DressingLayout.Selection,
         [Window(WindowsList.DressingWindow)] = DressingLayout.Wardrobe,
 
-        // Main screen
-
         // Cards
         [Window(WindowsList.ChestOpenWindow)] = ChestLayout.Opening,
         [Window(WindowsList.EnergyRewardWindow)] = ChestLayout.SetReward,

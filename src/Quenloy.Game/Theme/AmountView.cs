@@ -7,5 +7,9 @@ public class AmountView : Component
 
     public required Label Label { get; init; }
 
-    public void Show(string icon, string text) => (Icon.Sprite, Label.Text) = (Sprite.Load(icon), text);
+    public void Show(string icon, string text)
+    {
+        Icon.Sprite = Sprite.Load(icon);
+        Label.Text = text;
+    }
 }

@@ -49,7 +49,10 @@ public static partial class Kit
         float height = ButtonHeight)
     {
         var price = CaptionOn((Hue)style, null, height * CaptionPerHeight);
-        (price.Text, price.Wrap, price.Fit, price.MaxWidth) = (text, false, LabelFit.Width, width - (height * 1.05f));
+        price.Text = text;
+        price.Wrap = false;
+        price.Fit = LabelFit.Width;
+        price.MaxWidth = width - (height * 1.05f);
         return Button(name, style, width, height, Row(height * 0.1f, Picture(icon, height * 0.6f).Named("Emblem"), price));
     }
 

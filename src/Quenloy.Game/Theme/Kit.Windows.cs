@@ -68,7 +68,8 @@ public static partial class Kit
 
     static TabItem Tab(string name, string term, SceneObject page, float width)
     {
-        var (button, image) = (new Button(), new Image("ui/tab"));
+        var button = new Button();
+        var image = new Image("ui/tab");
         var text = Heading(term, TypeSize.Body).Stretched(new Insets(20, 12));
         var tab = new TabItem
         {

@@ -1,6 +1,6 @@
 namespace Quenloy.Framework.Ai;
 
-/// <summary>Calls code: an action at once, or a routine one step a tick until it yields anything but <see cref="BtState.Continue"/>.</summary>
+/// <summary>Calls code: an action at once, or a routine one step a tick for as long as it yields <c>Continue</c>.</summary>
 public sealed class ActionNode : BehTreeNode
 {
     readonly Action? _action;

@@ -27,7 +27,7 @@ public abstract class BranchNode : BehTreeNode
         }
     }
 
-    /// <summary>Ticks the active child. Its <paramref name="moveOn"/> result leads to the next; any other but running ends the branch.</summary>
+    /// <summary>Ticks the active child. The result <paramref name="moveOn"/> leads to the next; any other ends the branch.</summary>
     protected BtState Step(BtState moveOn) => Children[ActiveChild].Tick() switch
     {
         BtState.Continue => BtState.Continue,

@@ -7,7 +7,11 @@ public sealed class RandomSequenceNode : BlockNode
 
     readonly int[] _weight;
 
-    public RandomSequenceNode(int[]? weights) => (_weight, ActiveChild) = (weights ?? [], NonePicked);
+    public RandomSequenceNode(int[]? weights)
+    {
+        _weight = weights ?? [];
+        ActiveChild = NonePicked;
+    }
 
     public override BtState Tick()
     {
@@ -29,12 +33,5 @@ public sealed class RandomSequenceNode : BlockNode
 
     int WeightOf(int child) => child < _weight.Length ? _weight[child] : 1;
 
-    void Pick()
-    {
-        var draw = Rng.Range(0, Enumerable.Range(0, Children.Count).Sum(WeightOf));
-        for (ActiveChild = 0; ActiveChild < Children.Count - 1 && draw >= WeightOf(ActiveChild); ActiveChild++)
-        {
-            draw -= WeightOf(ActiveChild);
-        }
-    }
+    void Pick() => ActiveChild = Enumerable.Range(0, Children.Count).ToArray().RandomByWeight(WeightOf);
 }

@@ -23,13 +23,18 @@ public sealed class SendSignal : StateScript
         }
     }
 
-    public override void OnStateEnter() => Tell(fired = false);
+    public override void OnStateEnter()
+    {
+        fired = false;
+        Tell(false);
+    }
 
     public override void OnStateUpdate(float normalizedTime)
     {
         if (!fired && normalizedTime >= time)
         {
-            Tell(fired = true);
+            fired = true;
+            Tell(true);
         }
     }
 

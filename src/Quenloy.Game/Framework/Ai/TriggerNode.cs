@@ -9,8 +9,15 @@ public sealed class TriggerNode(Animator animator, string name, bool set) : BehT
 
     public override BtState Tick()
     {
-        Action<int> change = set ? animator.SetTrigger : animator.ResetTrigger;
-        change(_id);
+        if (set)
+        {
+            animator.SetTrigger(_id);
+        }
+        else
+        {
+            animator.ResetTrigger(_id);
+        }
+
         return BtState.Success;
     }
 

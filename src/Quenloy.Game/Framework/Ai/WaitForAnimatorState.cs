@@ -12,12 +12,18 @@ public sealed class WaitForAnimatorState : BehTreeNode
 
     public WaitForAnimatorState(Animator animator, string stateName, int layer)
     {
-        (_animator, _id, _layer, _stateName) = (animator, Animator.Hash(stateName), layer, stateName);
+        _animator = animator;
+        _id = Animator.Hash(stateName);
+        _layer = layer;
+        _stateName = stateName;
         CheckState(animator, stateName, layer);
     }
 
-    public override BtState Tick() =>
-        _animator.CurrentState(_layer) is var state && (state.FullPathHash == _id || state.ShortNameHash == _id) ? BtState.Success : BtState.Continue;
+    public override BtState Tick()
+    {
+        var state = _animator.CurrentState(_layer);
+        return state.FullPathHash == _id || state.ShortNameHash == _id ? BtState.Success : BtState.Continue;
+    }
 
     public override string ToString() => $"Wait For State : {_stateName}";
 

@@ -11,7 +11,8 @@ public sealed class WaitNode(float seconds, bool unscaledTime) : BehTreeNode
 
     public override BtState Tick()
     {
-        if (Now < (_future ??= Now + Seconds))
+        _future ??= Now + Seconds;
+        if (Now < _future)
         {
             return BtState.Continue;
         }

@@ -3,8 +3,13 @@ namespace Quenloy.Framework.Input;
 public abstract partial class InputComponent
 {
     /// <summary>A logical axis from -1 to 1.</summary>
-    public sealed class InputAxis(Key positive, Key negative, ControllerAxes controllerAxis, MobileJoystickController? uiJoystickController)
+    public sealed class InputAxis(Key positive, Key negative, ControllerAxes controllerAxis)
     {
+        public Key positive = positive;
+        public Key negative = negative;
+        public ControllerAxes controllerAxis = controllerAxis;
+        public MobileJoystickController? uiJoystickController;
+
         static readonly Dictionary<ControllerAxes, string> ControllerNames = new()
         {
             [ControllerAxes.LeftStickHorizontal] = "LeftStick Horizontal",

@@ -3,9 +3,12 @@ namespace Quenloy.Framework.Input;
 public abstract partial class InputComponent
 {
     /// <summary>A logical button. What it sees in a frame without a fixed step is latched, so that the next step sees it too.</summary>
-    public sealed class InputButton(Key key, ControllerButtons controllerButton, JoystickUIButton? uiButton)
+    public sealed class InputButton(Key key, ControllerButtons controllerButton)
     {
-        readonly string _controllerName = controllerButton.ToString();
+        public Key key = key;
+        public ControllerButtons controllerButton = controllerButton;
+        public JoystickUIButton? uiButton;
+
         bool _gettingInput = true;
         (bool Down, bool Hold, bool Up) _latched;
 
@@ -41,7 +44,9 @@ public abstract partial class InputComponent
             _gettingInput = false;
             if (resetValues)
             {
-                (Down, Hold, Up, _latched) = (false, false, Up || Down || Hold, default);
+                Up |= Down || Hold;
+                Down = Hold = false;
+                _latched = default;
                 yield return Wait.NextFrame;
                 Up = false;
             }
@@ -49,11 +54,13 @@ public abstract partial class InputComponent
 
         public override string ToString() => $"Enable = {Enabled} ; Down = {Down} ; Held = {Hold} ; Up = {Up} ;";
 
+        static (bool Down, bool Hold, bool Up) ReadController(string name) =>
+            (NamedControls.WasPressed(name), NamedControls.IsHeld(name), NamedControls.WasReleased(name));
+
         (bool Down, bool Hold, bool Up)? Read(InputType inputType) => inputType switch
         {
             InputType.MouseAndKeyboard => (Keyboard.WasPressed(key), Keyboard.IsHeld(key), Keyboard.WasReleased(key)),
-            InputType.Controller when controllerButton != ControllerButtons.None =>
-                (NamedControls.WasPressed(_controllerName), NamedControls.IsHeld(_controllerName), NamedControls.WasReleased(_controllerName)),
+            InputType.Controller when controllerButton != ControllerButtons.None => ReadController(controllerButton.ToString()),
             InputType.Mobile when uiButton is not null => (uiButton.Down, uiButton.Hold, uiButton.Up),
             _ => null,
         };

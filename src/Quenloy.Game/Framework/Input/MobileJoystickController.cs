@@ -22,7 +22,11 @@ public sealed class MobileJoystickController : Component, IPointerHandler, IDrag
 
     public float GetVerticalAxis() => Direction.Y;
 
-    public void OnPointerDown(PointerEvent pointer) => (background.WorldPosition, background.Active) = (pointer.WorldPosition, true);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        background.WorldPosition = pointer.WorldPosition;
+        background.Active = true;
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -33,15 +37,18 @@ public sealed class MobileJoystickController : Component, IPointerHandler, IDrag
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        (background.Position, directionButton.Position) = (_defaultJoystickPosition, _defaultDirectionButtonPosition);
-        (_currentPosition, background.Active) = (Vector2.Zero, isAlwaysVisible);
+        background.Position = _defaultJoystickPosition;
+        directionButton.Position = _defaultDirectionButtonPosition;
+        _currentPosition = Vector2.Zero;
+        background.Active = isAlwaysVisible;
     }
 
     protected override void OnCreate()
     {
         HitArea.Ensure(Object);
         _dragRadius = background.Size.X / 2;
-        (_defaultJoystickPosition, _defaultDirectionButtonPosition) = (background.Position, directionButton.Position);
+        _defaultJoystickPosition = background.Position;
+        _defaultDirectionButtonPosition = directionButton.Position;
         background.Active = isAlwaysVisible;
     }
 }

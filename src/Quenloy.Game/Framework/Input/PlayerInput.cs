@@ -3,26 +3,24 @@ namespace Quenloy.Framework.Input;
 /// <summary>Five buttons and two sticks, read from a controller if there is one, else from the screen or the keyboard.</summary>
 public sealed class PlayerInput : InputComponent
 {
-    InputButton[] _buttons = [];
-    InputAxis[] _axes = [];
+    public readonly InputButton pause = new(Key.Escape, ControllerButtons.Options);
+    public readonly InputButton secondButton = new(Key.O, ControllerButtons.Triangle);
+    public readonly InputButton firstButton = new(Key.K, ControllerButtons.Square);
+    public readonly InputButton thirdButton = new(Key.P, ControllerButtons.O);
+    public readonly InputButton fourthButton = new(Key.L, ControllerButtons.X);
+    public readonly InputAxis leftHorizontal = new(Key.D, Key.A, ControllerAxes.LeftStickHorizontal);
+    public readonly InputAxis leftVertical = new(Key.W, Key.S, ControllerAxes.LeftStickVertical);
+    public readonly InputAxis rightHorizontal = new(Key.D, Key.A, ControllerAxes.RightStickHorizontal);
+    public readonly InputAxis rightVertical = new(Key.W, Key.S, ControllerAxes.RightStickVertical);
 
-    public InputButton pause => _buttons[0];
+    readonly InputButton[] _buttons;
+    readonly InputAxis[] _axes;
 
-    public InputButton secondButton => _buttons[1];
-
-    public InputButton firstButton => _buttons[2];
-
-    public InputButton thirdButton => _buttons[3];
-
-    public InputButton fourthButton => _buttons[4];
-
-    public InputAxis leftHorizontal => _axes[0];
-
-    public InputAxis leftVertical => _axes[1];
-
-    public InputAxis rightHorizontal => _axes[2];
-
-    public InputAxis rightVertical => _axes[3];
+    public PlayerInput()
+    {
+        _buttons = [pause, secondButton, firstButton, thirdButton, fourthButton];
+        _axes = [leftHorizontal, leftVertical, rightHorizontal, rightVertical];
+    }
 
     public bool HaveControl { get; private set; } = true;
 
@@ -56,24 +54,14 @@ public sealed class PlayerInput : InputComponent
     protected override void OnCreate()
     {
         base.OnCreate();
-        inputType = Gamepad.Current.Names.Count > 0 ? InputType.Controller
-            : Application.Platform == Platform.Desktop ? InputType.MouseAndKeyboard
-            : InputType.Mobile;
-        _buttons =
-        [
-            Bind(Key.Escape, ControllerButtons.Options),
-            Bind(Key.O, ControllerButtons.Triangle),
-            Bind(Key.K, ControllerButtons.Square),
-            Bind(Key.P, ControllerButtons.O),
-            Bind(Key.L, ControllerButtons.X),
-        ];
-        _axes =
-        [
-            new(Key.D, Key.A, ControllerAxes.LeftStickHorizontal, leftUIJoystickController),
-            new(Key.W, Key.S, ControllerAxes.LeftStickVertical, leftUIJoystickController),
-            new(Key.D, Key.A, ControllerAxes.RightStickHorizontal, rightUIJoystickController),
-            new(Key.W, Key.S, ControllerAxes.RightStickVertical, rightUIJoystickController),
-        ];
+        var builtIn = Application.Platform == Platform.Desktop ? InputType.MouseAndKeyboard : InputType.Mobile;
+        inputType = Gamepad.Current.Names.Count > 0 ? InputType.Controller : builtIn;
+        leftHorizontal.uiJoystickController = leftVertical.uiJoystickController = leftUIJoystickController;
+        rightHorizontal.uiJoystickController = rightVertical.uiJoystickController = rightUIJoystickController;
+        foreach (var button in _buttons)
+        {
+            button.uiButton = mobileButtonsController?.GetButton(button.controllerButton);
+        }
     }
 
     protected override void GetInputs(bool fixedUpdateHappened)
@@ -89,11 +77,10 @@ public sealed class PlayerInput : InputComponent
         }
     }
 
-    InputButton Bind(Key key, ControllerButtons button) => new(key, button, mobileButtonsController?.GetButton(button));
-
     void ShowTouchControls(bool shown)
     {
         var group = Object.Require<CanvasGroup>();
-        (group.Alpha, group.Interactable, group.BlocksRaycasts) = (shown ? 1 : 0, shown, shown);
+        group.Alpha = shown ? 1 : 0;
+        group.Interactable = group.BlocksRaycasts = shown;
     }
 }

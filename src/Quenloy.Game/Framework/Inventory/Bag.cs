@@ -7,7 +7,12 @@ public sealed class Bag : BaseItem
 
     List<BaseItem> _items = [];
 
-    public Bag() => (bagSize, ItemName, Description) = (DefaultSize, "Bag", $"Bag with {DefaultSize} slots");
+    public Bag()
+    {
+        bagSize = DefaultSize;
+        ItemName = "Bag";
+        Description = $"Bag with {DefaultSize} slots";
+    }
 
     public Bag(int capacity, ERareType rareType, int cost, string name, string description, bool canBySold)
         : base(rareType, cost, name, description, canBySold) => bagSize = capacity;

@@ -18,5 +18,9 @@ public class BaseEquipment : BaseItem
         return copy;
     }
 
-    protected void Name(string name, Enum kind) => (ItemName, Description) = (name, $"{kind}  {RareType}  {name}");
+    protected void Name(string name, Enum kind)
+    {
+        ItemName = name;
+        Description = $"{kind}  {RareType}  {name}";
+    }
 }

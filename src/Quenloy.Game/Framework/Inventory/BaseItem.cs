@@ -7,8 +7,14 @@ public class BaseItem : IEquatable<BaseItem>
     {
     }
 
-    public BaseItem(ERareType rareType, int cost, string name, string description, bool canBySold) =>
-        (RareType, Cost, ItemName, Description, CanBySold) = (rareType, cost, name, description, canBySold);
+    public BaseItem(ERareType rareType, int cost, string name, string description, bool canBySold)
+    {
+        RareType = rareType;
+        Cost = cost;
+        ItemName = name;
+        Description = description;
+        CanBySold = canBySold;
+    }
 
     public int DatabaseID { get; set; }
 

@@ -30,5 +30,6 @@ public sealed class StatsModifier
 
     public void Clear() => StatsList = [];
 
-    public override string ToString() => StatsList.Count == 0 ? "Stat list is empty." : string.Concat(StatsList.Select(stat => $"{stat}\n"));
+    public override string ToString() =>
+        StatsList.Count == 0 ? "Stat list is empty." : string.Concat(StatsList.Select(stat => $"{stat}\n"));
 }

@@ -1,5 +1,6 @@
 namespace Quenloy.Framework.Pools;
 
+/// <summary>A source of assets.</summary>
 public interface IResourcesProvider
 {
     Task<List<T?>> LoadAsync<T>(string path)

@@ -1,5 +1,6 @@
 namespace Quenloy.Framework.Pools;
 
+/// <summary>Tells a pool what to start with.</summary>
 public interface IPrePoolContainer
 {
     IReadOnlyList<PrePoolObject> GetPrePoolObjects();

@@ -64,10 +64,12 @@ public sealed class WalletViewItem : Component
     public void CountUp(float seconds, bool punch, Action? credit)
     {
         var own = (animated, animationTime, scaled, scaleDuration);
-        (animated, animationTime) = (true, seconds);
+        animated = true;
+        animationTime = seconds;
         if (punch)
         {
-            (scaled, scaleDuration) = (true, seconds);
+            scaled = true;
+            scaleDuration = seconds;
         }
 
         credit?.Invoke();

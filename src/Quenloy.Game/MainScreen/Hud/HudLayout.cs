@@ -51,8 +51,13 @@ public static class HudLayout
     public static WalletViewItem Counter(VelderCurrencyType currency, float width)
     {
         var view = Kit.Counter(Icons.Of(currency), width).Named($"{currency}Counter");
-        return view.Object.AddComponent(
-            new WalletViewItem { velderCurrencyType = currency, textField = view.Label, icon = view.Icon, sound = AudioClip.Load("coins-loop") });
+        return view.Object.AddComponent(new WalletViewItem
+        {
+            velderCurrencyType = currency,
+            textField = view.Label,
+            icon = view.Icon,
+            sound = AudioClip.Load("coins-loop"),
+        });
     }
 
     static UIMenuController Menu(out SceneObject layer)
@@ -60,7 +65,8 @@ public static class HudLayout
         var icon = Kit.Picture("icons/menu", 80);
         var toggle = new Toggle().Named("Menu").Sized(124).At(456, TopRow - 4);
         toggle.ValueChanged += _ => Sounds.Play("whoosh");
-        toggle.Holding(new Image("ui/button-violet") { BorderScale = 0.88f }.Stretched().With(new ButtonLook { Control = toggle }).Holding(icon.At(0, 7)));
+        var face = new Image("ui/button-violet") { BorderScale = 0.88f }.Stretched().With(new ButtonLook { Control = toggle });
+        toggle.Holding(face.Holding(icon.At(0, 7)));
 
         var menu = new UIMenuController
         {
@@ -85,7 +91,8 @@ public static class HudLayout
     {
         var icon = new Image().Sized(112).Anchored(Anchor.Left).At(84, 2);
         var label = Kit.Text(null, TypeSize.Number).Stretched(new Insets(164, 10, 24, 14));
-        (label.Alignment, label.Weight) = (Anchor.Left, FontWeight.ExtraBold);
+        label.Alignment = Anchor.Left;
+        label.Weight = FontWeight.ExtraBold;
         var button = Kit.Pressable("Option", Kit.Panel(PanelStyle.Paper, EntryWidth, EntryHeight).Holding(icon, label));
         return button.Object.AddComponent(new MenuOptionView { icon = icon, label = label, button = button });
     }

@@ -52,18 +52,22 @@ public sealed class MainUIController : Component
         AddEntry(mapButton, "Map", "roomsButton", () => Windows.Open(WindowsList.LocationsSelectionWindow));
         AddEntry(roomsButton, "Rooms", null, () => GoTo(ContainerType.Location));
         AddEntry(shopButton, "Shop", "shopButton", OpenShop);
-        AddEntry(dailyBonusButton, "DailyBonus", "dailyBonusButton", () => GoTo(ContainerType.DailyBonus));
+        var wheel = AddEntry(dailyBonusButton, "DailyBonus", "dailyBonusButton", () => GoTo(ContainerType.DailyBonus));
         var collection = AddEntry(collectionButton, "Collection", "collectionsButton", () => Windows.Open(WindowsList.CollectionWindow));
         var secretRoom = AddEntry(secretRoomButton, "SecretRoom", "secretRoomButton", EnterSecretRoom);
         AddEntry(settingsButtons, "Settings", "settingsButton", () => Windows.Open(WindowsList.SettingsWindow));
 
-        collection.Active = ManagersHolder.Get<CardCollectionManager>() is { AnySetUnlocked: true };
-        secretRoom.Active = _secretRoom.Required.RoomAvailable;
-        this.Subscribe<CollectionUnlockedSignal>(() => collection.Active = true);
-        this.Subscribe<SecretRoomUnlockedSignal>(() => secretRoom.Active = true);
+        collection.Object.Active = ManagersHolder.Get<CardCollectionManager>() is { AnySetUnlocked: true };
+        secretRoom.Object.Active = _secretRoom.Required.RoomAvailable;
+        this.Subscribe<CollectionUnlockedSignal>(() => collection.Object.Active = true);
+        this.Subscribe<SecretRoomUnlockedSignal>(() => secretRoom.Object.Active = true);
+
+        // The wheel's gate announces itself at every start at which it is open.
+        wheel.SetGreyed(true);
+        this.Subscribe<DailyBonusUnlockedSignal>(() => wheel.SetGreyed(false));
     }
 
-    SceneObject AddEntry(MenuItem item, string name, string? reportedAs, Action act) =>
+    MenuOptionView AddEntry(MenuItem item, string name, string? reportedAs, Action act) =>
         menuController.AddOption(item.label, item.icon, () =>
         {
             Log.Info($"[On{name}ButtonClicked]");

@@ -3,6 +3,8 @@ namespace Quenloy.MainScreen.Hud;
 /// <summary>One entry of the slide-out menu.</summary>
 public sealed class MenuOptionView : Component
 {
+    const float GreyedAlpha = 0.45f;
+
     public required Image icon;
     public required Label label;
     public required Button button;
@@ -16,7 +18,11 @@ public sealed class MenuOptionView : Component
         AddListener(callback);
     }
 
-    public void SetIcon(Sprite? sprite) => (icon.Object.Active, icon.Sprite) = (sprite is not null, sprite);
+    public void SetIcon(Sprite? sprite)
+    {
+        icon.Sprite = sprite;
+        icon.Object.Active = sprite is not null;
+    }
 
     public void SetText(string term) => label.Term = term;
 
@@ -25,6 +31,13 @@ public sealed class MenuOptionView : Component
     public void SetEnabled(bool enabled)
     {
         button.Enabled = enabled;
-        icon.Material = label.Material = enabled ? normalMaterial : disabledMaterial;
+        SetGreyed(!enabled);
+    }
+
+    /// <summary>Changes only the look.</summary>
+    public void SetGreyed(bool greyed)
+    {
+        icon.Material = label.Material = greyed ? disabledMaterial : normalMaterial;
+        icon.Alpha = label.Alpha = greyed ? GreyedAlpha : 1;
     }
 }

@@ -12,7 +12,12 @@ public static class ScreensLayout
     {
         var switcher = new UIContainersSwitcher
         {
-            uiContainers = [Place(ContainerType.DailyBonus, wheel), Place(ContainerType.SlotMachine, slot), Place(ContainerType.Location, room)],
+            uiContainers =
+            [
+                Place(ContainerType.DailyBonus, wheel),
+                Place(ContainerType.SlotMachine, slot),
+                Place(ContainerType.Location, room),
+            ],
             startContainer = ContainerType.SlotMachine,
             switchSound = AudioClip.Load("swipe"),
             locationBlock = gate,
@@ -24,6 +29,9 @@ public static class ScreensLayout
             .Holding(switcher.uiContainers.Select(screen => screen.container));
     }
 
-    static UIContainersSwitcher.Container Place(ContainerType type, SceneObject screen) =>
-        new(type, new Mask().Named($"{type}Screen").Sized(Screen.DesignSize).At((type - ContainerType.SlotMachine) * Screen.DesignWidth, 0).Holding(screen));
+    static UIContainersSwitcher.Container Place(ContainerType type, SceneObject screen)
+    {
+        var x = (type - ContainerType.SlotMachine) * Screen.DesignWidth;
+        return new(type, new Mask().Named($"{type}Screen").Sized(Screen.DesignSize).At(x, 0).Holding(screen));
+    }
 }

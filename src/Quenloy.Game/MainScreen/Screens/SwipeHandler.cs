@@ -23,8 +23,16 @@ public sealed class SwipeHandler : Component, IDragHandler
         }
 
         _dragCompleted = true;
-        SignalBus.Fire(new SwipeSignal(Math.Abs(way.X) > Math.Abs(way.Y)
-            ? way.X > 0 ? Direction.Left : Direction.Right
-            : way.Y > 0 ? Direction.Down : Direction.Up));
+        SignalBus.Fire(new SwipeSignal(Against(way)));
+    }
+
+    static Direction Against(Vector2 way)
+    {
+        if (Math.Abs(way.X) > Math.Abs(way.Y))
+        {
+            return way.X > 0 ? Direction.Left : Direction.Right;
+        }
+
+        return way.Y > 0 ? Direction.Down : Direction.Up;
     }
 }

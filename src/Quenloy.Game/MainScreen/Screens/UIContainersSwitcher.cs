@@ -77,9 +77,10 @@ public sealed class UIContainersSwitcher : Component
     Sequence AnimateMove(SceneObject target, float duration, float delay)
     {
         var camera = Camera.Main;
-        var move = Tween.Number(
-            Object, camera.Position.X, target.WorldPosition.X, _skipAnimation ? 0 : duration, x => camera.Position = camera.Position with { X = x });
+        var move = Tween.Number(Object, camera.Position.X, target.WorldPosition.X, _skipAnimation ? 0 : duration, PlaceCamera);
         return new Sequence(this).Append(move.Delayed(delay).Eased(moveEase));
+
+        void PlaceCamera(float x) => camera.Position = camera.Position with { X = x };
     }
 
     void OnSwipeDetected(SwipeSignal? signal)

@@ -30,7 +30,11 @@ public sealed class InputBlocker : Component, IGameManager
         ManagersHolder.AddManager(this);
     }
 
-    void SetMask(int mask) => SignalBus.Fire(new SetRayCastSignal { Layer = _currentLayer = mask });
+    void SetMask(int mask)
+    {
+        _currentLayer = mask;
+        SignalBus.Fire(new SetRayCastSignal { Layer = mask });
+    }
 
     /// <summary>Fired with the new mask.</summary>
     public sealed class SetRayCastSignal : Signal

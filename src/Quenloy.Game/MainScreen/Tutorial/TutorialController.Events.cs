@@ -57,7 +57,8 @@ public sealed partial class TutorialController
 
     void OnTutorialEventCompleted(TutorialEvent completed)
     {
-        SignalBus.Fire(new TutorialEventHintCompletedSignal { TutorialEvent = completed, CompleteInSeconds = TakeSecondsSinceLastCompletion() });
+        var seconds = TakeSecondsSinceLastCompletion();
+        SignalBus.Fire(new TutorialEventHintCompletedSignal { TutorialEvent = completed, CompleteInSeconds = seconds });
         if (completed.eventType != EventType.RegisterOnComplete || TryStoreAsDone(completed))
         {
             CurrentEvents.Remove(completed);

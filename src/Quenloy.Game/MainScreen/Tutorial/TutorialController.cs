@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quenloy.MainScreen.Tutorial;
 
 /// <summary>Walks a new player through the chain of steps, and brings up each later feature's hints once.</summary>
@@ -41,7 +43,7 @@ public sealed partial class TutorialController : IGameManager
     public bool TutorialCompleted { get; set; }
 
     /// <summary>The step reached last; none if the chain had ended before this start.</summary>
-    [System.Diagnostics.CodeAnalysis.DisallowNull]
+    [DisallowNull]
     public TutorialStep? CurrentStep
     {
         get;
@@ -80,7 +82,8 @@ public sealed partial class TutorialController : IGameManager
     }
 
     /// <summary>The step lies before the current one, or the chain had ended before this start.</summary>
-    public bool IsStepCompleted(string name) => CurrentStep is null || (IndexOf(name) is >= 0 and var index && index < IndexOf(CurrentStep.Name));
+    public bool IsStepCompleted(string name) =>
+        CurrentStep is null || (IndexOf(name) is >= 0 and var index && index < IndexOf(CurrentStep.Name));
 
     public void SetStep(TutorialStep tutorialStep)
     {

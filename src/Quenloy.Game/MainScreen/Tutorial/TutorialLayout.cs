@@ -28,7 +28,7 @@ public static class TutorialLayout
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.SlotsOverlay }, LightShade))
             .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, ShadeOf(name))))
             .Holding(HintWindows(), Hand(), SwipeDemonstration())
-            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: 360));
+            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: 300));
 
     /// <summary>Goes on the root of whatever the tutorial must be able to shut the player out of.</summary>
     public static OrderedRaycaster InputFilter() => new() { ignoreMaskLayer = false };
@@ -67,14 +67,15 @@ public static class TutorialLayout
         return During(step, new Button().Named("NextHint").Stretched().With(new SoundButton(), target).Holding(Kit.TapHint().At(0, hintY)));
     }
 
-    static TutorialHint During(string step, SceneObject hint) => new TutorialHint { stepName = step, hint = hint.Hidden() }.Stretched().Holding(hint);
+    static TutorialHint During(string step, SceneObject hint) =>
+        new TutorialHint { stepName = step, hint = hint.Hidden() }.Stretched().Holding(hint);
 
     static TutorialWindow HintWindows()
     {
         var dismiss = new Button().Named("DismissHint").Stretched().With(new SoundButton());
         var places = new Dictionary<WindowStyle, SceneObject>
         {
-            [WindowStyle.TopWindow] = Card(y: 590),
+            [WindowStyle.TopWindow] = Card(y: 530),
             [WindowStyle.CenterWindow] = Card(y: 0),
             [WindowStyle.BottomWindow] = Card(y: -690),
             [WindowStyle.SlotsWindow] = Card(y: 600, hostOnRight: true),

@@ -11,15 +11,17 @@ public sealed class TempPack(
     public readonly float ActivityTimeSeconds = activityTime;
     public readonly List<TempPackReward> Rewards = rewards;
 
+    /// <summary>Raised at every tick from the moment the time is up.</summary>
+    public event Action<TempPack>? OnExpired;
+
+    // Unused, but one of a saved pack's members.
+    internal GameManagerReference<DataStorage> _dataStorage = new();
+
     float _timer = currentTimer;
 
     // With hours on it, a float cannot take a fiftieth of a second exactly. What it drops is carried here to the next tick.
     [NonSerialized]
     double _remainder;
-
-    /// <summary>Raised at every tick from the moment the time is up.</summary>
-    [field: NonSerialized]
-    public event Action<TempPack>? OnExpired;
 
     /// <summary>Takes off the time that passed while the game was closed. A clock that was set back gives none back.</summary>
     public void Initialize(float elapsedTime)

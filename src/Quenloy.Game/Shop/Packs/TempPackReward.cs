@@ -34,7 +34,6 @@ public sealed class TempPackChestReward : TempPackReward
 
     public int chestId;
 
-    [NonSerialized]
     GameManagerReference<ChestRewardManager> chestRewardManager;
 
     public override void GetReward() => chestRewardManager.Value?.ChestRewardProvider.OpenChest(chestId, amount);

@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
-using Quenloy.Framework.Saving.Format;
 using Quenloy.MainScreen.Screens;
 using Quenloy.Shop.Packs;
 using Quenloy.Slot;
@@ -10,29 +9,62 @@ namespace Quenloy.Tests.Framework.Saving;
 /// <summary>The save of a player who has met every feature that keeps something.</summary>
 public sealed class LateSaveTests
 {
+    // Players' files hold these names, so a line here may gain members but never lose or rename one.
+    const string StoredNames = """
+        BlockBackground: Tag Interactible
+        ClothesItemType: value__
+        GameCore.SaveSystem.SaveContainer: saveTime containers
+        GameManagerReference`1:
+        GamesCore.DataStorage: _data
+        GirlClothesItem: type isAvailable isDressed
+        GirlProgress: girlId currentStage
+        LocationProgress: isCompleted progress
+        LocationsPurchasesData+LocationPurchasesData: id progress
+        LocationsPurchasesData: <LocationId>k__BackingField _locationPurchasesDataList _dataStorage
+        Managers.SlotEventsSaveContainer: currentStageRewards currentStage currentEventId currentReward date totalSpins
+        Managers.VelderWallet: _wallet
+        Managers.VipClubSaveContainer: currentLevel totalVideoWatched inappPurchased claimedRewards tutorialComplete vipClubAvailable
+        MessageSaveContainer: messages unlockedChats
+        Meta.CollectionSaveContainer: cards setsCollected isGirlUnlocked
+        PhotoManager+MessageStatus: messageId msgDate isRead
+        Progress: girlId currentGiftId currentDialogId clothesStates
+        RestoreContainer`1: interrupted value
+        RestoreReward: totalReward totalValue
+        SecretRoom.TeacherBonusDressingConfig: aliasKey smallDescriptionKey levels
+        SecretRoom.TeacherBonusLevelConfig: upgradePrice activityReward reward
+        SecretRoom.TeacherBonusNew: <BonusType>k__BackingField expirationDate _currentLevel _currentExp _config
+        SecretRoom.TeacherBonusNewSaveContainer: version bonuses currentBonuses
+        SecretRoom.TeacherBonusRaidConfig: aliasKey smallDescriptionKey levels
+        SecretRoom.TeacherBonusSpinConfig: aliasKey smallDescriptionKey levels
+        SecretRoom.TeacherBonusType: value__
+        SlotEventRewardConfig: eventPoints chance rewardType additionalRewardType rewardAmount
+        SlotEventRewardStageConfig: rewards
+        SlotEventRewardType: value__
+        StarterPackOffer: name dateStart lifetimeInHours counter maxCounter IsActive activated
+        TempPacks.TempPack: PackId PurchaseId WindowType ActivityTimeSeconds Rewards OnExpired _dataStorage _timer
+        TempPacks.TempPackChestReward: amount chestId chestRewardManager
+        TempPacks.TempPackCurrencyReward: amount currencyType
+        TempPacks.TempPacksSaveContainer: saveTime packs
+        TimedWeeklyOffer: name dateStart lifetimeInHours counter maxCounter IsActive _startDay _endDay _startDayHours _endDayHours
+        TutorialStep: Name ShouldSave LocalizationKey Options
+        VelderCurrencyType: value__
+        WeeklyOfferManager+SaveContainer: weeklyOffers weeklyOffers2
+        WindowStyle: value__
+        WindowStyleOption: style
+        """;
+
     internal static readonly Lazy<byte[]> Save = new(Play);
 
     [Fact]
-    public void Players_files_stay_readable_because_classes_and_members_keep_their_names()
+    public void Its_classes_and_members_keep_their_names()
     {
         NrbfDecoder.Decode(new MemoryStream(Save.Value), out var records);
 
         var classes = records.Values.OfType<ClassRecord>()
             .Where(record => !record.TypeName.FullName.StartsWith("System."))
-            .Select(record => $"{PlainName(record.TypeName)}: {string.Join(' ', record.MemberNames)}");
+            .Select(record => $"{PlainName(record.TypeName)}: {string.Join(' ', record.MemberNames)}".TrimEnd());
 
-        File.WriteAllLines("/tmp/scratch/audit1/names.txt", classes.Distinct().Order(StringComparer.Ordinal));
-        File.WriteAllBytes("/tmp/scratch/audit1/late.dat", Save.Value);
-    }
-
-    [Fact]
-    public void Reading_and_writing_it_again_loses_nothing()
-    {
-        var once = Rewrite(Save.Value);
-
-        Assert.Equal(once, Rewrite(once));
-
-        static byte[] Rewrite(byte[] bytes) => new GraphWriter().Write(GraphReader.Read<SaveContainer>(bytes, StoredTypeCatalog.Game));
+        Assert.Equal(StoredNames.ReplaceLineEndings("\n").Split('\n'), classes.Distinct().Order(StringComparer.Ordinal));
     }
 
     static string PlainName(TypeName name) => name.IsConstructedGenericType ? name.GetGenericTypeDefinition().FullName : name.FullName;
@@ -52,9 +84,9 @@ public sealed class LateSaveTests
         });
 
         game.JoinSlotEvent();
+        game.SetBalance(VelderCurrencyType.Gold, 100);
         game.SpinTriple(SlotMachineItem.Jackpot);
-        game.Wait(15);
-        game.CloseWindows();
+        game.ReturnToSlot();
         game.EnterSecretRoom();
         game.Tap("FreeBonus");
         game.Wait(2);

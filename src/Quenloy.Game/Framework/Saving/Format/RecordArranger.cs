@@ -135,16 +135,16 @@ internal sealed class RecordArranger
             names.Add(_input.ReadString());
         }
 
-        var layout = hasTypes ? ReadMemberTypes(names.Count) : InsertMemberTypes(_findType(className), names);
+        var layout = hasTypes ? ReadMemberTypes(names.Count) : InsertMemberTypes(className, names);
         Skip(isSystem ? 0 : sizeof(int));
         return _layouts[id] = layout;
     }
 
     PrimitiveType[] ReadMemberTypes(int count) => Array.ConvertAll(_input.ReadBytes(count), kind => ReadTypeDetails((BinaryType)kind));
 
-    PrimitiveType[] InsertMemberTypes(StoredType type, List<string> names)
+    PrimitiveType[] InsertMemberTypes(string className, List<string> names)
     {
-        PrimitiveType[] layout = [.. names.Select(name => type.FindMember(name)?.Declared.Primitive ?? PrimitiveType.None)];
+        PrimitiveType[] layout = [.. names.Select(name => _findType(className).FindMember(name)?.Declared.Primitive ?? PrimitiveType.None)];
         var kinds = layout.Select(member => (byte)(member == PrimitiveType.None ? BinaryType.Object : BinaryType.Primitive));
         var details = layout.Where(member => member != PrimitiveType.None).Select(member => (byte)member);
         Replace(Position, [.. kinds, .. details]);

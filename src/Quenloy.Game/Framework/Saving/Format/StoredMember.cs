@@ -14,7 +14,8 @@ internal sealed class StoredMember
         _isCallback = type.IsAssignableTo(typeof(Delegate));
         Field = field;
         Declared = StoredType.Of(_isCallback || type.IsInterface ? typeof(object) : type);
-        IsRead = !_isCallback && !field.IsDefined(typeof(WriteOnlyAttribute));
+        var isManagerReference = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(GameManagerReference<>);
+        IsRead = !_isCallback && !isManagerReference && !field.IsDefined(typeof(WriteOnlyAttribute));
     }
 
     public FieldInfo Field { get; }

@@ -43,8 +43,7 @@ internal sealed class StoredType
 
         if (type.IsGenericType)
         {
-            var arguments = type.GenericTypeArguments.Select(Of).Select(argument => $"[{argument.Name}, {argument.Library}]");
-            Name += $"[{string.Join(',', arguments)}]";
+            Name += $"[{string.Join(',', type.GenericTypeArguments.Select(NameAsArgument))}]";
         }
 
         _constructor = type.GetConstructor(InstanceMembers, Type.EmptyTypes);
@@ -108,6 +107,12 @@ internal sealed class StoredType
     public IStandardForm? NewForm() => _form is null ? null : (IStandardForm)Activator.CreateInstance(_form)!;
 
     public object NewInstance() => _constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(Type);
+
+    // A reference to a manager is stored empty, so the manager is only named and need not be a stored type itself.
+    static string NameAsArgument(Type argument) =>
+        argument.IsAssignableTo(typeof(IGameManager)) && !argument.IsDefined(typeof(StoredAttribute))
+            ? $"[{argument.Name}, {Libraries.Game}]"
+            : $"[{Of(argument).Name}, {Of(argument).Library}]";
 
     static bool IsBuiltIn(Type type) => BuiltIn.Contains(type);
 

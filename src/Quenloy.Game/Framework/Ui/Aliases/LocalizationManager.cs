@@ -2,7 +2,8 @@ using Newtonsoft.Json;
 
 namespace Quenloy.Framework.Ui.Aliases;
 
-/// <summary>The older localization layer: a list of aliases that can be edited in place. The game's own screens use the engine's table.</summary>
+/// <summary>The older localization layer: a list of aliases that can be edited in place.</summary>
+/// <remarks>The game's own screens use the engine's table.</remarks>
 public sealed class LocalizationManager
 {
     public LocalizationManager()

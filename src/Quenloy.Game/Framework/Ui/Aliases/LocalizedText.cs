@@ -14,13 +14,22 @@ public sealed class LocalizedText : Label
     public string Alias
     {
         get;
-        set => (TxtType, field, base.Text) = (TextType.Localized, value, LocalizationManager.Instance.GetText(value));
+        set
+        {
+            field = value;
+            TxtType = TextType.Localized;
+            base.Text = LocalizationManager.Instance.GetText(value);
+        }
     } = "";
 
     public new string Text
     {
         get => base.Text;
-        set => (TxtType, base.Text) = (TextType.Simple, value);
+        set
+        {
+            TxtType = TextType.Simple;
+            base.Text = value;
+        }
     }
 
     protected override void OnCreate()

@@ -19,6 +19,7 @@ public sealed class SwitchMusicSignal : Signal
     public required MusicClip MusicClip { get; init; }
 }
 
+/// <summary>The pieces of music.</summary>
 public enum MusicClip
 {
     Default,

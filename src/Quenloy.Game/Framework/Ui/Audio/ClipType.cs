@@ -7,6 +7,7 @@ public enum ClipType
     Background,
 }
 
+/// <summary>Names the pool group of each kind of source.</summary>
 public static class ClipTypeExtensions
 {
     public static string PoolKey(this ClipType type) => $"AudioSource_{type}";

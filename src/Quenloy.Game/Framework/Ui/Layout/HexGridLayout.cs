@@ -68,7 +68,8 @@ public sealed class HexGridLayout : LayoutGroup
             var (column, row) = byRows ? (place, line) : (line, place);
             column = startCorner is Corner.UpperRight or Corner.LowerRight ? columns - 1 - column : column;
             row = startCorner is Corner.LowerLeft or Corner.LowerRight ? rows - 1 - row : row;
-            Place(Items[i].Anchored(Anchor.TopLeft).Sized(cellSize), start + (Pitch * new Vector2(column + (int.IsOddInteger(row) ? 0.5f : 0), row)));
+            var shift = int.IsOddInteger(row) ? 0.5f : 0;
+            Place(Items[i].Anchored(Anchor.TopLeft).Sized(cellSize), start + (Pitch * new Vector2(column + shift, row)));
         }
     }
 

@@ -15,16 +15,24 @@ public sealed class LayoutDataKeeper
 
     public void FromRectTransform(SceneObject element)
     {
-        (_anchorMin, _anchorMax, _pivot) = (element.AnchorMin, element.AnchorMax, element.Pivot);
-        (_anchoredPosition, _sizeDelta) = (element.Position, element.SizeDelta);
-        (_localScale, _localRotation) = (element.Scale, element.Rotation);
+        _anchorMin = element.AnchorMin;
+        _anchorMax = element.AnchorMax;
+        _pivot = element.Pivot;
+        _anchoredPosition = element.Position;
+        _sizeDelta = element.SizeDelta;
+        _localScale = element.Scale;
+        _localRotation = element.Rotation;
     }
 
     public void ToRectTransform(SceneObject element)
     {
-        (element.AnchorMin, element.AnchorMax, element.Pivot) = (_anchorMin, _anchorMax, _pivot);
-        (element.Position, element.SizeDelta) = (_anchoredPosition, _sizeDelta);
-        (element.Scale, element.Rotation) = (_localScale, _localRotation);
+        element.AnchorMin = _anchorMin;
+        element.AnchorMax = _anchorMax;
+        element.Pivot = _pivot;
+        element.Position = _anchoredPosition;
+        element.SizeDelta = _sizeDelta;
+        element.Scale = _localScale;
+        element.Rotation = _localRotation;
     }
 
     /// <summary>The element is laid out as in this snapshot.</summary>

@@ -1,7 +1,7 @@
 namespace Quenloy.Framework.Ui.Layout;
 
 /// <summary>Places and scales another object so that it fills this element. Outside any canvas it does nothing.</summary>
-public sealed class UIFitter : Component
+public sealed class UIFitter : CanvasBehaviour
 {
     public required UIFitterBound reference;
     public UpdateType updateType;
@@ -27,7 +27,7 @@ public sealed class UIFitter : Component
 
     protected override void OnUpdate()
     {
-        if (Object.WorldPosition != _lastPosition)
+        if (RectTransform.WorldPosition != _lastPosition)
         {
             Fit();
         }
@@ -35,10 +35,10 @@ public sealed class UIFitter : Component
 
     void Fit()
     {
-        _lastPosition = Object.WorldPosition;
+        _lastPosition = RectTransform.WorldPosition;
         if (_canvas is not null)
         {
-            var area = Object.WorldRect;
+            var area = RectTransform.WorldRect;
             var room = _canvas.IsOverlay ? area.Size / reference.bounds : area.Size;
             reference.Scaled(Math.Min(room.X, room.Y)).Object.WorldPosition = _canvas.IsOverlay ? _lastPosition : area.Centre;
         }

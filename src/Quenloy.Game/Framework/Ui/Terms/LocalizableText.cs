@@ -29,7 +29,8 @@ public sealed class LocalizableText : Label
     {
         if (componentType == ComponentType.Localizable)
         {
-            Text = LocalizationManager.GetTerm(alias, [.. arguments.Select(value => isArgumentsAlias ? LocalizationManager.GetTerm(value) : value)]);
+            var values = isArgumentsAlias ? Array.ConvertAll(arguments, key => LocalizationManager.GetTerm(key)) : arguments;
+            Text = LocalizationManager.GetTerm(alias, [.. values]);
         }
     }
 

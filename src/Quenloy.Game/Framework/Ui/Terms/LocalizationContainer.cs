@@ -22,10 +22,15 @@ public sealed class LocalizationContainer
         callback?.Invoke();
     }
 
-    public string GetTerm(string? key, params object[] args) =>
-        string.IsNullOrEmpty(key) ? Fill(ErrorTemplate, "")
-        : args.Length == 0 ? TryGetTerm(key)
-        : Fill(TryGetTerm(key), args);
+    public string GetTerm(string? key, params object[] args)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return Fill(ErrorTemplate, "");
+        }
+
+        return args.Length == 0 ? TryGetTerm(key) : Fill(TryGetTerm(key), args);
+    }
 
     /// <summary>The term's text, or an error text that names the key.</summary>
     public string TryGetTerm(string key) => _dictionary.GetValueOrDefault(key) ?? Fill(ErrorTemplate, key);

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Quenloy.Framework.Ui.Terms;
 
-/// <summary>Terms from one JSON text a language, which the data folder can override. The game's own screens use the engine's table.</summary>
+/// <summary>Terms from one JSON text a language, which the data folder can override.</summary>
+/// <remarks>The game's own screens use the engine's table.</remarks>
 public static class LocalizationManager
 {
     public const string PlayerPrefLanguageKey = "CurrentLanguage";
@@ -21,8 +22,11 @@ public static class LocalizationManager
 
     public static void Initialize() => ChangeLanguage(LoadSavedLanguage(), useExternalStore: false);
 
-    public static SystemLanguage LoadSavedLanguage() =>
-        Enum.TryParse(Preferences.GetString(PlayerPrefLanguageKey, $"{SystemLanguages.Current}"), out SystemLanguage saved) ? saved : default;
+    public static SystemLanguage LoadSavedLanguage()
+    {
+        var name = Preferences.GetString(PlayerPrefLanguageKey, $"{SystemLanguages.Current}");
+        return Enum.TryParse(name, out SystemLanguage saved) ? saved : default;
+    }
 
     public static void SaveCurrentLanguage(SystemLanguage language) => Preferences.SetString(PlayerPrefLanguageKey, $"{language}");
 

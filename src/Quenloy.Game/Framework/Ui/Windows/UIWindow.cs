@@ -4,7 +4,7 @@ namespace Quenloy.Framework.Ui.Windows;
 /// The base of every window. A window ends once: <see cref="Close"/> and <see cref="Back"/> cannot be overridden, and the
 /// hooks that they call never run a second time, however often and by whomever the window is asked to close.
 /// </summary>
-public class UIWindow : Component
+public class UIWindow : CanvasBehaviour
 {
     public WindowBack? back;
 

@@ -1,5 +1,6 @@
 namespace Quenloy.Framework.Ui.Windows;
 
+/// <summary>Windows to be shown one after another.</summary>
 public interface IWindowSequence
 {
     event Action? OnSequenceCompleted;

@@ -1,5 +1,6 @@
 namespace Quenloy.Framework.Ui.Windows;
 
+/// <summary>Knows the window templates.</summary>
 public interface IWindowsHolder
 {
     IReadOnlyList<SceneObjectLink> GetAllWindows();
@@ -12,4 +13,4 @@ public sealed class WindowsHolder(params SceneObjectLink[] windowsList) : IWindo
 }
 
 /// <summary>Names a template by its key.</summary>
-public sealed record SceneObjectLink(string Key);
+public sealed record SceneObjectLink(string key);

@@ -89,6 +89,11 @@ public sealed class WindowsManager : Component, IWindowManager
             return;
         }
 
+        OnLoadComplete(window, opening);
+    }
+
+    void OnLoadComplete(UIWindow window, Opening opening)
+    {
         opening.Window = window;
         window.Init(this, opening.Key, windowRoot, opening.Args);
         SignalBus.Fire(new WindowOpenedSignal { WindowKey = opening.Key });

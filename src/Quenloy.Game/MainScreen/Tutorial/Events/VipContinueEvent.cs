@@ -11,6 +11,11 @@ public sealed class VipContinueEvent() : EventGroup<VipWindowOpenSignal>("VipCon
     {
         var last = Highlight("Vip3", Term);
         last.Completed += _ => SignalBus.Fire(new VipTutorialComplete());
-        return [new TutorialEvent("Vip0", Term, EventType.RegisterOnFire, new OpenLevelWindow()), Highlight("Vip2", Term, WindowStyle.BottomWindow), last];
+        return
+        [
+            new TutorialEvent("Vip0", Term, EventType.RegisterOnFire, new OpenLevelWindow()),
+            Highlight("Vip2", Term, WindowStyle.BottomWindow),
+            last,
+        ];
     }
 }

@@ -45,7 +45,9 @@ public sealed class MoveParentOnEvent : Component
 
     void Lend()
     {
-        (_previousParent, _previousChildOrder, _prevPos) = (target.Parent, target.SiblingIndex, target.Position);
+        _previousParent = target.Parent;
+        _previousChildOrder = target.SiblingIndex;
+        _prevPos = target.Position;
         target.SetParent(parent, keepWorldPlace: true);
         target.Position = overriderPosition ? pos : target.Position;
         InputBlocker.Lift(parent);

@@ -28,7 +28,8 @@ public sealed class SetFinderParent : Component
     {
         if (!_isSet && card.isUnlocked)
         {
-            _isSet = Object.Active = true;
+            _isSet = true;
+            Object.Active = true;
             Object.SetParent(card);
         }
     }

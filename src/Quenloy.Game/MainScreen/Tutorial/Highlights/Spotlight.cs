@@ -39,7 +39,8 @@ public sealed class Spotlight : Graphic
         context.Canvas.DrawRoundRectDifference(_screen, _opening, shade);
 
         var ring = context.Fill(Palette.Lemon.WithAlpha(_strength));
-        (ring.Style, ring.StrokeWidth) = (SKPaintStyle.Stroke, RingWidth);
+        ring.Style = SKPaintStyle.Stroke;
+        ring.StrokeWidth = RingWidth;
         context.Canvas.DrawRoundRect(_opening, ring);
     }
 }
