@@ -50,10 +50,14 @@ public sealed class Card : Component
     public void Reset()
     {
         this.KillTweens();
-        energyRewardSprite.Active = moneyRewardSprite.Active = activityRewardSprite.Active = chestRewardSprite.Active = false;
+        energyRewardSprite.Hidden();
+        moneyRewardSprite.Hidden();
+        activityRewardSprite.Hidden();
+        chestRewardSprite.Hidden();
         rewardAmount.Hidden();
         background.Sprite = CardBack;
-        _blocker = rotated = false;
+        _blocker = false;
+        rotated = false;
         Disappear(withAnimation: false);
         ResetPosition(withAnimation: false);
     }
@@ -83,11 +87,7 @@ public sealed class Card : Component
     public void StartIdleRotation(bool revert)
     {
         var lean = revert ? -SwayDegrees : SwayDegrees;
-        _idleRotationSequence = this.TweenRotation(_startRot + lean, SwaySeconds / 2).OnComplete(() =>
-            _idleRotationSequence = new Sequence(this)
-                .Append(this.TweenRotation(_startRot - lean, SwaySeconds).Eased(Ease.InOutSine))
-                .Append(this.TweenRotation(_startRot + lean, SwaySeconds).Eased(Ease.InOutSine))
-                .Looped());
+        _idleRotationSequence = this.TweenRotation(_startRot + lean, SwaySeconds / 2).OnComplete(() => KeepSwaying(lean));
     }
 
     public void StopIdleRotation()
@@ -123,7 +123,8 @@ public sealed class Card : Component
 
     protected override void OnCreate()
     {
-        (_startPos, _startRot) = (Object.Position, Object.Rotation);
+        _startPos = Object.Position;
+        _startRot = Object.Rotation;
         button.Clicked += OnClick;
         Reset();
     }
@@ -136,24 +137,36 @@ public sealed class Card : Component
         }
     }
 
+    void KeepSwaying(float lean) =>
+        _idleRotationSequence = new Sequence(this)
+            .Append(this.TweenRotation(_startRot - lean, SwaySeconds).Eased(Ease.InOutSine))
+            .Append(this.TweenRotation(_startRot + lean, SwaySeconds).Eased(Ease.InOutSine))
+            .Looped();
+
     Sequence Move(Vector2 position, float scale) =>
         new Sequence(this).Append(this.TweenPosition(position, MoveSeconds)).Join(this.TweenScale(scale, MoveSeconds));
 
     void ShowFace(CardGameRewardConfig rewardConfig)
     {
-        var icon = rewardConfig switch
+        if (rewardConfig is CardGameLoseRewardConfig)
         {
-            CardGameActivationRewardConfig => activityRewardSprite,
-            CardGameChestRewardConfig => chestRewardSprite,
-            CardGameEnergyRewardConfig => energyRewardSprite,
-            CardGameMoneyRewardConfig => moneyRewardSprite,
-            CardGameLoseRewardConfig => null,
-            _ => throw new ArgumentOutOfRangeException(nameof(rewardConfig)),
-        };
-        icon?.Active = true;
-        _blocker = icon is null;
-        background.Sprite = _blocker ? loseBg : cardFrontBg;
-        rewardAmount.Text = _blocker || rewardConfig.amount <= 0 ? "" : $"{rewardConfig.amount}";
+            _blocker = true;
+            background.Sprite = loseBg;
+            return;
+        }
+
+        background.Sprite = cardFrontBg;
+        IconOf(rewardConfig).Active = true;
+        rewardAmount.Text = rewardConfig.amount > 0 ? $"{rewardConfig.amount}" : "";
         rewardAmount.Object.Active = true;
     }
+
+    SceneObject IconOf(CardGameRewardConfig rewardConfig) => rewardConfig switch
+    {
+        CardGameActivationRewardConfig => activityRewardSprite,
+        CardGameChestRewardConfig => chestRewardSprite,
+        CardGameEnergyRewardConfig => energyRewardSprite,
+        CardGameMoneyRewardConfig => moneyRewardSprite,
+        _ => throw new ArgumentOutOfRangeException(nameof(rewardConfig)),
+    };
 }

@@ -18,7 +18,9 @@ public sealed class CardGameGirlsController : Component
             return;
         }
 
-        (_config, _girlId, _clothes) = (CardGameConfig.Read(), girlId, new SkeletonClothesSwitcher(dealer));
+        _config = CardGameConfig.Read();
+        _girlId = girlId;
+        _clothes = new SkeletonClothesSwitcher(dealer);
         foreach (var girl in girls)
         {
             girl.Object.Active = girl == dealer;

@@ -10,7 +10,7 @@ public static class CardGameLayout
     const float TopRow = 868;
     const float TitleRow = 700;
     const float PageShade = 0.66f;
-    const float WideButton = 560;
+    const float WideButton = CardGamePieces.WideButton;
 
     static readonly Vector2[] TeacherPlaces = [new(-248, 268), new(248, 268), new(0, -424)];
 
@@ -20,8 +20,8 @@ public static class CardGameLayout
         var teachers = config.girlConfigs.ConvertAll(girl => girl.bonusType);
         var teacherCards = config.girlConfigs.Zip(TeacherPlaces, (girl, place) => CardGamePieces.TeacherCard(girl).At(place)).ToList();
         var money = HudLayout.MoneyCounter();
-        var buyTry = PayButton("BuyTry", "CardGame/PlayOn", ButtonStyle.Confirm);
-        var restart = PayButton("Restart", "CardGame/CollectAndReplay", ButtonStyle.Second);
+        var buyTry = CardGamePieces.PayButton("BuyTry", "CardGame/PlayOn", ButtonStyle.Confirm);
+        var restart = CardGamePieces.PayButton("Restart", "CardGame/CollectAndReplay", ButtonStyle.Second);
         var take = Kit.Button("Take", "Buttons/Collect", width: WideButton, height: 150);
         var tiles = CardGamePieces.RewardTiles();
         var winPanel = WinRewards(tiles);
@@ -49,6 +49,7 @@ public static class CardGameLayout
             takeRewardsButton = Kit.Button("TakeRewards", "CardGame/TakeRewards", ButtonStyle.Reward, WideButton),
 
             losePage = Page("LosePage"),
+            loseText = Kit.Paragraph("CardGame/JokerText").Named("LoseText"),
             giveUpButton = Kit.Button("GiveUp", "CardGame/GiveUp", ButtonStyle.Danger, height: 116),
             buyTryButton = buyTry,
             buyTryPrice = buyTry.Caption,
@@ -125,7 +126,7 @@ public static class CardGameLayout
         Kit.Ribbon("CardGame/Joker", hue: Hue.Violet).At(0, TitleRow),
         new SceneObject().At(0, 220).With(new IdleMotion { Rock = 4, Bob = 10, Period = 3.2f }).Holding(
             Kit.Picture("card-game/joker", 480, 680).With(new PopInAnimation { maxScale = Pops.Overshoot })),
-        Kit.Panel(PanelStyle.Paper, Kit.Paragraph("CardGame/JokerText"), padding: 44).At(0, -300),
+        Kit.Panel(PanelStyle.Paper, window.loseText, padding: 44).At(0, -300),
         Kit.Column(window.buyTryButton, window.giveUpButton).At(0, -660));
 
     static SceneObject WinPage(CardGameWindow window)
@@ -161,7 +162,8 @@ public static class CardGameLayout
     static WinPageAnimator WinAnimator(IReadOnlyList<RewardTile> tiles, SceneObject row, SceneObject buttons)
     {
         // The chests come last, and go to the album; everything else goes into the purse.
-        RewardTile[] inOrder = [tiles[0], tiles[1], tiles[3], tiles[2]];
+        RewardTile[] inOrder =
+            [tiles[CardGamePieces.Energy], tiles[CardGamePieces.Money], tiles[CardGamePieces.Jewelry], tiles[CardGamePieces.Chests]];
         return new WinPageAnimator
         {
             header = new MoveElement { offset = new Vector2(0, 400) }.At(0, TitleRow).Holding(Kit.Ribbon("CardGame/Won")),
@@ -171,14 +173,5 @@ public static class CardGameLayout
             animationTargets = [Kit.Picture("icons/cards", 120).At(180, TopRow), Kit.Picture("icons/money-bag", 120).At(36, TopRow)],
             layoutTransform = row,
         };
-    }
-
-    /// <summary>A button that says what it does, above its price in money. The price is its caption.</summary>
-    internal static Button PayButton(string name, string term, ButtonStyle style)
-    {
-        var words = Kit.Heading(term, TypeSize.Number, WideButton - 64);
-        var price = Kit.Amount(Icons.Of(VelderCurrencyType.Money), size: TypeSize.Body);
-        words.OutlineColor = price.Label.Named("Caption").OutlineColor = Palette.Dark((Hue)style);
-        return Kit.Button(name, style, WideButton, 190, Kit.Column(0, words, price));
     }
 }

@@ -5,10 +5,18 @@ namespace Quenloy.Collection.CardGame;
 /// <summary>Builds the things that the card game's pages and windows are laid out with.</summary>
 static class CardGamePieces
 {
+    public const float WideButton = 560;
+
+    // The place of each kind in every list of rewards.
+    public const int Energy = 0;
+    public const int Money = 1;
+    public const int Chests = 2;
+    public const int Jewelry = 3;
+
     const float CardSpacing = 258;
     const float MarkerSpacing = 150;
+    const float OfferRow = -238;
 
-    /// <summary>Energy, money, chests and jewelry: the order of every list of rewards.</summary>
     static readonly string[] RewardIcons =
     [
         Icons.Of(VelderCurrencyType.Energy),
@@ -19,8 +27,7 @@ static class CardGamePieces
 
     public static TeacherCard TeacherCard(CardGameGirlConfig girl)
     {
-        const float ButtonRow = -238;
-        var name = NameOf(girl.bonusType);
+        var name = girl.bonusType.Role;
         var free = Kit.Tag("CardGame/PlayFree", Hue.Green, 350, 92).With(new IdleMotion { Breathe = 0.03f, Period = 1.4f });
         var purchase = Kit.PriceButton($"Buy{name}", Icons.Of(VelderCurrencyType.Money), width: 360, height: 108);
         var cover = LockCover(girl.unlockLevel);
@@ -29,7 +36,7 @@ static class CardGamePieces
             Kit.Picture(ArtOf("frame", girl.bonusType), 450, 660),
             Kit.Text($"Teachers/{name}Name", width: 370).At(0, -152),
             PrizeTag(girl.multiplier).At(0, -88),
-            free.At(0, ButtonRow),
+            free.At(0, OfferRow),
             cover));
         main.Object.Find<ButtonLook>()!.Greys = false;
 
@@ -44,7 +51,7 @@ static class CardGamePieces
             canvasGroup = new CanvasGroup { Alpha = 0, BlocksRaycasts = false },
         };
         return card.With(card.moveElement, card.canvasGroup).Named($"{name}Card").Sized(main.Object.Size)
-            .Holding(main, purchase.At(0, ButtonRow));
+            .Holding(main, purchase.At(0, OfferRow));
     }
 
     public static List<Card> Cards(List<TeacherBonusType> teachers) =>
@@ -52,7 +59,7 @@ static class CardGamePieces
 
     public static CardGameGirlsController Dealers(List<TeacherBonusType> teachers)
     {
-        var girls = teachers.ConvertAll(teacher => new RigView($"cast/{NameOf(teacher).ToLowerInvariant()}").Hidden());
+        var girls = teachers.ConvertAll(teacher => new RigView(teacher.Rig).Hidden());
         return new CardGameGirlsController { girls = girls }.Holding(girls);
     }
 
@@ -74,6 +81,29 @@ static class CardGamePieces
         return indicator;
     }
 
+    /// <summary>A button that says what it does, above its price in money. The price is its caption.</summary>
+    public static Button PayButton(string name, string term, ButtonStyle style)
+    {
+        var words = Kit.Heading(term, TypeSize.Number, WideButton - 64);
+        var price = Kit.Amount(Icons.Of(VelderCurrencyType.Money), size: TypeSize.Body);
+        price.Label.Named("Caption");
+        words.OutlineColor = price.Label.OutlineColor = Palette.Dark((Hue)style);
+        return Kit.Button(name, style, WideButton, 190, Kit.Column(0, words, price));
+    }
+
+    /// <summary>A hand of small cards, the last one on top.</summary>
+    public static SceneObject Fan(params string[] cards)
+    {
+        var fan = new SceneObject("Fan");
+        foreach (var (place, card) in cards.Index())
+        {
+            var spread = Offset(place, cards.Length);
+            fan.Add(Kit.Picture($"card-game/{card}", 114, 162).At(spread * 34, 0).Rotated(spread * -14));
+        }
+
+        return fan;
+    }
+
     /// <summary>The totals on the table.</summary>
     public static CardGameRewardsPanel Pot()
     {
@@ -93,14 +123,14 @@ static class CardGamePieces
     public static CardGameRewardsPanel RewardsPanel(IReadOnlyList<AmountView> amounts, List<SceneObject> items) =>
         new CardGameRewardsPanel
         {
-            energyReward = amounts[0].Label,
-            moneyReward = amounts[1].Label,
-            chestReward = amounts[2].Label,
-            activationReward = amounts[3].Label,
-            energyItem = items[0],
-            moneyItem = items[1],
-            chestItem = items[2],
-            activationItem = items[3],
+            energyReward = amounts[Energy].Label,
+            moneyReward = amounts[Money].Label,
+            chestReward = amounts[Chests].Label,
+            activationReward = amounts[Jewelry].Label,
+            energyItem = items[Energy],
+            moneyItem = items[Money],
+            chestItem = items[Chests],
+            activationItem = items[Jewelry],
         }.Holding(items);
 
     static Card Card(int place, List<TeacherBonusType> teachers)
@@ -115,10 +145,10 @@ static class CardGamePieces
             loseBg = Sprite.Load("card-game/joker"),
             backSprites = teachers.ConvertAll(teacher => Sprite.Load(ArtOf("back", teacher))),
             rewardAmount = Kit.Number(size: 44, width: 166).At(0, -82),
-            energyRewardSprite = icons[0],
-            moneyRewardSprite = icons[1],
-            chestRewardSprite = icons[2],
-            activityRewardSprite = icons[3],
+            energyRewardSprite = icons[Energy],
+            moneyRewardSprite = icons[Money],
+            chestRewardSprite = icons[Chests],
+            activityRewardSprite = icons[Jewelry],
         };
         face.Holding(icons).Holding(card.rewardAmount);
         card.button.With(card).At(Offset(place, CardGameRewardsProvider.CardsPerLevel) * CardSpacing, 0);
@@ -150,18 +180,11 @@ static class CardGamePieces
         return new SceneObject("Lock").Holding(
             Kit.Picture("card-game/lock-cover", 450, 660),
             Kit.Picture("icons/padlock", 150).At(0, 30),
-            needs.At(0, -238));
+            needs.At(0, OfferRow));
     }
 
     /// <summary>How many places from the middle of a row one of its places is.</summary>
     static float Offset(int place, int count) => place - ((count - 1) / 2f);
 
-    static string ArtOf(string piece, TeacherBonusType teacher) => $"card-game/{piece}-{NameOf(teacher).ToLowerInvariant()}";
-
-    static string NameOf(TeacherBonusType teacher) => teacher switch
-    {
-        TeacherBonusType.Spin => "Coach",
-        TeacherBonusType.Raid => "Nurse",
-        _ => "Principal",
-    };
+    static string ArtOf(string piece, TeacherBonusType teacher) => $"card-game/{piece}-{teacher.Role.ToLowerInvariant()}";
 }

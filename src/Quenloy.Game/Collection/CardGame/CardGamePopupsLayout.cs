@@ -8,9 +8,9 @@ public static class CardGamePopupsLayout
         var window = new AnimatedWindow();
         return Kit.Popup(window, "CardGame/Rules", Kit.Column(
             18,
-            Rule("CardGame/RulePick", Fan("back-nurse", "back-principal", "back-coach")),
+            Rule("CardGame/RulePick", CardGamePieces.Fan("back-nurse", "back-principal", "back-coach")),
             Rule("CardGame/RuleClimb", Kit.Picture(Icons.Heap(VelderCurrencyType.Money, 2), 190)),
-            Rule("CardGame/RuleJoker", Fan("back-coach", "joker")),
+            Rule("CardGame/RuleJoker", CardGamePieces.Fan("back-coach", "joker")),
             Rule("CardGame/RuleTake", Kit.Picture(Icons.Chest(2), 170)),
             Rule("CardGame/RuleFree", Kit.Picture("icons/clock", 150)),
             Kit.Button("Ok", "Buttons/Ok").OnClick(window.Close)));
@@ -19,7 +19,7 @@ public static class CardGamePopupsLayout
     public static SceneObject DontGiveUp()
     {
         var tiles = CardGamePieces.RewardTiles(width: 186);
-        var buy = CardGameLayout.PayButton("Buy", "CardGame/PlayOn", ButtonStyle.Confirm);
+        var buy = CardGamePieces.PayButton("Buy", "CardGame/PlayOn", ButtonStyle.Confirm);
         var window = new DontGiveUpWindow
         {
             items = tiles.ConvertAll(tile => tile.Object),
@@ -40,10 +40,4 @@ public static class CardGamePopupsLayout
         text.Alignment = Anchor.Left;
         return Kit.Panel(PanelStyle.Inset, Kit.ContentWidth, 214).Holding(picture.At(-272, 0), text);
     }
-
-    static SceneObject Fan(params string[] cards) => new SceneObject("Fan").Holding(cards.Select((card, i) =>
-    {
-        var spread = i - ((cards.Length - 1) / 2f);
-        return Kit.Picture($"card-game/{card}", 114, 162).At(spread * 34, 0).Rotated(spread * -14);
-    }));
 }

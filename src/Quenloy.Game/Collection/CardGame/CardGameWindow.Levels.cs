@@ -39,7 +39,7 @@ public sealed partial class CardGameWindow
 
     public void OnBuyTryButtonClicked()
     {
-        if (CardGameTill.TryPay(_config.continuePrice))
+        if (Till.TryPay(_config.continuePrice))
         {
             Continue();
         }
@@ -60,7 +60,20 @@ public sealed partial class CardGameWindow
     public void IncreaseContinueTries()
     {
         _continueTries++;
-        buyTryButton.Object.Active &= HasContinuesLeft;
+        if (!HasContinuesLeft)
+        {
+            buyTryButton.Hidden();
+        }
+    }
+
+    void ResetClimb()
+    {
+        _rewards = [];
+        _selectedCard = null;
+        _currentLevel = 0;
+        _continueTries = 0;
+        _loseContinueFlag = false;
+        _gameEnded = false;
     }
 
     void Continue()
@@ -112,12 +125,12 @@ public sealed partial class CardGameWindow
     {
         _currentStep = CardGameStep.StartStep;
         levelIndicator.SetLevel(_currentLevel);
-        _deal = new Sequence(this).AppendInterval(DealDelay);
+        _deal = new Sequence(this).AppendInterval(DealDelay).OnComplete(() => SetCardsInteractable(true));
+        SetCardsInteractable(false);
         foreach (var card in cards)
         {
             card.Reset();
-            card.Interactable = false;
-            _deal.AppendCallback(() => Sounds.Play(cardClip)).Append(card.Appear()).OnComplete(() => card.Interactable = true);
+            _deal.AppendCallback(() => Sounds.Play(cardClip)).Append(card.Appear());
         }
 
         SwayFaceDownCards();
@@ -129,9 +142,14 @@ public sealed partial class CardGameWindow
         yield return Wait.Until(() => _selectedCard is not null);
 
         var picked = _selectedCard!;
-        (_selectedCard, _currentStep) = (null, CardGameStep.None);
+        _selectedCard = null;
+        _currentStep = CardGameStep.None;
         _rewards.Add(_levelRewards.Dequeue());
-        takeRewardsButton.Object.Active &= !PickedJoker;
+        if (PickedJoker)
+        {
+            takeRewardsButton.Hidden();
+        }
+
         picked.StopIdleRotation();
         Sounds.Play(cardClip);
         yield return picked.Rotate(_rewards[^1]);
@@ -170,9 +188,7 @@ public sealed partial class CardGameWindow
         _currentStep = CardGameStep.LoseStep;
         yield return Wait.Seconds(PagePause);
 
-        // The tutorial hides every way out, but must not hold a player who cannot buy the way on.
-        giveUpButton.Object.Active |= !buyTryButton.Object.Active || !CardGameTill.CanPay(_config.continuePrice);
-        ShowPage(losePage);
+        ShowLosePage();
         ReturnCards(withAnimation: false);
         yield return Wait.Until(() => _loseContinueFlag);
 
@@ -182,11 +198,34 @@ public sealed partial class CardGameWindow
         SignalBus.Fire(new CardGameContinuePurchaseSignal());
     }
 
+    void ShowLosePage()
+    {
+        // The tutorial hides every way out, but must not hold a player who cannot buy the way on.
+        if (!buyTryButton.Object.Active || !Till.CanPay(_config.continuePrice))
+        {
+            giveUpButton.Object.Active = true;
+        }
+
+        loseText.Term = HasContinuesLeft ? "CardGame/JokerText" : "CardGame/LastJokerText";
+        ShowPage(losePage);
+    }
+
+    void SetCardsInteractable(bool interactable)
+    {
+        foreach (var card in cards)
+        {
+            card.Interactable = interactable;
+        }
+    }
+
     void SwayFaceDownCards()
     {
-        foreach (var (i, card) in cards.Index().Where(entry => !entry.Item.rotated))
+        foreach (var (place, card) in cards.Index())
         {
-            card.StartIdleRotation(revert: int.IsEvenInteger(i));
+            if (!card.rotated)
+            {
+                card.StartIdleRotation(revert: int.IsEvenInteger(place));
+            }
         }
     }
 

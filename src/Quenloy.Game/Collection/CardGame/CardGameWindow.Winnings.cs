@@ -13,7 +13,7 @@ public sealed partial class CardGameWindow
     GameManagerReference<ChestRewardManager> _chests;
     bool _collected;
 
-    /// <summary>Pays the game's rewards and flies them off. The chests open after the callback.</summary>
+    /// <summary>Pays the game's rewards and flies them off. The chests are shown after the callback.</summary>
     public void CollectRewards(Action animationCallback)
     {
         if (_collected)
@@ -30,11 +30,12 @@ public sealed partial class CardGameWindow
             }
         }
 
-        var chests = _rewards.OfType<CardGameChestRewardConfig>().ToLookup(chest => chest.chestId, chest => chest.amount);
+        // Granted with the rest, so that quitting before the last chest has been tapped open loses none of them.
+        var hauls = GrantChests();
         winPageAnimator.Collect(() =>
         {
             animationCallback();
-            OpenChests(chests, 0);
+            ShowChests(hauls);
         });
         ReportCompleted();
     }
@@ -57,9 +58,8 @@ public sealed partial class CardGameWindow
         rewardsPanel.Reset();
         takeRewardsButton.Hidden();
         backButton.Object.Active = true;
-        _continueTries = _currentLevel = 0;
-        _gameEnded = _loseContinueFlag = _collected = false;
-        (_rewards, _selectedCard) = ([], null);
+        ResetClimb();
+        _collected = false;
         SelectGirl(_girlId);
     }
 
@@ -71,6 +71,14 @@ public sealed partial class CardGameWindow
         _ => null,
     };
 
+    static void ShowChests(Queue<ChestHaul> hauls)
+    {
+        if (hauls.TryDequeue(out var haul))
+        {
+            haul.Show(() => ShowChests(hauls));
+        }
+    }
+
     // Ends the climb wherever it is. From here the only way out is through the rewards, so that none is lost by a slip.
     void Win()
     {
@@ -79,7 +87,8 @@ public sealed partial class CardGameWindow
             return;
         }
 
-        (_gameEnded, _currentStep) = (true, CardGameStep.None);
+        _gameEnded = true;
+        _currentStep = CardGameStep.None;
         StopAllRoutines();
         backButton.Hidden();
         After(Wait.Seconds(PagePause), ShowWinPage);
@@ -109,10 +118,14 @@ public sealed partial class CardGameWindow
         finalPageButton.OnClick(next).Caption.Term = buttonTerm;
     }
 
-    void OpenChests(ILookup<int, int> amounts, int kind)
+    Queue<ChestHaul> GrantChests()
     {
-        var (onCard, opened) = ChestIds[kind];
-        Action? next = kind + 1 < ChestIds.Length ? () => OpenChests(amounts, kind + 1) : null;
-        _chests.Value?.ChestRewardProvider.OpenChest(opened, amounts[onCard].Sum(), next);
+        if (_chests.Value?.ChestRewardProvider is not { } provider)
+        {
+            return [];
+        }
+
+        var won = _rewards.OfType<CardGameChestRewardConfig>().ToLookup(chest => chest.chestId, chest => chest.amount);
+        return new Queue<ChestHaul>(ChestIds.Select(kind => provider.Grant(kind.Opened, won[kind.OnCard].Sum())));
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
     public required Button takeRewardsButton;
 
     public required SceneObject losePage;
+    public required Label loseText;
     public required Button giveUpButton;
     public required Button buyTryButton;
     public required Label buyTryPrice;
@@ -103,8 +104,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
         buyTryPrice.Text = $"{_config.continuePrice}";
         if (IsTutorial)
         {
-            giveUpButton.Object.Active = currencyButton.Object.Active = infoButton.Object.Active = restartButton.Object.Active = false;
-            takeRewardsButton.Interactable = backButton.Interactable = false;
+            ShutWaysOut();
         }
 
         StartRoutine(ShowTeacherCards());
@@ -138,6 +138,16 @@ public sealed partial class CardGameWindow : AnimatedWindow
         takeRewardsButton.Clicked += Win;
         takeButton.Clicked += OnTakeButtonClicked;
         restartButton.Clicked += OnRestartButtonClicked;
+    }
+
+    void ShutWaysOut()
+    {
+        giveUpButton.Hidden();
+        currencyButton.Hidden();
+        infoButton.Hidden();
+        restartButton.Hidden();
+        takeRewardsButton.Interactable = false;
+        backButton.Interactable = false;
     }
 
     void ShowPage(SceneObject shown)

@@ -17,7 +17,7 @@ public sealed class DontGiveUpWindow : AnimatedWindow
 
     public void OnBuyButtonClick()
     {
-        if (CardGameTill.TryPay(_price, whenShort: WindowsList.OutOfMoneyWindow))
+        if (Till.TryPay(_price, whenShort: WindowsList.OutOfMoneyWindow))
         {
             _onSuccess?.Invoke();
             _success = true;
@@ -27,9 +27,13 @@ public sealed class DontGiveUpWindow : AnimatedWindow
 
     protected override void OnInit(WindowArgs args)
     {
-        var (energy, money, chests, jewelry) = CardGameTotals.Of(args.Get<List<CardGameRewardConfig>>(0) ?? []);
-        (_onSuccess, _onFail, _price) = (args.Get<Action>(1), args.Get<Action>(2), args.Get<int>(3));
+        var rewards = args.Get<List<CardGameRewardConfig>>(0) ?? [];
+        _onSuccess = args.Get<Action>(1);
+        _onFail = args.Get<Action>(2);
+        _price = args.Get<int>(3);
         priceText.Text = $"{_price}";
+
+        var (energy, money, chests, jewelry) = CardGameTotals.Of(rewards);
         foreach (var (item, label, total) in items.Zip(amounts, [energy, money, chests, jewelry]))
         {
             item.Active = total > 0;

@@ -58,7 +58,7 @@ public sealed class TeacherCard : Component
     /// <summary>Pays for a game, which makes the next one dearer.</summary>
     public bool TryPurchase()
     {
-        if (!CardGameTill.TryPay(UnlockPrice))
+        if (!Till.TryPay(UnlockPrice))
         {
             return false;
         }
@@ -73,7 +73,8 @@ public sealed class TeacherCard : Component
 
     public void Appear()
     {
-        (canvasGroup.Alpha, canvasGroup.BlocksRaycasts) = (0, true);
+        canvasGroup.Alpha = 0;
+        canvasGroup.BlocksRaycasts = true;
         moveElement.Appear();
         canvasGroup.TweenAlpha(1, FadeSeconds);
     }
@@ -94,7 +95,8 @@ public sealed class TeacherCard : Component
 
     void ShowOffer()
     {
-        mainButton.Interactable = freeSign.Active = isUnlocked && IsFree;
-        purchaseButton.Object.Active = isUnlocked && !freeSign.Active;
+        var free = IsFree;
+        mainButton.Interactable = freeSign.Active = isUnlocked && free;
+        purchaseButton.Object.Active = isUnlocked && !free;
     }
 }

@@ -31,7 +31,8 @@ public sealed class WinPageAnimator : Component
         _startPositions ??= [.. groups.Select(group => group.Object.Position)];
         foreach (var (group, position) in groups.Zip(_startPositions))
         {
-            group.At(position).Object.Active = true;
+            group.Object.Position = position;
+            group.Object.Active = true;
             group.Alpha = 0;
         }
 
@@ -76,7 +77,8 @@ public sealed class WinPageAnimator : Component
     void Fly(CanvasGroup group, SceneObject target)
     {
         group.KillTweens();
-        group.Scaled(1).Alpha = 1;
+        group.Scaled(1);
+        group.Alpha = 1;
         Sounds.Play("fly");
         group.TweenScale(ArrivalScale, flyDuration);
         Flight.Arc(group.Object.WorldPosition, target.WorldPosition, flyDuration, slopeCoefficient).Carry(group).OnComplete(() =>

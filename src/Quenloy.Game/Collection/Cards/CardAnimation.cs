@@ -20,7 +20,8 @@ public sealed class CardAnimation : Component
     public void MoveAnim(Vector2 start, Vector2 end)
     {
         SetBack(true);
-        this.Scaled(StartScale).Object.WorldPosition = start;
+        this.Scaled(StartScale);
+        Object.WorldPosition = start;
         new Sequence(this)
             .Append(this.TweenPath([end], FlightTime))
             .Join(group.TweenAlpha(1, FlightTime))

@@ -43,7 +43,8 @@ public sealed class CardCollectionManager : IGameManager, ISaveable
 
     public CardSet? GetSetData(int id) => Array.Find(CardSets, set => set.id == id);
 
-    public CardSetData GetSetData(CardSet set) => new(set, Array.FindAll(set.cards, _cards.ContainsKey), _setsCollected.Contains(set.id));
+    public CardSetData GetSetData(CardSet set) =>
+        new(set, Array.FindAll(set.cards, _cards.ContainsKey), _setsCollected.Contains(set.id));
 
     public CardSet GetSetForCard(int cardId) => CardSets[_cardToSetMapping[cardId] - MinSetId];
 

@@ -10,7 +10,8 @@ public static class CardTileLayout
     const float CardWidth = 272;
     const float SetWidth = 272;
     const float SetHeight = 396;
-    const float AvatarSize = 236;
+    const float AvatarSize = 220;
+    const float BarWidth = 236;
 
     public static SpriteAtlas Pictures { get; } = new("cards/pictures");
 
@@ -22,7 +23,8 @@ public static class CardTileLayout
         var padlock = Kit.Picture("icons/padlock", 112).At(0, 16);
         var cover = new Image("cards/cover").Named("Cover").Stretched().Holding(padlock);
         var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Picture("icons/star", StarSize)).ToArray();
-        var badge = Kit.Tag("Common/New", width: 150, height: 62).Named("New").Anchored(Anchor.TopLeft).At(58, -20).Rotated(10).Hidden();
+        var badge = Kit.Tag("Common/New", width: 150, height: 62)
+            .Named("New").Anchored(Anchor.TopLeft).At(58, -20).Rotated(10).Hidden();
         var rank = Kit.Panel(PanelStyle.Pill, 0, StarSize)
             .With(new StackLayout { Horizontal = true, Spacing = -4, Padding = new Insets(12, 2, 12, 4), Fit = ContentFit.Both })
             .Holding(stars);
@@ -60,8 +62,9 @@ public static class CardTileLayout
         var name = OnNameLine(Kit.Text(null, TypeSize.Small));
         var alternativeName = OnNameLine(Kit.Text(null, TypeSize.Small, color: Palette.DarkViolet));
         name.Weight = alternativeName.Weight = FontWeight.ExtraBold;
-        var bar = Kit.Bar(hue, AvatarSize, 54).At(0, -152);
-        var face = Kit.Panel(ground, SetWidth, SetHeight).Holding(avatar.Named("Avatar").Sized(AvatarSize).At(0, 64), name, alternativeName, bar);
+        var bar = Kit.Bar(hue, BarWidth, 50).At(0, -152);
+        var face = Kit.Panel(ground, SetWidth, SetHeight)
+            .Holding(avatar.Named("Avatar").Sized(AvatarSize).At(0, 72), name, alternativeName, bar);
 
         var button = Kit.Pressable("Set", face);
         return button.Object.AddComponent(new CollectionItem
@@ -79,6 +82,6 @@ public static class CardTileLayout
     static Label OnNameLine(Label label)
     {
         label.LineSpacing = 1;
-        return label.Sized(SetWidth - 24, 70).At(0, -89);
+        return label.Sized(SetWidth - 24, 76).At(0, -81);
     }
 }

@@ -32,7 +32,8 @@ public sealed class CollectionItem : Component
     public void SetName(string collectionName, int collectionId)
     {
         var alternative = (collectionId - 1) % AlternativeNameEvery == 0;
-        (alternative ? setAlternativeName : setName).Term = collectionName;
+        var label = alternative ? setAlternativeName : setName;
+        label.Term = collectionName;
         setAlternativeName.Object.Active = alternative;
         setName.Object.Active = !alternative;
     }

@@ -15,7 +15,6 @@ public static class CollectionLayout
     public static CollectionsButton Button()
     {
         var button = SideButtons.Button("Collection", "icons/cards", Hue.Coral, Kit.Heading("Menu/Collection", TypeSize.Small));
-        button.Object.Find<ButtonLook>()!.Greys = false;
         return new CollectionsButton { button = button.With(new BlockComponent()) }.Sized(button.Object.Size).Holding(button);
     }
 
@@ -30,7 +29,7 @@ public static class CollectionLayout
             unlockedItem = new(CardTileLayout.UnlockedSet),
             collectionAnchor = content.Add(Kit.Grid(Columns, TileGap)),
             chestShowButton = chests,
-            infoButton = Kit.IconButton("Info", "icons/info", ButtonStyle.Second),
+            infoButton = Kit.PictureButton("Info", "icons/info", 124),
         };
         return Kit.Popup(window, "Collection/Title", Kit.Column(20, list, Kit.Row(window.infoButton, chests)));
     }

@@ -14,12 +14,13 @@ public sealed class ChestAnimationController : Component
             rig.Object.Active = index == chestIdx;
         }
 
-        if (chestAnim.ElementAtOrDefault(chestIdx) is not { State: var chest })
+        if (chestAnim.ElementAtOrDefault(chestIdx) is not { } shown)
         {
             callback?.Invoke();
             return;
         }
 
+        var chest = shown.State;
         Sounds.Play("chest-drop");
         chest.Play(0, "start_fly", loop: false).Completed += () =>
         {

@@ -9,31 +9,34 @@ public sealed class ChestRewardProvider(ChestRewardManager chests)
     GameManagerReference<CardCollectionManager> _collection;
     GameManagerReference<LocationsController> _locations;
     GameManagerReference<VelderWallet> _wallet;
-    GameManagerReference<IWindowManager> _windows;
 
     /// <summary>Grants everything at once, so that quitting loses nothing, and then shows it window by window.</summary>
     /// <param name="onComplete">Runs when the last window has closed.</param>
-    public void OpenChest(int chestId, int count, Action? onComplete = null)
+    public void OpenChest(int chestId, int count, Action? onComplete = null) => Grant(chestId, count).Show(onComplete);
+
+    /// <summary>The first half of <see cref="OpenChest"/>, for a caller that has something else to show before the chests.</summary>
+    public ChestHaul Grant(int chestId, int count)
     {
-        var completedSets = new List<EnergyRewardData>();
-        var chestWindows = _windows.Required.CreateSequence();
+        var haul = new ChestHaul(chestId);
         for (var opened = 0; opened < count; opened++)
         {
-            chestWindows.AddWindow(WindowsList.ChestOpenWindow, chestId, DrawCards(chestId, completedSets));
+            haul.Chests.Add(DrawCards(chestId, haul.CompletedSets));
         }
 
         SignalBus.Fire(new SaveGameSignal());
         SignalBus.Fire(new CollectionUpdatedSignal());
-        chestWindows.OnSequenceCompleted += () => ShowSets(completedSets, onComplete);
-        chestWindows.Start();
+        return haul;
     }
+
+    int CardsIn(int chestId) =>
+        chests.GetChestRewards(chestId).Where(reward => reward.type == RewardType.Card).Sum(reward => int.Parse(reward.amount));
 
     List<RewardCardInfo> DrawCards(int chestId, List<EnergyRewardData> completedSets)
     {
         var collection = _collection.Required;
         var level = _locations.Required.MaxLocationIndex;
         var openSets = collection.CardSets.Where(set => collection.IsSetUnlocked(set, level)).Select(set => set.id).ToArray();
-        var draws = chests.GetChestRewards(chestId).Where(reward => reward.type == RewardType.Card).Sum(reward => int.Parse(reward.amount));
+        var draws = CardsIn(chestId);
         var cards = new List<RewardCardInfo>();
         for (var draw = 0; draw < draws; draw++)
         {
@@ -65,18 +68,6 @@ public sealed class ChestRewardProvider(ChestRewardManager chests)
 
         SignalBus.Fire(new SetCollectedSignal { SetId = set.id });
         return new EnergyRewardData(set.id, int.Parse(set.collectionRewards[0].amount));
-    }
-
-    void ShowSets(List<EnergyRewardData> completedSets, Action? onComplete)
-    {
-        var setWindows = _windows.Required.CreateSequence();
-        foreach (var (setId, amount) in completedSets)
-        {
-            setWindows.AddWindow(WindowsList.EnergyRewardWindow, setId, amount);
-        }
-
-        setWindows.OnSequenceCompleted += onComplete;
-        setWindows.Start();
     }
 
     /// <summary>A drawn card, and whether this was its first copy.</summary>

@@ -46,6 +46,9 @@ public sealed class DossierWindow : AnimatedWindow
     int _lvl;
     bool _disableFadeIn;
 
+    // The room behind the window waits for a closing to come back.
+    protected override bool BackCloses => true;
+
     TeacherBonusNew Teacher => TeacherOf(_currentBonus);
 
     DossierConfig.Item File => _dossierConfig.items.First(item => item.bonusType == _currentBonus);
@@ -75,7 +78,8 @@ public sealed class DossierWindow : AnimatedWindow
             : new TeacherFade { Type = TeacherBonusType.None, Value = false });
 
     static TeacherBonusNew TeacherOf(TeacherBonusType type) =>
-        ManagersHolder.Require<TeacherBonusManager>().GetBonus(type) ?? throw new InvalidOperationException($"There is no {type} teacher.");
+        ManagersHolder.Require<TeacherBonusManager>().GetBonus(type)
+            ?? throw new InvalidOperationException($"There is no {type} teacher.");
 
     void OnTeacherClick(TeacherBonusType type)
     {
@@ -102,7 +106,8 @@ public sealed class DossierWindow : AnimatedWindow
         ShowPhoto(Math.Max(FirstPage, Teacher.CurrentLevel + 1));
     }
 
-    string Captioned(int caption, string value) => $"<color=#{textColor.ToHex()}>{Localization.Translate(labels[caption])}</color>{value}";
+    string Captioned(int caption, string value) =>
+        $"<color=#{textColor.ToHex()}>{Localization.Translate(labels[caption])}</color>{value}";
 
     void ShowPhoto(int page)
     {
@@ -112,7 +117,9 @@ public sealed class DossierWindow : AnimatedWindow
         levelText.Text = $"{page - 1}/{Teacher.MaxLevel - 1}";
         if (locked.Active)
         {
-            (currentLevel.Text, nextLevel.Text, levelPrice.Text) = ($"{page - 1}", $"{page}", $"{Teacher.UpgradePrice}");
+            currentLevel.Text = $"{page - 1}";
+            nextLevel.Text = $"{page}";
+            levelPrice.Text = $"{Teacher.UpgradePrice}";
         }
         else
         {
@@ -122,14 +129,11 @@ public sealed class DossierWindow : AnimatedWindow
         }
     }
 
-    void OnLevelBuy() =>
-        SignalBus.Fire(new BuyLevelSignal
-        {
-            Type = _currentBonus,
-            OnSuccess = () =>
-            {
-                _disableFadeIn = true;
-                Close();
-            },
-        });
+    void OnLevelBuy() => SignalBus.Fire(new BuyLevelSignal { Type = _currentBonus, OnSuccess = OnLevelBought });
+
+    void OnLevelBought()
+    {
+        _disableFadeIn = true;
+        Close();
+    }
 }

@@ -10,9 +10,10 @@ namespace Quenloy.Collection.SecretRoom;
 public static class SecretRoomLayout
 {
     const float TopRow = 856;
-    const float TeacherSpacing = 350;
+    const float SideButtonRow = 842;
+    const float TeacherSpacing = 346;
     const float TeachersY = 50;
-    const float BubblesY = 560;
+    const float BubblesY = 520;
     const float PanelY = -692;
     const float ActionSpacing = 332;
     const float ActionWidth = 312;
@@ -27,8 +28,9 @@ public static class SecretRoomLayout
         var teachers = Staff.All.Select((type, i) => TeacherLayout.Teacher(type).At((i - 1) * TeacherSpacing, TeachersY)).ToList();
         var bubbles = teachers.ConvertAll(teacher => BubbleLayout.Over(teacher.Object.Position with { Y = BubblesY }));
         var jewelry = Kit.Counter(Icons.Of(VelderCurrencyType.Jewelry), 190, 76).Named("JewelryCounter");
-        var dossier = SideButtons.Button("Dossier", "icons/dossier", Hue.Gold, ButtonCaption("SecretRoom/Dossier")).At(262, TopRow - 14);
-        var cardGame = SideButtons.Button("CardGame", "icons/cards", Hue.Coral, ButtonCaption("SecretRoom/CardGame")).At(444, TopRow - 14);
+        var dossier = SideButtons.Button("Dossier", "icons/dossier", Hue.Gold, Kit.Heading("SecretRoom/Dossier", TypeSize.Small));
+        var cardGameCaption = Kit.Heading("Buttons/Play", TypeSize.Small);
+        var cardGame = SideButtons.Button("CardGame", "card-game/emblem", Hue.Green, cardGameCaption);
         var free = BonusButton("FreeBonus", "icons/gift", ButtonStyle.Second);
         var paid = BonusButton("PaidBonus", Icons.Of(VelderCurrencyType.Jewelry), ButtonStyle.Danger);
         var upgrade = Kit.PriceButton("Upgrade", Icons.Of(VelderCurrencyType.Money), width: ActionWidth, height: ActionHeight);
@@ -41,15 +43,16 @@ public static class SecretRoomLayout
             teacherViews = teachers,
             bubbles = new SecretRoomTextBubblesController { bubbles = bubbles }.Holding(bubbles),
             infoPanel = Information(out var sheet),
-            bigPanelButton = Kit.IconButton("Info", "icons/info", ButtonStyle.Second, 104).At(440, 182),
+            bigPanelButton = Kit.PictureButton("Info", "icons/info", 108).At(444, 188),
             bigPanelBackground = sheet,
             bottomPanel = new CanvasGroup(),
             balancePanel = HudLayout.Counter(VelderCurrencyType.Money, 380).At(-120, TopRow + 4),
             jewelryText = jewelry.Label,
-            dossierButton = dossier,
+            dossierButton = dossier.At(262, SideButtonRow),
             dossierGroup = dossier.Object.AddComponent(new CanvasGroup()),
             dossierBubble = dossier.Object.Add(DossierLayout.UnreadCounter()),
-            cardGameButton = cardGame,
+            cardGameButton = cardGame.At(444, SideButtonRow),
+            cardGameCaption = cardGameCaption,
             cardGameImage = cardGame.Object.AddComponent(new CanvasGroup()),
             cardGameMarker = cardGame.Object.AddComponent(new CompleteEventComponent { stepName = "CardGame1" }),
             increaseLevelButton = upgrade,
@@ -66,21 +69,25 @@ public static class SecretRoomLayout
         upgrade.Holding(view.maxLevelButton);
         AddHints(view);
 
-        var panel = Kit.Panel(PanelStyle.Violet, 1050, 516).Named("BottomPanel").With(view.bottomPanel).At(0, PanelY).Holding(
+        var room = view.canvasGroup.Named("Lounge").Stretched()
+            .Holding(Backdrop(), Firelight())
+            .Holding(teachers)
+            .Holding(view.bubbles, BottomPanel(view, jewelry))
+            .Holding(view.backButton, view.balancePanel, dossier, cardGame)
+            .Holding(DossierLayout.FlyingPhoto(dossier), sheet);
+        return Canvas.Overlay("SecretRoom", SortOrders.SecretRoom).With(new HitArea(), view).Holding(room);
+    }
+
+    static SceneObject BottomPanel(SecretRoomView view, AmountView jewelry) =>
+        Kit.Panel(PanelStyle.Violet, 1050, 516).Named("BottomPanel").With(view.bottomPanel).At(0, PanelY).Holding(
             Kit.Panel(PanelStyle.Paper).Stretched(new Insets(14, 132, 14, 24)),
             jewelry.At(JewelryPosition + new Vector2(76, -PanelY)),
             view.infoPanel.smallTitle.At(50, 188),
             view.bigPanelButton,
             Kit.Column(0, view.infoPanel.smallText1, view.infoPanel.smallText2).At(0, 58),
-            Action(-1, free, "SecretRoom/FreeTime", SecretRoomView.FreeBonusTime.TotalMinutes),
-            Action(0, paid, "SecretRoom/PaidTime", SecretRoomView.PaidBonusTime.TotalHours),
-            Action(1, upgrade, "SecretRoom/Upgrade"));
-        var room = view.canvasGroup.Named("Lounge").Stretched()
-            .Holding(Backdrop(), Firelight())
-            .Holding(teachers)
-            .Holding(view.bubbles, panel, view.backButton, view.balancePanel, dossier, cardGame, DossierLayout.FlyingPhoto(dossier), sheet);
-        return Canvas.Overlay("SecretRoom", SortOrders.SecretRoom).With(new HitArea(), view).Holding(room);
-    }
+            Captioned(-1, view.freeBonusButton, "SecretRoom/FreeTime", SecretRoomView.FreeBonusTime.TotalMinutes),
+            Captioned(0, view.bonusButton, "SecretRoom/PaidTime", SecretRoomView.PaidBonusTime.TotalHours),
+            Captioned(1, view.increaseLevelButton, "SecretRoom/Upgrade"));
 
     // Each is a tap that costs nothing and cannot be refused, so no player is ever stuck on one.
     static void AddHints(SecretRoomView view)
@@ -91,8 +98,6 @@ public static class SecretRoomLayout
         CompleteEventComponent.On(view.dossierButton, "Dossier1").With(new BigOnEvent { tag = "Dossier1" });
         view.cardGameButton.With(new BigOnEvent { tag = "CardGame1" });
     }
-
-    static Label ButtonCaption(string term) => Kit.Heading(term, TypeSize.Small);
 
     // A little dusky, so that the teachers stand out against the shelves.
     static Image Backdrop() => new Image("rooms/lounge") { Color = Color.Lerp(Color.White, Palette.Muted, 0.45f) }.Stretched();
@@ -114,7 +119,7 @@ public static class SecretRoomLayout
         new Image("ui/button-gold").Named("MaxLevel").Stretched(-6).Hidden().Holding(
             Kit.Row(8, Kit.Picture("icons/crown", 84), Kit.Heading("SecretRoom/Max", TypeSize.Number, Kit.Snug)).At(0, 8));
 
-    static SceneObject Action(int column, Button button, string term, params object?[] arguments)
+    static SceneObject Captioned(int column, Button button, string term, params object?[] arguments)
     {
         var caption = Kit.Text(null, TypeSize.Small, ActionWidth);
         caption.SetTerm(term, arguments);
@@ -139,7 +144,7 @@ public static class SecretRoomLayout
             nextLevelBlock = new SceneObject(),
             bonusPicture = new Image().Sized(150),
         };
-        panel.nextLevelBlock = Section(Kit.Picture("icons/arrow-up", 150), panel.infoPanelText7, panel.infoPanelText8);
+        panel.nextLevelBlock = Section(Kit.Picture("icons/star", 150), panel.infoPanelText7, panel.infoPanelText8);
         var sections = Kit.Column(
             20,
             Section(panel.bonusPicture, panel.infoPanelText1, panel.infoPanelText2),
@@ -158,7 +163,8 @@ public static class SecretRoomLayout
     static Label Topic()
     {
         var label = Kit.Text(null, TypeSize.Number, SheetTextWidth, Palette.Coral);
-        (label.Alignment, label.Weight) = (Anchor.Left, FontWeight.ExtraBold);
+        label.Alignment = Anchor.Left;
+        label.Weight = FontWeight.ExtraBold;
         return label;
     }
 

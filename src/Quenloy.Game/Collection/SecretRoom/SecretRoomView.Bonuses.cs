@@ -9,6 +9,7 @@ public sealed partial class SecretRoomView
     public const string FreeBonusKey = "FreeBonusExpirationDate";
     public const int PaidBonusPrice = 1;
 
+    const string FreeTerm = "Buttons/Free";
     const float FreeIconFlightSeconds = 0.6f;
 
     public static readonly TimeSpan PaidBonusTime = TimeSpan.FromHours(4);
@@ -60,24 +61,18 @@ public sealed partial class SecretRoomView
 
     void OnBuy(BuyLevelSignal signal)
     {
-        (_isBuyFromDossier, _dossierType) = (true, signal.Type);
+        _isBuyFromDossier = true;
+        _dossierType = signal.Type;
         UpgradeTeacher(signal.Type, signal.OnSuccess);
     }
 
     void UpgradeTeacher(TeacherBonusType type, Action? onSuccess = null)
     {
-        if (_teachers.Value?.GetBonus(type) is not { IsAtLastLevel: false } teacher)
+        if (_teachers.Value?.GetBonus(type) is not { IsAtLastLevel: false } teacher || !Till.TryPay(teacher.UpgradePrice))
         {
             return;
         }
 
-        if (_wallet.Required.GetCurrency(VelderCurrencyType.Money) < teacher.UpgradePrice)
-        {
-            Windows.Open(WindowsList.InappShopWindow);
-            return;
-        }
-
-        _wallet.Required.Decrease(VelderCurrencyType.Money, teacher.UpgradePrice);
         onSuccess?.Invoke();
         teacher.LevelUp();
 
@@ -87,7 +82,7 @@ public sealed partial class SecretRoomView
 
     void UpdateIncreaseLevelButton(TeacherBonusNew teacher)
     {
-        increaseLevelText.Text = teacher.UpgradePrice > 0 ? $"{teacher.UpgradePrice}" : Localization.Translate("Buttons/Free");
+        increaseLevelText.Text = teacher.UpgradePrice > 0 ? $"{teacher.UpgradePrice}" : Localization.Translate(FreeTerm);
         maxLevelButton.Active = teacher.IsAtLastLevel;
     }
 
@@ -118,6 +113,8 @@ public sealed partial class SecretRoomView
             return;
         }
 
+        // The lock runs from the icon's landing, but is stored now as well: quitting in mid-flight must not keep the gift open.
+        _data.Required.PutData(FreeBonusKey, Clock.Now + FreeBonusLock);
         var home = freeBonusIcon.Object.Position;
         _flySequence = freeBonusIcon.TweenWorldPosition(view.FlyPoint.WorldPosition, FreeIconFlightSeconds).OnComplete(() =>
         {
@@ -125,7 +122,13 @@ public sealed partial class SecretRoomView
             _data.Required.PutData(FreeBonusKey, _freeBonusExpirationDate);
             freeBonusIcon.At(home);
         });
-        view.freeBonus |= !view.BonusRuns;
+
+        // Free minutes on top of paid hours leave the bonus a paid one.
+        if (!view.BonusRuns)
+        {
+            view.freeBonus = true;
+        }
+
         StartBonus(view, FreeBonusTime);
     }
 
@@ -141,9 +144,9 @@ public sealed partial class SecretRoomView
         {
             freeBonusText.Show(_freeBonusExpirationDate - Clock.Now);
         }
-        else
+        else if (freeBonusText.Label.Term is null)
         {
-            freeBonusText.Label.Text = "Free";
+            freeBonusText.Label.Term = FreeTerm;
         }
 
         freeBonusIcon.Material = freeBonusIconBack.Material = GreyIf(FreeBonusLocked);

@@ -30,6 +30,7 @@ public sealed partial class SecretRoomView : Component
     public required DossierButtonBubble dossierBubble;
     public required Button cardGameButton;
     public required CanvasGroup cardGameImage;
+    public required Label cardGameCaption;
     public required CompleteEventComponent cardGameMarker;
 
     GameManagerReference<TeacherBonusManager> _teachers;
@@ -45,6 +46,15 @@ public sealed partial class SecretRoomView : Component
     TeacherView? SelectedView => teacherViews.Find(static view => view is { Active: true, Selected: true });
 
     bool HasDossier => teacherViews.Exists(static view => view.Teacher is { CurrentLevel: > 0 });
+
+    /// <summary>Makes the selected teacher the active one, in a room that keeps no list of running bonuses.</summary>
+    public void ActivateButtonClicked()
+    {
+        if (_teachers.Value?.GetCurrentBonuses() is null)
+        {
+            Select(teacherViews.Find(static view => view.Selected));
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -154,7 +164,12 @@ public sealed partial class SecretRoomView : Component
         cardGameImage.Material = GreyIf(!_cardGameTutorial);
         if (_cardGameTutorial)
         {
+            cardGameCaption.Term = "Buttons/Play";
             SignalBus.Fire(new CardGameShow());
+        }
+        else if (_cardConfig.girlConfigs.Count > 0)
+        {
+            cardGameCaption.SetTerm("SecretRoom/CardGameLevel", _cardConfig.girlConfigs.Min(girl => girl.unlockLevel));
         }
     }
 
@@ -206,17 +221,25 @@ public sealed partial class SecretRoomView : Component
 
     void HideControls(bool hidden)
     {
-        backButton.Object.Active = cardGameButton.Object.Active = bottomPanel.Object.Active = balancePanel.Active = !hidden;
+        ShowTopRow(!hidden);
+        bottomPanel.Object.Active = !hidden;
         if (HasDossier)
         {
             dossierButton.Object.Active = !hidden;
         }
     }
 
+    void ShowTopRow(bool shown)
+    {
+        backButton.Object.Active = shown;
+        balancePanel.Active = shown;
+        cardGameButton.Object.Active = shown;
+    }
+
     void OnFade(TeacherFade signal)
     {
         var dossierShown = !(signal.Value && signal.DossierFade);
-        backButton.Object.Active = cardGameButton.Object.Active = balancePanel.Active = !signal.Value;
+        ShowTopRow(!signal.Value);
         dossierBubble.Object.Active = dossierShown;
         dossierBubble.UpdateBubble();
         _panelFade?.Kill();
@@ -225,6 +248,8 @@ public sealed partial class SecretRoomView : Component
             .Join(Fade(dossierGroup, dossierShown, PanelFadeSeconds));
         if (signal.Value)
         {
+            // A greeting must not hang in the air when its teacher has faded.
+            bubbles.Hide();
             return;
         }
 

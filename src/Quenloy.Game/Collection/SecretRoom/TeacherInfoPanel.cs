@@ -22,7 +22,8 @@ public sealed class TeacherInfoPanel
     public void Show(TeacherBonusNew teacher)
     {
         nextLevelBlock.Active = smallText2.Object.Active = !teacher.IsAtLastLevel;
-        var (reward, next) = ($"{teacher.Reward}%", $"{teacher.GetNextReward()}%");
+        var reward = $"{teacher.Reward}%";
+        var next = $"{teacher.GetNextReward()}%";
         infoPanelText1.Term = "SecretRoom/Skill";
         infoPanelText3.Term = "SecretRoom/Activation";
         infoPanelText5.Term = "SecretRoom/Upgrade";

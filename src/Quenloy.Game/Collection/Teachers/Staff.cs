@@ -3,7 +3,8 @@ namespace Quenloy.Collection.Teachers;
 /// <summary>Who stands behind each bonus: the name in her terms and pictures, and the icon of what she helps with.</summary>
 public static class Staff
 {
-    public static IReadOnlyList<TeacherBonusType> All { get; } = [TeacherBonusType.Spin, TeacherBonusType.Raid, TeacherBonusType.Dressing];
+    public static IReadOnlyList<TeacherBonusType> All { get; } =
+        [TeacherBonusType.Spin, TeacherBonusType.Raid, TeacherBonusType.Dressing];
 
     extension(TeacherBonusType type)
     {

@@ -48,7 +48,11 @@ public sealed class TeacherBonusManager : Component, IGameManager, ISaveable
     {
         if (GetRunningBonus(type) is { } running)
         {
-            running.expirationDate += additional ? duration : TimeSpan.Zero;
+            if (additional)
+            {
+                running.expirationDate += duration;
+            }
+
             return true;
         }
 
@@ -61,8 +65,12 @@ public sealed class TeacherBonusManager : Component, IGameManager, ISaveable
         return true;
     }
 
-    public object GetSaveContainer() =>
-        new TeacherBonusNewSaveContainer { version = SaveContainerVersion, bonuses = [.. _bonuses], currentBonuses = [.. _currentBonuses] };
+    public object GetSaveContainer() => new TeacherBonusNewSaveContainer
+    {
+        version = SaveContainerVersion,
+        bonuses = [.. _bonuses],
+        currentBonuses = [.. _currentBonuses],
+    };
 
     protected override void OnUpdate()
     {

@@ -5,7 +5,7 @@ public static class TeacherLayout
 {
     const float FeetY = -320;
     const float PlateY = -396;
-    const float FigureScale = 0.74f;
+    const float FigureScale = 0.71f;
 
     static readonly Vector2 TouchSize = new(330, 900);
 
@@ -34,7 +34,7 @@ public static class TeacherLayout
                 .Holding(Kit.Picture(type.BonusIcon, 84).Anchored(Anchor.Left).At(20, 2), countdown),
             flyPoint = new SceneObject("FlyPoint").At(0, 500),
             flyObject = new Template<SceneObject>(() => Kit.Picture("icons/hearts", 96)),
-            particles = [Kit.Sparkles(300, 700, rate: 7).At(0, 40), RisingIcons(type.BonusIcon).At(0, FeetY + 120)],
+            particles = [Kit.Sparkles(340, 760, rate: 10).At(0, 40), RisingIcons(type.BonusIcon).At(0, FeetY + 120)],
             selection =
             [
                 Kit.Glow(700).Scaled(0.8f, 1.5f).At(0, 70).Hidden(),
@@ -44,12 +44,13 @@ public static class TeacherLayout
             clothesClip = AudioClip.Load("dress"),
         };
         view.Activate(false);
-        view.levelBackground.Holding(view.nameText, Kit.Picture("icons/star", 108).Anchored(Anchor.Left).At(32, 6).Holding(view.levelText));
+        var star = Kit.Picture("icons/star", 108).Anchored(Anchor.Left).At(32, 6).Holding(view.levelText);
+        view.levelBackground.Holding(view.nameText, star);
         return view.With(view.button, view.group, new SoundButton()).Named(type.Role).Sized(TouchSize)
             .Holding(Kit.Picture("rooms/floor-shadow", 260, 70).At(0, FeetY + 4))
             .Holding(view.selection)
-            .Holding(Figure(type).At(0, FeetY).Scaled(FigureScale))
             .Holding(view.particles)
+            .Holding(Figure(type).At(0, FeetY).Scaled(FigureScale))
             .Holding(view.levelBackground, view.timer, view.flyPoint);
     }
 
@@ -102,11 +103,11 @@ public static class TeacherLayout
     static ParticleEmitter RisingIcons(string icon) => new ParticleEmitter
     {
         Sprites = [Sprite.Load(icon)],
-        Rate = 1.2f,
+        Rate = 2,
         Lifetime = (2.4f, 3),
         Size = (60, 84),
         Speed = (130, 190),
         Direction = (84, 96),
         SizeOverLife = Curve.ThereAndBack,
-    }.Sized(280, 100);
+    }.Sized(330, 100);
 }

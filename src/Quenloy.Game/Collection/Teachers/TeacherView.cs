@@ -84,7 +84,7 @@ public sealed class TeacherView : Component
         UpdateView(animate: false, newLevel: false);
         button.Clicked += () => OnClicked?.Invoke(this);
         this.Subscribe<TeacherBonusUpdatedSignal>(OnBonusUpdated);
-        this.Subscribe<TeacherHideSignal>(signal => Object.Active = group.BlocksRaycasts = !signal.value);
+        this.Subscribe<TeacherHideSignal>(OnHide);
         this.Subscribe<TeacherFade>(OnFade);
     }
 
@@ -116,6 +116,12 @@ public sealed class TeacherView : Component
         {
             UpdateView(animate: true, signal.NewLevel);
         }
+    }
+
+    void OnHide(TeacherHideSignal signal)
+    {
+        group.BlocksRaycasts = !signal.value;
+        Object.Active = !signal.value;
     }
 
     void OnFade(TeacherFade signal)

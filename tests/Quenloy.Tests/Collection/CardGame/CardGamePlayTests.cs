@@ -61,6 +61,19 @@ public sealed class CardGamePlayTests
     }
 
     [Fact]
+    public void Quitting_as_the_winnings_fly_off_keeps_the_chests()
+    {
+        using var game = Playing(new CardGameChestRewardConfig { amount = 1, chestId = 3 });
+        game.PickCard();
+        game.WaitForWinPage();
+        game.Tap("Take");
+        game.Restart();
+
+        var saved = (CollectionSaveContainer)game.Manager<CardCollectionManager>().GetSaveContainer();
+        Assert.Equal(8, saved.cards!.Values.Sum());
+    }
+
+    [Fact]
     public void Taking_the_winnings_ends_the_climb()
     {
         using var game = Playing(Coins, Joker);
@@ -99,6 +112,7 @@ public sealed class CardGamePlayTests
 
         game.PickCard();
         Assert.False(game.IsVisible("BuyTry"));
+        Assert.Contains("no coin will move it", game.TextOf("LoseText"));
         game.Tap("GiveUp");
         game.WaitForClose(Window);
         Assert.Equal((2, Purse - (2 * ContinuePrice)), (continues.Count, game.Balance(Money)));

@@ -75,6 +75,26 @@ public sealed class SecretRoomTests
     }
 
     [Fact]
+    public void Quitting_while_the_free_gift_flies_does_not_bring_it_back()
+    {
+        using var game = InRoom();
+        game.Tap("FreeBonus");
+        game.Restart();
+        game.EnterSecretRoom();
+        game.Tap("FreeBonus");
+        Assert.InRange((Coach(game).expirationDate - game.Clock.Now).TotalMinutes, 14, 15);
+    }
+
+    [Fact]
+    public void A_swipe_in_the_room_does_not_move_the_screen_beneath()
+    {
+        using var game = InRoom();
+        game.Swipe(SwipeDirection.Left);
+        game.Tap("Back");
+        game.WaitUntil(() => game.CanTap("Spin"));
+    }
+
+    [Fact]
     public void The_coachs_bonus_gives_some_spins_back()
     {
         const int Spins = 25;
@@ -111,11 +131,12 @@ public sealed class SecretRoomTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void The_card_game_opens_only_once_a_teacher_plays(int level, bool opens)
+    [InlineData(1, "Level 3", false)]
+    [InlineData(2, "Play", true)]
+    public void The_card_game_opens_only_once_a_teacher_plays(int level, string caption, bool opens)
     {
         using var game = InRoom(coach: level);
+        Assert.Equal(caption, game.TextOf("CardGame"));
         game.Tap("CardGame");
         Assert.Equal(opens, game.IsOpen(WindowsList.CardGameWindow));
     }

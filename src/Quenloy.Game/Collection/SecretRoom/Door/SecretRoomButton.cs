@@ -68,7 +68,8 @@ public sealed class SecretRoomButton : Component
     void OnKeysSetOff()
     {
         sliderText.Text = _room.Required.KeyProgress;
-        (slider.MaxValue, slider.Value) = (SecretRoomManager.TotalKeys, _room.Required.Keys);
+        slider.MaxValue = SecretRoomManager.TotalKeys;
+        slider.Value = _room.Required.Keys;
         FadeSlider(1, SliderFadeInSeconds);
     }
 

@@ -13,6 +13,7 @@ public sealed class SecretRoomWindow : AnimatedWindow
     public required Button button;
 
     GameManagerReference<SecretRoomManager> _room;
+    GameManagerReference<VelderWallet> _wallet;
     int _moneyRequired;
     Action? _callback;
 
@@ -29,25 +30,20 @@ public sealed class SecretRoomWindow : AnimatedWindow
         var missing = Math.Max(0, SecretRoomManager.TotalKeys - _room.Required.Keys);
         _moneyRequired = missing * KeyPrice;
         keysAmount.Text = _room.Required.KeyProgress;
-        (slider.MaxValue, slider.Value) = (SecretRoomManager.TotalKeys, _room.Required.Keys);
-        buttonText.Text = missing > 0 ? "Buy" : "Open";
+        slider.MaxValue = SecretRoomManager.TotalKeys;
+        slider.Value = _room.Required.Keys;
+        buttonText.Term = missing > 0 ? "Buttons/Buy" : "Buttons/Open";
         requiredMoneyIcon.Object.Active = missing > 0;
         requiredMoney.Text = missing > 0 ? $"{_moneyRequired}" : "";
     }
 
     void Buy()
     {
-        var wallet = ManagersHolder.Require<VelderWallet>();
-        if (wallet.GetCurrency(VelderCurrencyType.Money) >= _moneyRequired)
+        if (Till.TryPay(_moneyRequired, whenShort: WindowsList.OutOfMoneyWindow))
         {
-            wallet.Decrease(VelderCurrencyType.Money, _moneyRequired);
-            wallet.SetCurrency(VelderCurrencyType.Keys, SecretRoomManager.TotalKeys);
+            _wallet.Required.SetCurrency(VelderCurrencyType.Keys, SecretRoomManager.TotalKeys);
             Refresh();
             _callback?.Invoke();
-        }
-        else
-        {
-            Windows.Open(WindowsList.OutOfMoneyWindow);
         }
 
         Close();

@@ -36,7 +36,8 @@ public static class JewelryShopLayout
             image = Kit.Picture(Icons.Heap(VelderCurrencyType.Jewelry, size), 230).At(0, 110),
             storeButton = Kit.BuyButton($"BuyJewelry{size + 1}", productId, 240, 112).At(0, -160),
         };
-        var amount = Kit.Amount(Icons.Of(VelderCurrencyType.Jewelry), $"{Store.Find(productId)?.Payouts?[0]?.Quantity}", TypeSize.Heading);
+        var jewels = Store.Find(productId)?.Payouts?[0]?.Quantity;
+        var amount = Kit.Amount(Icons.Of(VelderCurrencyType.Jewelry), $"{jewels}", TypeSize.Heading);
         var ground = Kit.Panel(size == Products.Length - 1 ? PanelStyle.Highlight : PanelStyle.Tile);
         return item.Sized(276, 490).Holding(ground, Kit.Glow(270).At(0, 110), item.image, amount.At(0, -46), item.storeButton);
     }

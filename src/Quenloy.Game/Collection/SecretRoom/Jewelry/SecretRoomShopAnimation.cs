@@ -20,7 +20,8 @@ public sealed class SecretRoomShopAnimation : Component
         if (panel is not null)
         {
             var wasActive = panel.Object.Active;
-            (panel.Alpha, panel.Object.Active) = (0, true);
+            panel.Alpha = 0;
+            panel.Object.Active = true;
             flight.Join(panel.TweenAlpha(1, PanelFadeSeconds)).OnComplete(() => panel.Object.Active = wasActive);
         }
 

@@ -14,10 +14,16 @@ public sealed class SecretRoomShopItem : Component
 
     public event Action? OnPurchasedFailedEvent;
 
+    public void OnButtonClicked() => ButtonClickedEvent?.Invoke();
+
+    public void OnPurchaseCompleted(StoreProduct product) => OnPurchaseCompletedEvent?.Invoke(image);
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => OnPurchasedFailedEvent?.Invoke();
+
     protected override void OnCreate()
     {
-        storeButton.PurchaseStarted += () => ButtonClickedEvent?.Invoke();
-        storeButton.PurchaseCompleted += _ => OnPurchaseCompletedEvent?.Invoke(image);
-        storeButton.PurchaseFailed += (_, _) => OnPurchasedFailedEvent?.Invoke();
+        storeButton.PurchaseStarted += OnButtonClicked;
+        storeButton.PurchaseCompleted += OnPurchaseCompleted;
+        storeButton.PurchaseFailed += OnPurchaseFailed;
     }
 }

@@ -1,7 +1,7 @@
-namespace Quenloy.Collection.CardGame;
+namespace Quenloy.Collection;
 
-/// <summary>Takes the money for games and continues.</summary>
-static class CardGameTill
+/// <summary>Takes the money for keys, teachers' levels, card games and continues.</summary>
+static class Till
 {
     static VelderWallet Wallet => ManagersHolder.Require<VelderWallet>();
 
