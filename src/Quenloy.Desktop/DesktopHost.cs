@@ -1,4 +1,5 @@
 using Quenloy.Desktop.Input;
+using Quenloy.Desktop.Launch;
 using Quenloy.Desktop.Sound;
 using Quenloy.Desktop.Window;
 using Quenloy.Engine.Audio;
@@ -20,6 +21,7 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
     Runtime _runtime = null!;
     InputBridge _input = null!;
     SoundOutput? _sound;
+    bool _hasPresented;
 
     /// <summary>The window only shows the game: input, focus and minimising do not reach it.</summary>
     public bool WatchOnly { get; init; }
@@ -68,6 +70,11 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         {
             _runtime.Draw(canvas);
             _window.EndFrame();
+            if (!_hasPresented)
+            {
+                _hasPresented = true;
+                WarmUp.Start();
+            }
         }
     }
 

@@ -9,6 +9,9 @@ sealed unsafe class GlPresenter : IPresenter
 {
     const int StencilBits = 8;
 
+    // The engine keeps the pixels, so a texture that is let go costs one upload to bring back.
+    const int UnusedTextureMilliseconds = 1000;
+
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
     readonly GRGlInterface _functions;
@@ -69,6 +72,7 @@ sealed unsafe class GlPresenter : IPresenter
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()

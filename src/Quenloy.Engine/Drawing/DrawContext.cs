@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quenloy.Engine.Drawing;
@@ -6,7 +7,6 @@ namespace Quenloy.Engine.Drawing;
 public sealed class DrawContext
 {
     const int MaxTints = 256;
-    const float QuickRasterPixels = 300 * 300;
     const float MipmapBelow = 0.6f;
 
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
@@ -32,7 +32,14 @@ public sealed class DrawContext
     /// <summary>Lets workers raster what would hold up the frame; it then appears a few frames late.</summary>
     internal bool RastersInBackground { get; set; }
 
+    /// <summary>How long this frame has waited for workers.</summary>
     internal TimeSpan RasterTime { get; set; }
+
+    /// <summary>
+    /// The pixels per unit to raster at. Objects pop in from nothing and overshoot;
+    /// coarse steps keep that from rastering them at every size on the way.
+    /// </summary>
+    internal float RasterScale => _pixelsPerUnit * (_scale < 1.3f ? 1 : MathF.Round(_scale * 2) / 2);
 
     /// <summary>The shared paint, set up for shapes and text of this colour.</summary>
     public SKPaint Fill(Color color)
@@ -66,16 +73,26 @@ public sealed class DrawContext
         var stretch = Math.Max(destination.Width / sprite.Size.X, destination.Height / sprite.Size.Y);
         if (stretch > 0 && ImageOf(sprite, stretch) is { } image)
         {
-            Canvas.DrawImage(image, destination, _scale < MipmapBelow ? SmoothWhenSmall : Smooth, paint);
+            DrawImage(image, destination, paint);
         }
     }
 
     /// <summary>The sprite's pixels for showing it at this multiple of its natural size; null while they are being made.</summary>
-    public SKImage? ImageOf(Sprite sprite, float stretch)
+    public SKImage? ImageOf(Sprite sprite, float stretch) => sprite.ImageAt(RasterScale * stretch, this);
+
+    /// <summary>The pixels of a small sprite that must not be missing, made here and now if need be.</summary>
+    internal SKImage ImageNow(Sprite sprite) => sprite.Rasters.GetNow(RasterScale);
+
+    internal void DrawImage(SKImage image, SKRect destination, SKPaint? paint) =>
+        Canvas.DrawImage(image, destination, _scale < MipmapBelow ? SmoothWhenSmall : Smooth, paint);
+
+    /// <summary>Moves the origin onto a whole pixel if the object is at rest in size and angle, so that its pixels stay crisp.</summary>
+    internal void SnapToPixels()
     {
-        // Objects pop in from nothing and overshoot; coarse steps keep that from rastering them at every size on the way.
-        var restingScale = _scale < 1.3f ? 1 : MathF.Round(_scale * 2) / 2;
-        return sprite.ImageAt(_pixelsPerUnit * restingScale * stretch, this);
+        if (_scale == 1 && Canvas.TotalMatrix is { SkewX: 0 } matrix)
+        {
+            Canvas.SetMatrix(matrix with { TransX = MathF.Round(matrix.TransX), TransY = MathF.Round(matrix.TransY) });
+        }
     }
 
     /// <summary>The shared paint with nothing but an opacity, for a part within a layer that has the tint and the material.</summary>
@@ -86,8 +103,16 @@ public sealed class DrawContext
         return _paint;
     }
 
-    internal bool HasTimeToRaster(Vector2 pixels) =>
-        !RastersInBackground || (RasterTime < RasterBudget && pixels.X * pixels.Y < QuickRasterPixels);
+    /// <summary>Waits for a worker, but all waits of a frame together are short.</summary>
+    internal void WaitBriefly(Task work)
+    {
+        if (RasterTime < RasterBudget)
+        {
+            var start = Stopwatch.GetTimestamp();
+            work.Wait(RasterBudget - RasterTime);
+            RasterTime += Stopwatch.GetElapsedTime(start);
+        }
+    }
 
     internal void Prepare(in DisplayItem item, float pixelsPerUnit)
     {

@@ -20,6 +20,9 @@ public abstract class Graphic : Component
     /// <summary>Nothing is drawn outside the object's rectangle, so the graphic can be skipped when that is out of sight.</summary>
     protected internal virtual bool StaysInRect => false;
 
+    /// <summary>At full opacity nothing shows through the object's rectangle, so what lies behind it need not be drawn.</summary>
+    internal virtual bool FillsRect(DrawContext context) => false;
+
     public Tween TweenAlpha(float alpha, float duration) =>
         new ValueTween<float>(Object, duration, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
 

@@ -52,6 +52,12 @@ public class Image : Graphic
     public Tween TweenFill(float amount, float duration) =>
         new ValueTween<float>(Object, duration, () => FillAmount, (from, t) => FillAmount = float.Lerp(from, amount, t));
 
+    internal override bool FillsRect(DrawContext context) =>
+        Sprite is { } sprite
+        && FillAmount >= 1
+        && (Fit != ImageFit.Contain || Object.Size == sprite.Size)
+        && context.ImageOf(sprite, Math.Max(context.Bounds.Width / sprite.Size.X, context.Bounds.Height / sprite.Size.Y)) is { AlphaType: SKAlphaType.Opaque };
+
     protected internal override void OnLayout()
     {
         if (!IsCreated && Sprite is not null && Object.SizeDelta == Vector2.Zero && Object.AnchorMin == Object.AnchorMax)

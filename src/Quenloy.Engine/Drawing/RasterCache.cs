@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quenloy.Engine.Drawing;
@@ -6,73 +5,117 @@ namespace Quenloy.Engine.Drawing;
 /// <summary>The pixels of one sprite at the few sizes it is shown at.</summary>
 sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
 {
-    const int MaxSizes = 4;
     const int MaxSide = 4096;
     const float MostEnlarged = 1.05f;
     const float MostReduced = 1.6f;
+    const long InUseForMilliseconds = 2000;
 
-    readonly List<(float Scale, SKImage Image)> _rasters = [];
-    bool _workerBusy;
+    static readonly List<Raster> All = [];
 
+    readonly List<Raster> _rasters = [];
+    Task? _work;
+
+    public static SKImageInfo InfoFor(Vector2 pixels) =>
+        new(Side(pixels.X), Side(pixels.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    /// <summary>Frees the pixels that were shown longest ago until the rest fit the budget. No other game may be drawing meanwhile.</summary>
+    public static void Trim(long budgetBytes)
+    {
+        lock (All)
+        {
+            var excess = -budgetBytes;
+            foreach (var raster in All)
+            {
+                excess += raster.Image.Info.BytesSize;
+            }
+
+            while (excess > 0 && All.MinBy(raster => raster.LastShown) is { IsInUse: false } oldest)
+            {
+                excess -= oldest.Image.Info.BytesSize;
+                All.Remove(oldest);
+                oldest.Owner._rasters.Remove(oldest);
+                oldest.Image.Dispose();
+            }
+        }
+    }
+
+    /// <summary>The pixels at about this scale. While a worker makes them, those of another size stand in, if there are any.</summary>
     public SKImage? Get(float scale, DrawContext context)
     {
-        lock (_rasters)
+        if (Find(scale) is { } image)
+        {
+            return image;
+        }
+
+        if (!context.RastersInBackground)
+        {
+            return Make(scale);
+        }
+
+        // Most pictures take a moment only, and a short wait spares them a frame of absence.
+        if (Prepare(scale) is { } started)
+        {
+            context.WaitBriefly(started);
+        }
+
+        return Find(scale) ?? Find(null);
+    }
+
+    public SKImage GetNow(float scale) => Find(scale) ?? Make(scale);
+
+    /// <summary>Has a worker make the pixels, unless they exist or one is at it; returns the work that it started.</summary>
+    public Task? Prepare(float scale) =>
+        _work is { IsCompleted: false } || Find(scale) is not null ? null : _work = Task.Run(() => Make(scale));
+
+    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
+
+    SKImage? Find(float? scale)
+    {
+        lock (All)
         {
             foreach (var raster in _rasters)
             {
-                if (scale <= raster.Scale * MostEnlarged && raster.Scale <= scale * MostReduced)
+                if (scale is null || (scale <= raster.Scale * MostEnlarged && raster.Scale <= scale * MostReduced))
                 {
+                    raster.LastShown = Environment.TickCount64;
                     return raster.Image;
                 }
             }
 
-            if (!context.HasTimeToRaster(size * scale))
-            {
-                StartWorker(scale);
-                return _rasters.Count > 0 ? _rasters[^1].Image : null;
-            }
-        }
-
-        var start = Stopwatch.GetTimestamp();
-        var image = Raster(scale);
-        context.RasterTime += Stopwatch.GetElapsedTime(start);
-        return image;
-    }
-
-    public static SKImageInfo InfoFor(Vector2 pixels) => new(Side(pixels.X), Side(pixels.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-
-    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
-
-    void StartWorker(float scale)
-    {
-        if (!_workerBusy)
-        {
-            _workerBusy = true;
-            Task.Run(() =>
-            {
-                Raster(scale);
-                Volatile.Write(ref _workerBusy, false);
-            });
+            return null;
         }
     }
 
-    SKImage Raster(float scale)
+    SKImage Make(float scale)
     {
         var info = InfoFor(size * scale);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
         Log.Guard(paint, surface.Canvas);
-        var image = surface.Snapshot();
-        lock (_rasters)
-        {
-            if (_rasters.Count == MaxSizes)
-            {
-                _rasters.RemoveAt(0);
-            }
 
-            _rasters.Add((scale, image));
+        // A picture known to be opaque is copied to the screen rather than blended, and hides what is behind it.
+        using var pixels = surface.PeekPixels();
+        using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        var raster = new Raster(this, scale, opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque));
+        lock (All)
+        {
+            _rasters.Insert(0, raster);
+            All.Add(raster);
         }
 
-        return image;
+        return raster.Image;
+    }
+
+    sealed class Raster(RasterCache owner, float scale, SKImage image)
+    {
+        public RasterCache Owner => owner;
+
+        public float Scale => scale;
+
+        public SKImage Image => image;
+
+        public long LastShown { get; set; } = Environment.TickCount64;
+
+        public bool IsInUse => Environment.TickCount64 - LastShown < InUseForMilliseconds;
     }
 }

@@ -5,6 +5,10 @@ namespace Quenloy.Engine.Drawing;
 /// <summary>Draws the world as the camera sees it, with the backdrop in the margins.</summary>
 public sealed class Renderer
 {
+    // Kept pixels, in screenfuls; more than that, and those not seen for longest are made again when next needed.
+    const int KeptScreens = 14;
+    const int BytesPerPixel = 4;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly DisplayList _list = new();
@@ -43,6 +47,12 @@ public sealed class Renderer
         var yDown = new Matrix3x2(1, 0, 0, -1, 0, screen.Size.Y);
         _list.Draw(_context, camera.WorldToScreenMatrix * yDown, runtime.World.Rect.Transformed(camera.Matrix));
         canvas.Restore();
+
+        // Only a game in a window has the process, and so the rasters, to itself.
+        if (RastersInBackground && runtime.FrameClock.Count % screen.TargetFrameRate == 0)
+        {
+            RasterCache.Trim((long)(viewport.Width * viewport.Height) * BytesPerPixel * KeptScreens);
+        }
     }
 
     void DrawMargins(Camera camera, Vector2 window)

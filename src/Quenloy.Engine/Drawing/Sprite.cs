@@ -14,14 +14,14 @@ public class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : IConten
 
     static readonly ConcurrentDictionary<string, Sprite?> Loaded = new();
 
-    readonly RasterCache _rasters = new(size, paint);
-
     public string Name { get; } = name;
 
     public Vector2 Size { get; } = size;
 
     /// <summary>The edges that keep their size when the picture is nine-sliced.</summary>
     public Insets Border { get; init; }
+
+    internal RasterCache Rasters { get; } = new(size, paint);
 
     /// <summary>The picture at this path below the art folder. A missing one is logged as an error and stays blank.</summary>
     public static Sprite Load(string path)
@@ -41,7 +41,7 @@ public class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : IConten
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     /// <summary>The pixels at about this many per unit; null while a worker is still making the first.</summary>
-    internal virtual SKImage? ImageAt(float pixelsPerUnit, DrawContext context) => _rasters.Get(pixelsPerUnit, context);
+    internal virtual SKImage? ImageAt(float pixelsPerUnit, DrawContext context) => Rasters.Get(pixelsPerUnit, context);
 
     static Sprite? Read(string path) =>
         ContentFolder.ReadText($"{Folder}/{path}.svg") is { } svg ? SvgArt.ToSprite(Path.GetFileName(path), svg)

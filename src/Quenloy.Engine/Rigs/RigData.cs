@@ -5,6 +5,8 @@ namespace Quenloy.Engine.Rigs;
 /// <summary>A cut-out figure: its bones, slots, skins and animations. It never changes, so all its views share it.</summary>
 public sealed class RigData : IContentAsset<RigData>
 {
+    public const string Folder = "rigs";
+
     const string RootBone = "root";
 
     internal static readonly RigData Empty = new("", new RigDocument(), new RigSheet(() => "<svg/>"));
@@ -64,7 +66,7 @@ public sealed class RigData : IContentAsset<RigData>
     internal RigSheet Sheet { get; }
 
     public static RigData? Find(string path) => Loaded.GetOrAdd(
-        ContentFolder.PathOf($"rigs/{path}"),
+        ContentFolder.PathOf($"{Folder}/{path}"),
         file => RigDocument.Read(path) is { } document
             ? new RigData(path, document, new RigSheet(() => File.ReadAllText(file + ".svg")))
             : null);

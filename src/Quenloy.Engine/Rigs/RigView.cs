@@ -3,6 +3,8 @@ namespace Quenloy.Engine.Rigs;
 /// <summary>Shows and plays a rig, with the rig's origin at the object's position. The object's size plays no part.</summary>
 public sealed class RigView : Graphic
 {
+    Skeleton? _shown;
+
     /// <summary>A view that shows nothing until it is given its data.</summary>
     public RigView() => (Skeleton, State) = (new(RigData.Empty), new(RigData.Empty));
 
@@ -76,8 +78,12 @@ public sealed class RigView : Graphic
         canvas.Scale(FlipX ? -1 : 1, 1);
         Skeleton.TakePose(State);
         var bounds = Skeleton.Measure();
-        if (!canvas.QuickReject(bounds))
+
+        // A figure waits until it is whole; from then on a new piece, such as a closed eye, is rastered on the spot.
+        if (!canvas.QuickReject(bounds) && (_shown == Skeleton || Skeleton.IsRastered(context)))
         {
+            _shown = Skeleton;
+
             // Faded piece by piece, an arm would show the body through it.
             if (context.Color != Color.White || context.Material is not null)
             {

@@ -59,6 +59,18 @@ public sealed class Skeleton(RigData rig)
         return bounds;
     }
 
+    /// <summary>Has workers raster the pieces of the pose last taken, and tells whether all are there.</summary>
+    internal bool IsRastered(DrawContext context)
+    {
+        var complete = true;
+        for (var slot = 0; slot < rig.Slots.Count; slot++)
+        {
+            complete &= PieceIn(slot) is not { } piece || context.ImageOf(piece.Sprite, 1) is not null;
+        }
+
+        return complete;
+    }
+
     /// <summary>Draws the pose last taken: from the pieces' pixels when given a context, otherwise from their vectors.</summary>
     internal void Draw(SKCanvas canvas, DrawContext? context = null)
     {
@@ -73,14 +85,13 @@ public sealed class Skeleton(RigData rig)
             var saved = canvas.Save();
             canvas.Concat(MatrixOf(slot));
 
-            // A piece whose pixels a worker is still making is painted, so that a figure never shows with a part missing.
-            if (context?.ImageOf(piece.Sprite, 1) is null)
+            if (context is null)
             {
                 Paint(canvas, piece, alpha);
             }
             else
             {
-                context.DrawSprite(piece.Sprite, piece.Bounds, alpha < 1 ? context.Fade(alpha) : null);
+                context.DrawImage(context.ImageNow(piece.Sprite), piece.Bounds, alpha < 1 ? context.Fade(alpha) : null);
             }
 
             canvas.RestoreToCount(saved);

@@ -14,12 +14,11 @@ public enum LabelFit
 /// <summary>Shows a text or a term in the object's rectangle, wrapped and shrunk to fit. A side of no length sets no limit.</summary>
 public class Label : Graphic
 {
-    readonly List<(SKTextBlob? Blob, TextPiece Piece, SKPoint Origin)> _runs = [];
     object?[] _arguments = [];
     string _text = "";
     TextLayout? _layout;
     (Vector2 Box, float Size, float Smallest, FontWeight Weight, bool Wrap, float Spacing) _laidOutFor;
-    (TextLayout? Layout, SKRect Bounds, Vector2 Alignment) _shapedFor;
+    TextImage? _image;
 
     /// <summary>The text shown; setting it drops the term.</summary>
     public string Text
@@ -118,40 +117,48 @@ public class Label : Graphic
         }
     }
 
-    protected internal override void OnDestroy() => DropRuns();
+    protected internal override void OnDisable()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
 
     protected internal override void Draw(DrawContext context)
     {
-        var layout = Layout;
-        if (_shapedFor != (layout, context.Bounds, Alignment))
+        var (layout, bounds) = (Layout, context.Bounds);
+        var corner = new SKPoint(
+            bounds.Left + ((bounds.Width - layout.Size.X) * Alignment.X),
+            bounds.Top + ((bounds.Height - layout.Size.Y) * (1 - Alignment.Y)));
+        if (layout.Placed.Count == 0 || context.Canvas.QuickReject(SKRect.Create(corner, new SKSize(layout.Size.X, layout.Size.Y))))
         {
-            _shapedFor = (layout, context.Bounds, Alignment);
-            Shape(layout, context.Bounds);
+            return;
         }
 
         var shrunk = layout.FontSize / FontSize;
-        if (OutlineWidth > 0 && ShadowDepth != 0)
+        var look = new TextLook(
+            layout, Alignment.X, Color.WithAlpha(1), OutlineColor, OutlineWidth * shrunk, ShadowDepth * shrunk, context.RasterScale);
+        if (_image?.Look != look)
         {
-            DrawOutline(context, OutlineWidth * shrunk, ShadowDepth * shrunk);
+            _image?.Dispose();
+            _image = new TextImage(look);
         }
 
-        if (OutlineWidth > 0)
-        {
-            DrawOutline(context, OutlineWidth * shrunk, 0);
-        }
+        context.Canvas.Translate(corner);
+        context.SnapToPixels();
+        context.DrawImage(_image.Image, _image.Bounds, context.Tint(Color.White.WithAlpha(context.Color.A)));
+        DrawInlineSprites(context, layout);
+    }
 
-        foreach (var (blob, piece, origin) in _runs)
+    void DrawInlineSprites(DrawContext context, TextLayout layout)
+    {
+        var side = layout.FontSize * TextLayout.SpriteSize;
+        foreach (var (piece, line, x) in layout.Placed)
         {
-            var color = piece.Color is { } own ? own.WithAlpha(own.A * context.Color.A) : context.Color;
-            if (blob is not null)
+            if (piece.Sprite < InlineSprites.Count)
             {
-                context.Canvas.DrawText(blob, origin.X, origin.Y, context.Fill(color));
-            }
-            else if (piece.Sprite < InlineSprites.Count)
-            {
-                var side = layout.FontSize * TextLayout.SpriteSize;
-                var top = origin.Y - (((layout.FontSize * Fonts.CapHeight) + side) / 2);
-                context.DrawSprite(InlineSprites[piece.Sprite.Value], SKRect.Create(origin.X, top, side, side), Color.White.WithAlpha(color.A));
+                var origin = layout.OriginOf(line, x, Alignment.X);
+                var place = SKRect.Create(origin.X, origin.Y - (((layout.FontSize * Fonts.CapHeight) + side) / 2), side, side);
+                context.DrawSprite(InlineSprites[piece.Sprite.Value], place, Color.White.WithAlpha(context.Color.A * (piece.Color?.A ?? 1)));
             }
         }
     }
@@ -167,40 +174,5 @@ public class Label : Graphic
                 Object.InvalidateLayout();
             }
         }
-    }
-
-    void DrawOutline(DrawContext context, float width, float drop)
-    {
-        foreach (var (blob, piece, origin) in _runs)
-        {
-            if (blob is not null)
-            {
-                var paint = context.Fill(OutlineColor.WithAlpha(OutlineColor.A * context.Color.A * (piece.Color?.A ?? 1)));
-                paint.Style = SKPaintStyle.Stroke;
-                paint.StrokeJoin = SKStrokeJoin.Round;
-                paint.StrokeWidth = 2 * width;
-                context.Canvas.DrawText(blob, origin.X, origin.Y + drop, paint);
-            }
-        }
-    }
-
-    void Shape(TextLayout layout, SKRect bounds)
-    {
-        DropRuns();
-        using var font = Fonts.Create(Weight, layout.FontSize);
-        var top = bounds.Top + ((bounds.Height - layout.Size.Y) * (1 - Alignment.Y));
-        var firstBaseline = top + (layout.FontSize * (1 + Fonts.CapHeight) / 2);
-        foreach (var (piece, line, x) in layout.Placed)
-        {
-            var left = bounds.Left + ((bounds.Width - layout.LineWidths[line]) * Alignment.X);
-            var origin = new SKPoint(left + x, firstBaseline + (line * layout.FontSize * LineSpacing));
-            _runs.Add((piece.Sprite is null ? SKTextBlob.Create(piece.Text, font) : null, piece, origin));
-        }
-    }
-
-    void DropRuns()
-    {
-        _runs.ForEach(static run => run.Blob?.Dispose());
-        _runs.Clear();
     }
 }

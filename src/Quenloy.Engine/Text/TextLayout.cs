@@ -11,11 +11,14 @@ sealed class TextLayout
     const float Slack = 0.5f;
 
     readonly List<(TextPiece Piece, float Width)> _pieces;
+    readonly float _lineSpacing;
 
     /// <param name="label">Gives the text and its style.</param>
     /// <param name="box">The room to fit; an endless side sets no limit.</param>
     public TextLayout(Label label, Vector2 box)
     {
+        Weight = label.Weight;
+        _lineSpacing = label.LineSpacing;
         using var font = Fonts.Create(label.Weight, MeasuringSize);
         _pieces = RichText.Parse(label.Text, label.RichText).ConvertAll(piece =>
             (piece, piece.Sprite is null ? font.MeasureText(piece.Text) / MeasuringSize : SpriteSize));
@@ -33,6 +36,8 @@ sealed class TextLayout
         }
     }
 
+    public FontWeight Weight { get; }
+
     public float FontSize { get; }
 
     public Vector2 Size { get; }
@@ -43,6 +48,10 @@ sealed class TextLayout
     public List<(TextPiece Piece, int Line, float X)> Placed { get; } = [];
 
     public List<float> LineWidths { get; } = [];
+
+    /// <summary>Where a piece's baseline begins, right and down from the block's top left corner.</summary>
+    public Vector2 OriginOf(int line, float x, float alignX) =>
+        new(x + ((Size.X - LineWidths[line]) * alignX), FontSize * (((1 + Fonts.CapHeight) / 2) + (line * _lineSpacing)));
 
     void BreakLines(float width)
     {
