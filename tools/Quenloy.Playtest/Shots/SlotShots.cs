@@ -1,3 +1,5 @@
+using Quenloy.Shop.Offers;
+using Quenloy.Shop.Packs;
 using Quenloy.Slot;
 using Quenloy.Slot.Rewards;
 
@@ -20,6 +22,26 @@ static class SlotShots
         game.StartAfterTutorial(energy: 80);
         game.JoinSlotEvent();
         game.Hold("Spin", 1.1f);
+    }
+
+    [Shot("screen-slot-crowded")]
+    static void Crowded(GameDriver game)
+    {
+        game.AdvanceTo(DayOfWeek.Tuesday, hour: 9);
+        game.StartAsVip(level: 2, prepare: save =>
+        {
+            save.OpenSecretRoom();
+            save.UnlockChests();
+            save.OpenWheel();
+        });
+        game.JoinSlotEvent();
+        game.SetBalance(VelderCurrencyType.Energy, 0);
+        game.Fire(new TryShowStarterPackSignal());
+        game.Manager<TempPacksManager>().ActivatePack("AchievementPack0");
+        game.Manager<TempPacksManager>().ActivatePack("AchievementPack1");
+        game.Wait(7);
+        game.CloseWindows();
+        game.Wait(1);
     }
 
     [Shot("screen-slot-win")]
