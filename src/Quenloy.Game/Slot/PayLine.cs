@@ -15,7 +15,5 @@ public static class PayLine
     {
         /// <summary>The symbol that every reel shows, if they agree.</summary>
         public SlotMachineItem? Triple => result.Count == Length && result.All(item => item == result[0]) ? result[0] : null;
-
-        public bool IsWin => result.Triple is not null || result.Any(item => item.PaysMoney);
     }
 }

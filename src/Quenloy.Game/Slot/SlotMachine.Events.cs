@@ -19,7 +19,7 @@ public sealed partial class SlotMachine
     void EventReward()
     {
         Log.Info("Event!");
-        HoldControls();
+        HoldControls(true);
         AwardPoints(_eventsManager.Value?.ActivityReward ?? 0, FinishChain);
     }
 
@@ -44,9 +44,7 @@ public sealed partial class SlotMachine
 
         void OnArrived()
         {
-            spinButton.IsBlocked = false;
             AnnounceReward(SlotMachineItem.Event);
-            SetAnimationPlaying(false);
             TryCollectEventRewards(_eventsManager.Value?.TryGetRewards(), callback);
         }
     }
@@ -56,7 +54,7 @@ public sealed partial class SlotMachine
         SetCollecting(true);
 
         // The points are already spent. A spin that started a reward screen over again would wipe out the reward on it.
-        spinButton.IsBlocked = rewards is not null;
+        HoldControls(rewards is not null);
         if (eventProgressBar.flySequence is { IsActive: true } move)
         {
             move.OnComplete(Begin);
@@ -86,7 +84,7 @@ public sealed partial class SlotMachine
 
         if (collected > 0)
         {
-            spinButton.IsBlocked = false;
+            HoldControls(false);
         }
 
         SetCollecting(false);
@@ -127,7 +125,8 @@ public sealed partial class SlotMachine
 
     void SetCollecting(bool collecting)
     {
-        SignalBus.Fire(new BlockMainUISignal(collecting));
+        // With no stage to pay, the next spin may have begun already, and it keeps the HUD locked.
+        SignalBus.Fire(new BlockMainUISignal(collecting || State != SlotMachineState.Idle));
         betButton.blocker = collecting;
     }
 }

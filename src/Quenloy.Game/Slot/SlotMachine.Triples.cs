@@ -21,6 +21,8 @@ public sealed partial class SlotMachine
     public required SlotEnergyPayBackAnimation energyPayBackAnimation;
     public required JackpotProgressBar jackpotProgressBar;
 
+    bool _holdsControls;
+
     /// <summary>Keys and gold come one for each symbol and unit of the bet.</summary>
     int PiecesWon => PayLine.Length * _currentBet;
 
@@ -56,11 +58,12 @@ public sealed partial class SlotMachine
         return true;
     }
 
-    /// <summary>Takes the spin button and the swipes away from the player for the length of a chain.</summary>
-    void HoldControls()
+    /// <summary>Takes the spin button and the swipes away from the player for the length of a chain, or gives them back.</summary>
+    void HoldControls(bool hold)
     {
-        spinButton.IsBlocked = true;
-        SetAnimationPlaying(true);
+        _holdsControls = hold;
+        UpdateSpinBlock();
+        SetAnimationPlaying(hold);
     }
 
     void FinishChain()
@@ -121,7 +124,7 @@ public sealed partial class SlotMachine
     void JackpotReward()
     {
         Log.Info("Jackpot!");
-        HoldControls();
+        HoldControls(true);
 
         // During an event the jackpot bar is out of sight, so there is nowhere for the gold to fly.
         if (SlotEventsManager.ActiveEvent is null)
@@ -144,11 +147,10 @@ public sealed partial class SlotMachine
     void OnJackpotPaid()
     {
         AnnounceCollected();
-        spinButton.IsBlocked = false;
+        HoldControls(false);
         spinButton.ResumeAutoSpin();
         AnnounceReward(SlotMachineItem.Jackpot);
         ShowJackpot(Wallet.GetCurrency(VelderCurrencyType.Gold));
-        SetAnimationPlaying(false);
     }
 
     void ShowJackpot(BigInteger gold)
@@ -160,7 +162,7 @@ public sealed partial class SlotMachine
     void DressingReward()
     {
         Log.Info("Dressing event!");
-        HoldControls();
+        HoldControls(true);
         SignalBus.Fire(new EventBlocked { Value = true });
         Action<int> payBack = energy => energyPayBackAnimation.Animate(energy, OnDressingCompleted);
         Windows.Open(WindowsList.DressingSelectionWindow, null, _currentBet, payBack);
@@ -171,9 +173,8 @@ public sealed partial class SlotMachine
     {
         if (!TryAwardActivity(SlotEventActivityType.Dressing))
         {
-            SetAnimationPlaying(false);
+            HoldControls(false);
             spinButton.ResumeAutoSpin();
-            spinButton.IsBlocked = false;
         }
 
         SignalBus.Fire(new EventBlocked { Value = false });

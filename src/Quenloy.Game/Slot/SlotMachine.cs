@@ -39,6 +39,10 @@ public sealed partial class SlotMachine : Component
     bool _isDelayed;
 
     Action? _currentCallback;
+
+    /// <summary>The camera is on another screen, or on its way to or from one.</summary>
+    bool _isAway;
+
     int _currentLevel;
     int _currentBet;
 
@@ -53,6 +57,9 @@ public sealed partial class SlotMachine : Component
     }
 
     VelderWallet Wallet => _wallet.Required;
+
+    /// <summary>Neither a triple nor any money.</summary>
+    public static bool IsNoReward(IReadOnlyList<SlotMachineItem> result) => result.Triple is null && !result.Any(item => item.PaysMoney);
 
     public void StartRotation()
     {
@@ -97,7 +104,7 @@ public sealed partial class SlotMachine : Component
         }
 
         spinButton.onButtonClicked += StartRotation;
-        this.Subscribe<HintOpened>(() => _isDelayed = true);
+        this.Subscribe<HintOpened>(OnHintOpened);
         this.Subscribe<HintClicked>(OnHintClosed);
         this.Subscribe<SwipeSignal>(OnSwipePerformed);
         this.Subscribe<UIContainerSwitchSignal>(OnContainerSwitched);
@@ -198,7 +205,9 @@ public sealed partial class SlotMachine : Component
 
         SetAnimationPlaying(true);
         balanceAnimation.Animate(amount);
-        moneyParticlesAnimation.Show(static () => SetAnimationPlaying(false));
+
+        // The coins can outlast the next spin, whose reward may be holding the controls by then.
+        moneyParticlesAnimation.Show(() => SetAnimationPlaying(_holdsControls));
         winAmount.SetText(amount);
         winAmount.Show();
     }
@@ -225,6 +234,8 @@ public sealed partial class SlotMachine : Component
         }
     }
 
+    void OnHintOpened() => _isDelayed = true;
+
     void OnHintClosed()
     {
         SetAnimationPlaying(false);
@@ -242,6 +253,11 @@ public sealed partial class SlotMachine : Component
         }
     }
 
-    void OnContainerSwitched(UIContainerSwitchSignal signal) =>
-        spinButton.IsBlocked = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched;
+    void OnContainerSwitched(UIContainerSwitchSignal signal)
+    {
+        _isAway = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched;
+        UpdateSpinBlock();
+    }
+
+    void UpdateSpinBlock() => spinButton.IsBlocked = _isAway || _holdsControls;
 }

@@ -19,6 +19,9 @@ public static class SlotScreenLayout
     /// <summary>The place right of the spin button, where keys and jewelry fly.</summary>
     public static readonly Vector2 SecretRoomButtonPosition = new(395, ControlsY);
 
+    /// <summary>The place right of the energy bar, opposite the shop.</summary>
+    public static readonly Vector2 EnergyButtonPosition = new(452, -560);
+
     const float ControlsY = -776;
     const float PrizeBarY = 284;
     const float EnergyBarY = -548;
@@ -43,8 +46,10 @@ public static class SlotScreenLayout
         var eventBar = EventBar(out var eventIcon);
         var spinsView = EnergyBar(out var energyIcon).At(10, EnergyBarY);
 
-        var (stageMoney, energy) = (rewards.Money(money.icon), rewards.Energy(energyIcon));
-        var (gold, eventItems) = (rewards.Gold(goldIcon), rewards.EventItems(eventIcon));
+        var stageMoney = rewards.Money(money.icon);
+        var energy = rewards.Energy(energyIcon);
+        var gold = rewards.Gold(goldIcon);
+        var eventItems = rewards.EventItems(eventIcon);
         stageMoney.walletView = jackpotMoney.walletView = money;
         energy.spinsView = spinsView.energyAnimation.spinsView = spinsView;
         gold.progressBar = eventItems.progressBar = jackpotBar;

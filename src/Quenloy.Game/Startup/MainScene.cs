@@ -32,10 +32,11 @@ public static class MainScene
         var wheel = WheelLayout.Build(money);
         var wheelBadge = WheelLayout.Badge(gate, slot.spinButton);
         var hud = HudLayout.Build(money, wheelBadge);
+        var freeEnergy = LadderLayout.EnergyButton(slot.energyAnimation).At(SlotScreenLayout.EnergyButtonPosition);
         var door = DoorLayout.Button(hud.secretRoomOpenAnimation).At(SlotScreenLayout.SecretRoomButtonPosition);
 
         // The left buttons stay with the slot screen; the right ones, the offers, go wherever the HUD goes.
-        var left = SideButtons.Left().Holding(SlotEventLayout.Button(), wheelBadge, LadderLayout.EnergyButton(slot.energyAnimation));
+        var left = SideButtons.Left().Holding(SlotEventLayout.Button(), wheelBadge);
         var right = hud.Object.Add(SideButtons.Right());
         right.Object.SiblingIndex = 0;
         right.With(PackLayout.Buttons(right)).Holding(CollectionLayout.Button(), VipLayout.Button());
@@ -45,7 +46,7 @@ public static class MainScene
             ScreensLayout.Build(
                 gate,
                 wheel: wheel,
-                slot: slot.Holding(left, door, ShopLayout.Entrance()),
+                slot: slot.Holding(left, freeEnergy, door, ShopLayout.Entrance()),
                 room: RoomScreenLayout.Build(money)),
             hud,
             offers,

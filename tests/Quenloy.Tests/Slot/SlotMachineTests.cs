@@ -243,4 +243,52 @@ public sealed class SlotMachineTests
 
         game.WaitUntil(() => completed.Count == 1);
     }
+
+    [Fact]
+    public void A_spin_begun_while_the_event_bar_still_moves_cannot_be_swiped_away_from()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.JoinSlotEvent();
+        game.SpinTriple(SlotMachineItem.Event);
+        game.WaitUntil(() => !game.Find<SpinButton>().IsBlocked);
+
+        game.Tap("Spin");
+        game.Wait(0.9f);
+        game.Swipe(SwipeDirection.Left);
+
+        Assert.NotEqual(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+        Assert.Equal(ContainerType.SlotMachine, game.CurrentScreen);
+    }
+
+    [Fact]
+    public void Coming_back_from_the_room_does_not_free_the_button_before_a_dressing_reward_has_ended()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.JoinSlotEvent();
+        game.SpinTriple(Dressing);
+
+        game.TapThrough(() => game.IsVisible("EventItemsScreen"));
+        game.Wait(0.6f);
+
+        Assert.True(game.Find<SpinButton>().IsBlocked);
+        game.WaitUntil(() => !game.Find<SpinButton>().IsBlocked);
+    }
+
+    [Fact]
+    public void Energy_bought_for_a_refused_spin_is_collected_behind_the_starter_pack_and_can_be_spun()
+    {
+        using var game = TestGame.AfterTutorial(energy: 0);
+        game.Tap("Spin");
+        game.WaitForWindow(WindowsList.OutOfEnergyWindow);
+        game.Buy("Buy");
+        var bought = game.Balance(VelderCurrencyType.Energy);
+
+        game.WaitForWindow(WindowsList.StarterPackWindow);
+        game.Tap("Close");
+        game.Tap("CollectEnergy");
+        game.Wait(5);
+        game.Spin(SlotMachineItem.Raid, Energy, Money);
+
+        Assert.Equal(bought - 1, game.Balance(VelderCurrencyType.Energy));
+    }
 }

@@ -40,6 +40,13 @@ public sealed class SideButtons : LayoutGroup
 
     protected override void Arrange(Vector2 content)
     {
+        // A crowd draws back into its corner, clear of the host's face and of the sign below her.
+        this.Scaled(Items.Count switch
+        {
+            < 2 * Rows => 1,
+            2 * Rows => 0.88f,
+            _ => 0.78f,
+        });
         for (var i = 0; i < Items.Count; i++)
         {
             var (column, row) = Math.DivRem(i, Rows);

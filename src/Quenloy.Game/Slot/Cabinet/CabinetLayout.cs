@@ -23,13 +23,24 @@ public static class CabinetLayout
 
         var bulbs = new LightBulbs { bulb1 = new Image("slot/bulbs-odd"), bulb2 = new Image("slot/bulbs-even") };
         var win = Display().At(0, -410);
-        var root = new CabinetLights { bulbs = bulbs, reels = reels, glows = glows }.Named("Cabinet").Holding(
+        var lights = new CabinetLights
+        {
+            bulbs = bulbs,
+            reels = reels,
+            glows = glows,
+            suspense = new Image("slot/suspense") { Alpha = 0 }.At(reels[^1].Object.Position),
+            confetti = Kit.Confetti(seconds: 0.6f).Anchored(Anchor.Centre).At(0, Screen.DesignHeight / 2),
+        };
+        lights.confetti.PlayOnEnable = false;
+        lights.confetti.Gravity = 700;
+        bulbs.Holding(new Image("slot/bulbs-off"), bulbs.bulb1, bulbs.bulb2);
+        var root = lights.Named("Cabinet").Holding(
             Host().At(0, -165),
             new Image("slot/cabinet").At(0, -150),
-            Kit.Box(0, 0).At(PayLineCentre).Holding(
-                [.. glows, .. reels, bulbs.Holding(new Image("slot/bulbs-off"), bulbs.bulb1, bulbs.bulb2), new Image("slot/glass")]),
+            Kit.Box(0, 0).At(PayLineCentre).Holding([.. glows, .. reels, bulbs, new Image("slot/glass"), lights.suspense]),
             new Image("slot/marquee").Scaled(0.86f).At(0, 416),
-            win);
+            win,
+            lights.confetti);
         return (root, reels, win);
     }
 

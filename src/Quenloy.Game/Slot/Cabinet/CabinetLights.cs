@@ -2,11 +2,13 @@ using Quenloy.Slot.Reels;
 
 namespace Quenloy.Slot.Cabinet;
 
-/// <summary>The cabinet's show: bulbs that race while the reels turn, and a flash behind every symbol that pays.</summary>
+/// <summary>The cabinet's show: racing bulbs, a throb while a pair awaits its third, a flash behind each symbol that pays.</summary>
 public sealed class CabinetLights : Component
 {
     const float RestingPace = 0.4f;
     const float RacingPace = 0.07f;
+    const float Throb = 0.12f;
+    const float ThrobLow = 0.45f;
     const float SymbolPeak = 1.22f;
     const float Swell = 0.14f;
     const float Settle = 0.3f;
@@ -18,9 +20,18 @@ public sealed class CabinetLights : Component
     /// <summary>One behind each reel's pay line.</summary>
     public required IReadOnlyList<Image> glows;
 
+    /// <summary>A lit frame around the last reel.</summary>
+    public required Image suspense;
+
+    /// <summary>Marks out three coins or purses, which have no screen of their own, from the small wins.</summary>
+    public required ParticleEmitter confetti;
+
+    int _reelsStopped;
+
     protected override void OnCreate()
     {
-        this.Subscribe<SpinStartedSignal>(() => Blink(RacingPace));
+        this.Subscribe<SpinStartedSignal>(OnSpinStarted);
+        this.Subscribe<OnReelStopped>(OnReelStopped);
         this.Subscribe<OnSlotFired>(OnSlotFired);
         Blink(RestingPace);
     }
@@ -31,16 +42,46 @@ public sealed class CabinetLights : Component
         bulbs.IdleAnimation();
     }
 
+    void OnSpinStarted()
+    {
+        _reelsStopped = 0;
+        Blink(RacingPace);
+    }
+
+    void OnReelStopped()
+    {
+        _reelsStopped++;
+        if (_reelsStopped == reels.Count - 1 && reels[0].Result == reels[1].Result)
+        {
+            suspense.Alpha = 1;
+            suspense.TweenAlpha(ThrobLow, Throb).Looped(type: LoopType.Yoyo);
+        }
+    }
+
     void OnSlotFired(OnSlotFired spin)
     {
         Blink(RestingPace);
+        suspense.KillTweens();
+        suspense.TweenAlpha(0, Swell);
+        var triple = spin.Result.Triple;
         for (var i = 0; i < reels.Count; i++)
         {
-            if (spin.Result.Triple is not null || spin.Result[i].PaysMoney)
+            if (triple is not null || spin.Result[i].PaysMoney)
             {
-                reels[i].cellsView[Reel.ResultView].Pulse(SymbolPeak, Swell, Settle);
-                new Sequence(glows[i]).Append(glows[i].TweenAlpha(1, Swell)).Append(glows[i].TweenAlpha(0, Afterglow).Eased(Ease.InQuad));
+                Flash(reels[i], glows[i]);
             }
         }
+
+        if (triple is { PaysMoney: true })
+        {
+            Sounds.Play("win-big");
+            confetti.Play();
+        }
+    }
+
+    static void Flash(Reel reel, Image glow)
+    {
+        reel.cellsView[Reel.ResultView].Pulse(SymbolPeak, Swell, Settle);
+        new Sequence(glow).Append(glow.TweenAlpha(1, Swell)).Append(glow.TweenAlpha(0, Afterglow).Eased(Ease.InQuad));
     }
 }

@@ -21,7 +21,8 @@ public sealed class SlotGirlAnimation : Component
     {
         if (spin.Result.Count > 0)
         {
-            Host.State.Play(0, (spin.Result.IsWin ? winningAnimations : losingAnimations).Random(), loop: false);
+            var reactions = SlotMachine.IsNoReward(spin.Result) ? losingAnimations : winningAnimations;
+            Host.State.Play(0, reactions.Random(), loop: false);
             Host.State.Queue(0, idleAnimation, loop: true);
         }
     }

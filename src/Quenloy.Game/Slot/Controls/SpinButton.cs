@@ -118,5 +118,9 @@ public sealed class SpinButton : Component, IPointerHandler, IGameManager
 
     void RaiseFace() => ImageActive.Position = buttonStartPos;
 
-    void ShowStopFace(bool stop) => (ImageActive.Active, ImageStop.Active) = (!stop, stop);
+    void ShowStopFace(bool stop)
+    {
+        ImageActive.Active = !stop;
+        ImageStop.Active = stop;
+    }
 }

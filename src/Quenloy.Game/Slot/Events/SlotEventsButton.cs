@@ -76,7 +76,7 @@ public sealed class SlotEventsButton : Component
 
     void OnSpinRewardCollected()
     {
-        if (_armed && _eventsManager is { CurrentEventConfig: { } running, CanShowWindow: true })
+        if (_armed && _eventsManager is { CurrentEventConfig: { } running, WasWindowShown: false, CanShowWindow: true })
         {
             _armed = false;
             Windows.Open(running.windowId);

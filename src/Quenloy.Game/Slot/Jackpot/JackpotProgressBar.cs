@@ -16,7 +16,8 @@ public sealed class JackpotProgressBar : Component
     const float OvershootShare = 0.05f;
 
     /// <summary>The seconds of a move's two steps: past the value, and back onto it.</summary>
-    static readonly (float Past, float Back) Quick = (0.2f, 0.1f), Slow = (0.5f, 0.2f);
+    static readonly (float Past, float Back) Quick = (0.2f, 0.1f);
+    static readonly (float Past, float Back) Slow = (0.5f, 0.2f);
 
     public required Canvas barCanvas;
     public required Slider slider;
@@ -124,7 +125,8 @@ public sealed class JackpotProgressBar : Component
 
     void AddReward(JackpotRewardSignal signal)
     {
-        var (price, reward) = (MaxValue, Reward);
+        var price = MaxValue;
+        var reward = Reward;
         var (bars, goldLeft) = BigInteger.DivRem(Gold, price);
         if (bars < 1)
         {

@@ -71,8 +71,11 @@ public sealed class RaidRewardsProvider(RaidRewardConfig? config) : IGameManager
     {
         var roll = Roll();
         var diamond = Evaluate(chances.diamondChestChance);
-        return roll < diamond ? RaidRewardType.ChestDiamond
-            : roll < diamond + Evaluate(chances.goldChestChance) ? RaidRewardType.ChestGold
-            : RaidRewardType.ChestWooden;
+        if (roll < diamond)
+        {
+            return RaidRewardType.ChestDiamond;
+        }
+
+        return roll < diamond + Evaluate(chances.goldChestChance) ? RaidRewardType.ChestGold : RaidRewardType.ChestWooden;
     }
 }

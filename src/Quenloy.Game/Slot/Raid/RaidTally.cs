@@ -37,7 +37,8 @@ public sealed class RaidTally : Component
 
     public Sequence RevealMoney(BigInteger amount)
     {
-        var (before, note) = (Total, moneyWinCanvasGroup.Object);
+        var before = Total;
+        var note = moneyWinCanvasGroup.Object;
         var home = note.Position;
         Total += amount;
         return Announce($"{amount}", isMoney: true)

@@ -35,6 +35,9 @@ public sealed class Reel : Component
     bool _settling;
     Action? _onSpinComplete;
 
+    /// <summary>The symbol that the reel was last told to stop on.</summary>
+    public SlotMachineItem Result => _cells[_spinResult].type;
+
     public void Initialize(IReadOnlyList<ReelCell> cells)
     {
         _cells = cells;
@@ -78,7 +81,7 @@ public sealed class Reel : Component
         _defaultPosition = mainPart.Position;
         _cellsDistance = Vector2.Distance(cellsView[0].Object.Position, cellsView[1].Object.Position);
         finalAnim.Object.Active = false;
-        callbackReceiver?.onSpinEnded = static () => SignalBus.Fire(new OnReelStopped());
+        callbackReceiver?.onSpinEnded = OnSpinEnded;
     }
 
     // Watched from here and not from a routine, so that a spin survives the screen being switched off half-way.
@@ -89,6 +92,8 @@ public sealed class Reel : Component
             ComeToRest();
         }
     }
+
+    static void OnSpinEnded() => SignalBus.Fire(new OnReelStopped());
 
     void ResetPositionWithOffset()
     {

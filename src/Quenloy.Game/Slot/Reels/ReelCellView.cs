@@ -15,21 +15,27 @@ public sealed class ReelCellView : Component
     public void SetCell(ReelCell cell, bool blurred = false)
     {
         Cell = cell;
-        spriteImage.Sprite = AdditionalPictureOf(cell) is { } index
-            ? (blurred ? cell.additionalBlurredSprites : cell.additionalNormalSprites)[index]
-            : blurred ? cell.blurSprite : cell.normalSprite;
+        SetBlurred(blurred);
     }
 
     public void SetBlurred(bool blurred)
     {
-        if (Cell is not null)
+        if (Cell is not { } cell)
         {
-            SetCell(Cell, blurred);
+            return;
         }
+
+        var own = blurred ? cell.blurSprite : cell.normalSprite;
+        var additional = blurred ? cell.additionalBlurredSprites : cell.additionalNormalSprites;
+        spriteImage.Sprite = AdditionalPictureOf(cell) is { } index ? additional[index] : own;
     }
 
     /// <summary>Takes over another view's picture as well as its cell, so that a random picture does not change in plain sight.</summary>
-    public void TakeOver(ReelCellView other) => (Cell, spriteImage.Sprite) = (other.Cell, other.spriteImage.Sprite);
+    public void TakeOver(ReelCellView other)
+    {
+        Cell = other.Cell;
+        spriteImage.Sprite = other.spriteImage.Sprite;
+    }
 
     int? AdditionalPictureOf(ReelCell cell)
     {

@@ -3,7 +3,7 @@ namespace Quenloy.Slot.Rewards;
 /// <summary>A reward's big picture, its small copies, and their way to the counter.</summary>
 public sealed class RewardFlight
 {
-    const float PictureEndScale = 0.5f;
+    const float PictureEndScale = 0.3f;
 
     /// <summary>The copies set off from here, and it follows them.</summary>
     public required SceneObject picture;
@@ -20,6 +20,9 @@ public sealed class RewardFlight
 
     public required AudioClip? arrivalSound;
     public float flyDuration = 0.6f;
+
+    /// <summary>How far the counter's icon swells at an arrival.</summary>
+    public float goldIconEndScale = 1.1f;
 
     /// <summary>The most things that fly, the picture included.</summary>
     public int maxFlyItemsCount = 10;
@@ -38,10 +41,10 @@ public sealed class RewardFlight
         Way.Burst(flyItem, flyItemsParent, picture.WorldPosition, count, () => Land(arrived));
 
     /// <summary>Flies the picture itself, and then hides it back in its place.</summary>
-    public Sequence CarryPicture(Action? arrived, float shrinkSeconds)
+    public Sequence CarryPicture(Action? arrived)
     {
         var home = picture.Position;
-        return new Sequence(picture).Append(Way.Carry(picture)).Join(picture.TweenScale(PictureEndScale, shrinkSeconds)).OnComplete(() =>
+        return new Sequence(picture).Append(Way.Carry(picture)).Join(picture.TweenScale(PictureEndScale, flyDuration)).OnComplete(() =>
         {
             picture.Hidden().At(home).Scaled(1);
             Land(arrived);
@@ -54,7 +57,7 @@ public sealed class RewardFlight
     void Land(Action? arrived)
     {
         Sounds.Play(arrivalSound);
-        flyTarget.Pulse();
+        flyTarget.Pulse(goldIconEndScale);
         arrived?.Invoke();
     }
 }

@@ -14,11 +14,16 @@ public sealed class RewardLayout(int sortOrder)
     public static readonly RewardLayout OverWindows = new(SortOrders.Windows + 10);
 
     const float Darkness = 0.82f;
+    const float Dusk = 0.6f;
     const float HeaderY = 480;
     const float PictureY = 90;
     const float AmountY = -235;
     const float HeapSize = 520;
     const float PieceSize = 130;
+
+    /// <summary>As long as a burst's pieces take to shrink, so that each is counted as it touches the counter.</summary>
+    const float BurstSeconds = 1;
+
 
     static readonly Vector2 MoneyCorner = new(-455, 868);
     static readonly Vector2 EnergyCorner = new(-290, -548);
@@ -56,8 +61,8 @@ public sealed class RewardLayout(int sortOrder)
             page = page,
             flight = flight,
             headerAnimation = sign,
-            startAnimation = "start",
-            idleAnimation = "idle",
+            startAnimation = new("start", loop: false),
+            idleAnimation = new("idle", loop: true),
             particlesAnimation = shower,
         };
         return Layer(screen, "JackpotScreen", [shower.Holding(shower.particles), flight.flyItemsParent, .. Pieces(page)]);
@@ -66,32 +71,32 @@ public sealed class RewardLayout(int sortOrder)
     public SlotJackpotAnimation Gold(SceneObject target)
     {
         var flight = ItemFlight(VelderCurrencyType.Gold, target, "gold-bar");
-        return Layer(new SlotJackpotAnimation { backgroundImage = Dimmer(), flight = flight }, "GoldScreen", flight.flyItemsParent);
+        return ItemLayer(new SlotJackpotAnimation { backgroundImage = Dimmer(), flight = flight, amount = ItemAmount() }, "GoldScreen");
     }
 
     public SlotEventItemAnimation EventItems(SceneObject target)
     {
         var flight = ItemFlight(VelderCurrencyType.EventItems, target, "sparkle");
-        var screen = new SlotEventItemAnimation { backgroundImage = Dimmer(), flight = flight, itemSprites = [] };
+        var screen = new SlotEventItemAnimation { backgroundImage = Dimmer(), flight = flight, amount = ItemAmount(), itemSprites = [] };
         foreach (var eventId in SlotEventPictures.EventIds)
         {
             var icon = $"icons/{SlotEventPictures.ArtName(eventId)}";
             screen.itemSprites.Add(new(eventId, Sprite.Load(icon), Piece(icon)));
         }
 
-        return Layer(screen, "EventItemsScreen", flight.flyItemsParent);
+        return ItemLayer(screen, "EventItemsScreen");
     }
 
     public SlotJewelryAnimation Jewelry(SceneObject target)
     {
         var flight = ItemFlight(VelderCurrencyType.Jewelry, target, "gem");
-        return Layer(new SlotJewelryAnimation { backgroundImage = Dimmer(), flight = flight }, "JewelryScreen", flight.flyItemsParent);
+        return ItemLayer(new SlotJewelryAnimation { backgroundImage = Dimmer(), flight = flight, amount = ItemAmount() }, "JewelryScreen");
     }
 
     public SlotKeysAnimation Keys(SceneObject target)
     {
         var flight = ItemFlight(VelderCurrencyType.Keys, target, "key");
-        flight.flyDuration = 0.3f;
+        flight.flyDuration = BurstSeconds;
         flight.picture.At(0, -60).Hidden();
         return Layer(new SlotKeysAnimation { backgroundImage = Dimmer().Hidden(), flight = flight }, "KeysFlight", flight.flyItemsParent);
     }
@@ -157,6 +162,8 @@ public sealed class RewardLayout(int sortOrder)
 
     static Template<SceneObject> Piece(string icon, float size = PieceSize) => new(() => Kit.Picture(icon, size));
 
+    static Label ItemAmount() => Kit.Number("", TypeSize.Giant, 600, Palette.Lemon).Named("RewardAmount").At(0, -305);
+
     static RewardPage Page(SceneObject header, SceneObject prompt) => new()
     {
         header = header.At(0, HeaderY),
@@ -170,14 +177,14 @@ public sealed class RewardLayout(int sortOrder)
     static RewardFlight MoneyFlight(SceneObject? target)
     {
         var flight = Flight(VelderCurrencyType.Money, target, MoneyCorner, via: new Vector2(-120, 560), "coin");
-        flight.flyDuration = 0.3f;
+        flight.flyDuration = BurstSeconds;
         return flight;
     }
 
     static RewardFlight ItemFlight(VelderCurrencyType currency, SceneObject target, string sound)
     {
-        var flight = Flight(currency, target, default, via: new Vector2(230, -80), sound);
-        flight.picture.Sized(380).At(0, -180);
+        var flight = Flight(currency, target, default, via: new Vector2(200, 60), sound);
+        flight.picture.Sized(380).At(0, -90);
         flight.maxFlyItemsCount = 6;
         return flight;
     }
@@ -215,6 +222,14 @@ public sealed class RewardLayout(int sortOrder)
         var page = Page(Kit.Ribbon("Rewards/Energy"), Kit.Button("CollectEnergy", "Buttons/Collect", width: 500, height: 150));
         var flight = Flight(VelderCurrencyType.Energy, target, EnergyCorner, via: new Vector2(-330, -120), "energy");
         return Layer(create(Dimmer(), page, flight), "EnergyScreen", [flight.flyItemsParent, .. Pieces(page)]);
+    }
+
+    // These pass in a moment and ask for no tap, so the machine stays in view behind them.
+    T ItemLayer<T>(T screen, string name)
+        where T : SlotJackpotAnimation
+    {
+        Layer(screen, name, screen.flight.flyItemsParent, screen.amount).endValue = Dusk;
+        return screen;
     }
 
     T Layer<T>(T screen, string name, params ISceneNode[] content)

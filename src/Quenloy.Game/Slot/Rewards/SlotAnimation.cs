@@ -9,6 +9,7 @@ public abstract class SlotAnimation : Component
     protected const float FadeOutSeconds = 0.3f;
 
     const float CountInSeconds = 0.2f;
+    const float HalfLight = 0.4f;
 
     /// <summary>Dims the screen. It carries the button that takes taps beside the reward.</summary>
     public required Image backgroundImage;
@@ -49,6 +50,9 @@ public abstract class SlotAnimation : Component
         backgroundImage.Alpha = 0;
         return backgroundImage.TweenAlpha(endValue, time).Eased(Ease.OutCubic);
     }
+
+    /// <summary>Thins the dimming, so that the player can watch a counter behind it take the reward.</summary>
+    protected void RevealCounter() => backgroundImage.TweenAlpha(HalfLight, FadeOutSeconds);
 
     protected void OnComplete() => _slotAnimationManager.Value?.AnyAnimationActive = false;
 

@@ -64,12 +64,17 @@ public class SlotEnergyAnimation : SlotAnimation
     /// <summary>Flies a bolt for each unit that there is room for, and lifts the dimming.</summary>
     protected Sequence FlyBolts(Action arrived)
     {
+        if (spinsView is not null)
+        {
+            RevealCounter();
+        }
+
         var bolts = flight.PiecesOf(TotalReward);
         var landing = arrived + (() => spinsView?.DoShake());
         return new Sequence(Object)
             .AppendInterval(BoltInterval)
             .Append(flight.Stream(bolts - 1, BoltInterval, landing))
-            .Append(flight.CarryPicture(bolts > 0 ? landing : null, flight.flyDuration))
+            .Append(flight.CarryPicture(bolts > 0 ? landing : null))
             .Append(backgroundImage.TweenAlpha(0, FadeOutSeconds).Eased(Ease.OutCubic));
     }
 

@@ -13,7 +13,8 @@ public sealed class SlotEventItemAnimation : SlotJackpotAnimation
         var eventId = ManagersHolder.Find<SlotEventsManager>()?.CurrentEventConfig?.eventId;
         if (itemSprites.Find(view => view.eventId == eventId) is { } item)
         {
-            (flight.itemImage.Sprite, flight.flyItem) = (item.sprite, item.flyItem);
+            flight.itemImage.Sprite = item.sprite;
+            flight.flyItem = item.flyItem;
         }
 
         Fly(parameters, Credit, callback);

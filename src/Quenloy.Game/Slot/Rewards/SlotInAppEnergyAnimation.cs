@@ -6,10 +6,10 @@ public sealed class SlotInAppEnergyAnimation : SlotEnergyAnimation
     Action<int>? _arrived;
 
     /// <summary>Plays the screen. Energy beyond the bolts that fly is not reported; the caller settles it at the end.</summary>
-    public void Report(Action callback, Action<int> arrived, BigInteger total)
+    public void StartAnimation(Action? callback, Action<int> addRewardCallback, BigInteger total)
     {
-        _arrived = arrived;
-        StartAnimation(callback, null, total);
+        _arrived = addRewardCallback;
+        StartAnimation(callback, null, parameters: total);
     }
 
     protected override void FinalAnimation() => FlyBolts(() => _arrived?.Invoke(1)).OnComplete(End);

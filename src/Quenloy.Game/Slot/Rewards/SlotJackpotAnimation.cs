@@ -11,6 +11,7 @@ public class SlotJackpotAnimation : SlotAnimation
     const float PieceInterval = 0.3f;
 
     public required RewardFlight flight;
+    public required Label amount;
 
     /// <summary>Kept above the dimming for the length of the flight.</summary>
     public JackpotProgressBar? progressBar;
@@ -31,10 +32,13 @@ public class SlotJackpotAnimation : SlotAnimation
         var journey = new Sequence(Object).Append(Show(FadeInSeconds));
         progressBar?.OverrideSorting(true);
         flight.Reset();
+        amount.Text = $"+{total}";
         journey
             .Join(flight.picture.PopIn(Grow, Settle))
+            .Join(amount.PopIn(Grow, Settle))
+            .Insert(pictureLeaves, amount.PopOut())
             .Insert(FadeInSeconds + PieceInterval, flight.Stream(copies, PieceInterval, pieceArrived))
-            .Insert(pictureLeaves, flight.CarryPicture(pieces > 0 ? pieceArrived : null, flight.flyDuration));
+            .Insert(pictureLeaves, flight.CarryPicture(pieces > 0 ? pieceArrived : null));
         if (total > pieces)
         {
             journey.Append(handOverRest(total - pieces));

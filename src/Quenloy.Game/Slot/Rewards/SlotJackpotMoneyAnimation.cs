@@ -8,8 +8,8 @@ public sealed class SlotJackpotMoneyAnimation : SlotMoneyAnimation
     const float CountSeconds = 2;
 
     public required RigView headerAnimation;
-    public required string startAnimation;
-    public required string idleAnimation;
+    public required AnimationOptions startAnimation;
+    public required AnimationOptions idleAnimation;
     public required SlotMoneyParticlesAnimation particlesAnimation;
 
     protected override void Present(Sequence entrance)
@@ -27,7 +27,10 @@ public sealed class SlotJackpotMoneyAnimation : SlotMoneyAnimation
     {
         Sounds.Play("jackpot");
         particlesAnimation.Show();
-        headerAnimation.State.Play(0, startAnimation, loop: false);
-        headerAnimation.State.Queue(0, idleAnimation, loop: true);
+        headerAnimation.State.Play(0, startAnimation.name, startAnimation.loop);
+        headerAnimation.State.Queue(0, idleAnimation.name, idleAnimation.loop);
     }
+
+    /// <summary>One of the header's animations.</summary>
+    public sealed record AnimationOptions(string name, bool loop);
 }

@@ -11,7 +11,6 @@ public class SlotMoneyAnimation : SlotAnimation
 
     const int Coins = 7;
     const float CoinInterval = 0.1f;
-    const float PictureShrinkSeconds = 1;
     const float CounterSeconds = 2.3f;
 
     public required RewardPage page;
@@ -31,7 +30,8 @@ public class SlotMoneyAnimation : SlotAnimation
 
     public override void StartAnimation(Action? callback, Action? addRewardCallback, params object?[] parameters)
     {
-        (_completed, _addReward) = (callback, addRewardCallback);
+        _completed = callback;
+        _addReward = addRewardCallback;
         Reward = AmountAt(parameters, 0) ?? 0;
         page.Reset(vipAmount: AmountAt(parameters, 3));
         flight.Reset();
@@ -80,10 +80,14 @@ public class SlotMoneyAnimation : SlotAnimation
             .Append(page.prompt.PopOut());
         new Sequence(Object)
             .Append(flight.Burst(Coins))
-            .Insert(Coins * CoinInterval, flight.CarryPicture(null, PictureShrinkSeconds))
+            .Insert(Coins * CoinInterval, flight.CarryPicture(null))
             .Append(backgroundImage.TweenAlpha(0, FadeOutSeconds))
             .OnComplete(() => Finish(_completed));
         Tween.Call(Object, adDelay, HandOver);
+        if (walletView is not null)
+        {
+            RevealCounter();
+        }
     }
 
     void HandOver()

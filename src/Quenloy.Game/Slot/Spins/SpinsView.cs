@@ -61,10 +61,8 @@ public sealed class SpinsView : Component
     {
         Show(Energy);
         this.Subscribe<VelderWalletUpdate>(OnWalletUpdated);
-        this.Subscribe<AnimateSpinsViewSignal>(signal => _isAnimated = signal.value);
-
-        // The club announces a level before it holds it, so the new maximum is read a moment later.
-        this.Subscribe<VipClubLevelIncreaseSignal>(() => Tween.Call(Object, 0, UpdateView));
+        this.Subscribe<AnimateSpinsViewSignal>(SetAnimated);
+        this.Subscribe<VipClubLevelIncreaseSignal>(OnVipClubLevelIncrease);
     }
 
     protected override void OnUpdate()
@@ -93,6 +91,11 @@ public sealed class SpinsView : Component
         }
     }
 
+    void SetAnimated(AnimateSpinsViewSignal signal) => _isAnimated = signal.value;
+
+    // The club announces a level before it holds it, so the new maximum is read a moment later.
+    void OnVipClubLevelIncrease() => Tween.Call(Object, 0, UpdateView);
+
     void OnWalletUpdated(VelderWalletUpdate update)
     {
         if (update.VelderCurrencyType != VelderCurrencyType.Energy)
@@ -108,7 +111,7 @@ public sealed class SpinsView : Component
 
         _isAnimated = false;
         var total = Energy;
-        energyAnimation.Report(CatchUp, arrived => Show(_currentValue + arrived), total - _currentValue);
+        energyAnimation.StartAnimation(CatchUp, arrived => Show(_currentValue + arrived), total - _currentValue);
 
         void CatchUp() => Tween.Count(Object, _currentValue, total, CatchUpSeconds, Show).OnComplete(() => Show(Energy));
     }

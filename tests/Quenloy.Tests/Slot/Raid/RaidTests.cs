@@ -1,6 +1,7 @@
 using Quenloy.Collection.Cards;
 using Quenloy.Collection.Teachers;
 using Quenloy.MainScreen.Screens;
+using Quenloy.Shop.Vip;
 using Quenloy.Slot;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Raid;
@@ -87,6 +88,19 @@ public sealed class RaidTests
         Assert.Equal(4, game.Find<RaidController>().moveIcons.Count(icon => icon.Active));
         game.FinishRaid();
         Assert.Equal(7500 + (15 * 75), game.Balance(Money));
+    }
+
+    [Theory]
+    [InlineData(3, 8063)]
+    [InlineData(4, 7500)]
+    public void Members_of_the_club_are_paid_their_level_s_raise_rounded_up(int level, int paid)
+    {
+        using var game = TestGame.AfterTutorial(money: 0);
+        ManagersHolder.AddManager(new VipClubManager(new(), null) { CurrentLevel = level, LockLifted = true });
+        game.RigRaids(RaidOdds.Of());
+        game.StartRaid();
+        game.FinishRaid();
+        Assert.Equal(paid, game.Balance(Money));
     }
 
     [Fact]
