@@ -27,7 +27,8 @@ public sealed class SideButtons : LayoutGroup
             Kit.Picture(icon, 136).Named("Emblem").At(0, 28).With(new IdleMotion { Rock = 3 }));
         if (caption is not null)
         {
-            face.Holding(Kit.Panel(PanelStyle.Pill, ButtonSize.X, PlateHeight).At(0, -62).Holding(caption.Stretched(new Insets(8, 0, 8, 2))));
+            var plate = Kit.Panel(PanelStyle.Pill, ButtonSize.X, PlateHeight).At(0, -62);
+            face.Holding(plate.Holding(caption.Stretched(new Insets(8, 0, 8, 2))));
         }
 
         // Side buttons are off for the length of a spin, where grey would be a flicker.
