@@ -47,6 +47,7 @@ static class CardGameShots
         Choice(game);
         game.Tap("PlayCoach");
         game.WaitForDeal();
+        game.Frames(1);
     }
 
     [Shot(Window + "-reveal")]
@@ -62,6 +63,21 @@ static class CardGameShots
     static void Lose(GameDriver game)
     {
         Play(game, "Nurse", levels: 5, [.. GoodRun, new CardGameLoseRewardConfig()]);
+        game.Wait(1);
+    }
+
+    [Shot(Window + "-lose-last")]
+    static void LoseWithNoContinueLeft(GameDriver game)
+    {
+        var joker = new CardGameLoseRewardConfig();
+        Play(game, "Coach", levels: 1, [joker, joker, joker]);
+        for (var continues = CardGameConfig.Read().continueTryAmount; continues > 0; continues--)
+        {
+            game.Tap("BuyTry");
+            game.PickCard(2);
+            game.PickCard();
+        }
+
         game.Wait(1);
     }
 

@@ -54,7 +54,8 @@ static class CardShots
         game.StartAfterTutorial();
         var collection = game.Manager<CardCollectionManager>();
         var pictures = collection.CardSets.SelectMany(set => set.cards).Chunk(CardsPerSheet).ElementAt(number - 1)
-            .Select(id => new Image { Sprite = CardTileLayout.Pictures.GetSprite(collection.GetCardData(id)!.spriteAlias) }.Sized(348, 464));
+            .Select(id => new Image { Sprite = CardTileLayout.Pictures.GetSprite(collection.GetCardData(id)!.spriteAlias) })
+            .Select(picture => picture.Sized(348, 464));
         game.Runtime.World.Holding(Canvas.Overlay("Cards", int.MaxValue).Holding(Kit.Dimmer(1), Kit.Grid(3, 10, pictures)));
         game.Wait(0.5f);
     }

@@ -45,6 +45,7 @@ public static class CardGameLayout
             girlsController = CardGamePieces.Dealers(teachers),
             levelIndicator = CardGamePieces.LevelIndicator(config.levels.Count),
             cards = CardGamePieces.Cards(teachers),
+            pickPrompt = Kit.Tag("CardGame/Pick", Hue.Violet, 480, 88).With(new IdleMotion { Breathe = 0.03f, Period = 1.4f }),
             rewardsPanel = CardGamePieces.Pot(),
             takeRewardsButton = Kit.Button("TakeRewards", "CardGame/TakeRewards", ButtonStyle.Reward, WideButton),
 
@@ -114,9 +115,9 @@ public static class CardGameLayout
         window.girlsParent.Holding(window.girlsController),
         Table(),
         window.levelIndicator.At(0, 722),
+        window.pickPrompt.At(0, -56),
         new SceneObject("Cards").At(0, -300).Holding(window.cards),
         window.rewardsPanel.At(0, -640),
-        Kit.Heading("CardGame/Pick", TypeSize.Number, WideButton - 80).At(0, -816),
         window.takeRewardsButton.At(0, -826));
 
     static SceneObject LosePage(CardGameWindow window) => window.losePage.Holding(

@@ -31,6 +31,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
     public required CardGameGirlsController girlsController;
     public required CardGameLevelIndicator levelIndicator;
     public required IReadOnlyList<Card> cards;
+    public required SceneObject pickPrompt;
     public required CardGameRewardsPanel rewardsPanel;
     public required Button takeRewardsButton;
 
@@ -116,6 +117,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
         var left = _timeLeft - Clock.Now;
         timer.Object.Active = timerText.Active = left > TimeSpan.Zero;
         timer.Show(left);
+        pickPrompt.Active = _currentStep == CardGameStep.SelectCardStep && cards[0].Interactable;
     }
 
     protected override void OnClose()
