@@ -43,7 +43,7 @@ public static class PackLayout
     {
         tempPackView = new Template<TempPackView>(Button),
         content = content,
-        images = [new("AchievementPack1", Sprite.Load("icons/music")), new("AchievementPack2", Sprite.Load("icons/crown"))],
+        images = [new("AchievementPack1", Sprite.Load("icons/star")), new("AchievementPack2", Sprite.Load("icons/crown"))],
     };
 
     static TempPackView Button()
