@@ -41,8 +41,20 @@ public sealed class RewardLayout(int sortOrder)
         EnergyScreen(target, (dimmer, page, flight) => new SlotEnergyAnimation { backgroundImage = dimmer, page = page, flight = flight });
 
     /// <inheritdoc cref="Energy"/>
-    public FreeEnergyAnimation FreeEnergy(SceneObject? target = null) =>
-        EnergyScreen(target, (dimmer, page, flight) => new FreeEnergyAnimation { backgroundImage = dimmer, page = page, flight = flight });
+    public FreeEnergyAnimation FreeEnergy(SceneObject? target = null)
+    {
+        var screen = EnergyScreen(
+            target,
+            (dimmer, page, flight) => new FreeEnergyAnimation { backgroundImage = dimmer, page = page, flight = flight });
+
+        // No bolts fly from this screen, so the icon that would stand in for a counter is not shown.
+        if (target is null)
+        {
+            screen.flight.flyTarget.Active = false;
+        }
+
+        return screen;
+    }
 
     public SlotInAppEnergyAnimation BoughtEnergy(SceneObject target) =>
         EnergyScreen(

@@ -26,6 +26,7 @@ public sealed class LateSaveTests
         Managers.VipClubSaveContainer: currentLevel totalVideoWatched inappPurchased claimedRewards tutorialComplete vipClubAvailable
         MessageSaveContainer: messages unlockedChats
         Meta.CollectionSaveContainer: cards setsCollected isGirlUnlocked
+        OwedChests: _chestIds
         PhotoManager+MessageStatus: messageId msgDate isRead
         Progress: girlId currentGiftId currentDialogId clothesStates
         RestoreContainer`1: interrupted value
