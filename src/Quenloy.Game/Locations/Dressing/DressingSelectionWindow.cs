@@ -34,6 +34,7 @@ public sealed class DressingSelectionWindow : UIWindow
     Action<int>? _payBackCallback;
     int _energyCost;
     bool _bonusApplied;
+    bool _hasSetOff;
 
     protected override void OnInit(WindowArgs args)
     {
@@ -92,6 +93,12 @@ public sealed class DressingSelectionWindow : UIWindow
         girlSelectionView.Object.Active = false;
         clothesSelectionView.Object.Active = true;
         SignalBus.Fire(new SwitchUIContainerSignal { container = ContainerType.Location });
+
+        // A camera that is in the room already reports no journey, and nothing else would deal the clothes.
+        if (!_hasSetOff)
+        {
+            OnLocationSwitched(new UIContainerSwitchSignal { currentContainer = ContainerType.Location, isSwitched = true });
+        }
     }
 
     void OnLocationSwitched(UIContainerSwitchSignal screen)
@@ -101,6 +108,7 @@ public sealed class DressingSelectionWindow : UIWindow
             return;
         }
 
+        _hasSetOff = true;
         var inRoom = screen is { isSwitched: true, currentContainer: ContainerType.Location };
         if (inRoom)
         {

@@ -30,13 +30,19 @@ public abstract class FlyingPhoto : Component
         gift.Color = Color.White;
         _sequence = new Sequence(Object)
             .Append(gift.TweenScale(giftEndScale, giftScaleDuration / 2).Eased(Ease.OutBack))
-            .Append(Flight.Arc(Object.WorldPosition, target.WorldPosition, flyDuration, slopeCoefficient, path).Carry(this))
+            .Append(Fly(target, slopeCoefficient, flyDuration, path))
             .Join(gift.TweenScale(ArrivalScale, flyDuration))
-            .Append(target.ShakePosition(ShakeStrength, ShakeDuration))
             .Append(gift.TweenAlpha(0, giftScaleDuration / 2))
             .OnComplete(() => gift.Object.Active = false)
             .OnComplete(callback);
     }
+
+    /// <summary>The curved flight, and the shake that it gives whatever it lands on.</summary>
+    public Sequence Fly(SceneObject destination, float slope, float duration, PathType pathType, Action? callback = null) =>
+        new Sequence(Object)
+            .Append(Flight.Arc(Object.WorldPosition, destination.WorldPosition, duration, slope, pathType).Carry(this))
+            .Append(destination.ShakePosition(ShakeStrength, ShakeDuration))
+            .OnComplete(callback);
 
     /// <summary>Subscribes to the signal that sends this photo off.</summary>
     protected abstract void Listen();

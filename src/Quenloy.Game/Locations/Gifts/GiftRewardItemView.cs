@@ -48,10 +48,15 @@ public sealed class GiftRewardItemView : Component
             .AppendCallback(() => glowing.Active = false)
             .AppendInterval(cloudVisibilityDuration)
             .AppendCallback(() => Sounds.Play(flyGiftClip))
-            .Append(Flight.Arc(Object.WorldPosition, target.WorldPosition, flyDuration, slopeCoefficient, path).Carry(this))
+            .Append(Fly(target, slopeCoefficient, flyDuration, path))
             .Join(this.TweenScale(endScale, flyDuration))
             .OnComplete(Finish + callback);
     }
+
+    public Sequence Fly(SceneObject target, float slope, float duration, PathType pathType, Action? callback = null) =>
+        new Sequence(Object)
+            .Append(Flight.Arc(Object.WorldPosition, target.WorldPosition, duration, slope, pathType).Carry(this))
+            .OnComplete(callback);
 
     protected override void OnCreate()
     {

@@ -47,6 +47,20 @@ public sealed class DressingTests
     }
 
     [Fact]
+    public void A_prize_that_finds_the_player_in_the_room_already_still_deals_its_clothes()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.GoTo(ContainerType.Location);
+
+        OpenPrize(game);
+        Pick(game, "Girls/Card1");
+        Pick(game, "Clothes/Card1");
+        Continue(game);
+
+        Assert.Equal([Bet - 1], _paidBack);
+    }
+
+    [Fact]
     public void The_last_item_of_a_room_needs_no_pick_and_after_it_the_whole_bet_comes_back()
     {
         using var game = TestGame.AfterTutorial();
