@@ -12,7 +12,7 @@ public sealed record LaunchOptions
         Options:
           --data-dir DIR    where the save, preferences and log are kept (default: your data folder)
           --size WxH        the window's size, for example 540x960 (default: fits the display)
-          --settings FILE   a JSON file whose entries replace those of content/settings.json
+          --settings FILE   a JSON file whose entries replace those of content/settings.jsonc
           --debug           run as a debug build, with the developer console
           --help            show this text
         """;
