@@ -3,7 +3,7 @@ namespace Quenloy.Slot.Rewards;
 /// <summary>A reward's big picture, its small copies, and their way to the counter.</summary>
 public sealed class RewardFlight
 {
-    const float PictureEndScale = 0.3f;
+    const float PictureEndScale = 0.5f;
 
     /// <summary>The copies set off from here, and it follows them.</summary>
     public required SceneObject picture;

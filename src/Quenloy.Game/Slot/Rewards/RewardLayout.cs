@@ -21,9 +21,7 @@ public sealed class RewardLayout(int sortOrder)
     const float HeapSize = 520;
     const float PieceSize = 130;
 
-    /// <summary>As long as a burst's pieces take to shrink, so that each is counted as it touches the counter.</summary>
-    const float BurstSeconds = 1;
-
+    const float BurstSeconds = 0.3f;
 
     static readonly Vector2 MoneyCorner = new(-455, 868);
     static readonly Vector2 EnergyCorner = new(-290, -548);
