@@ -6,10 +6,13 @@ namespace Quenloy.Playtest.Monkeys;
 // What the monkey does.
 sealed partial class Monkey
 {
+    const int GlancesPerStep = 24;
+    const float GlanceSeconds = 0.25f;
+
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     static readonly string[] Words =
-        ["hello", " ", "a@b.example", "¿Qué tal? 🎰", "<color=#f00>{0}</b", "<sprite=none>", "\t\n\"\\", new('W', 400)];
+        ["hello", " ", "a@b.example", "¿Qué tal? 🎰", "<color=#f00>{x}</b", "<sprite=none>", "\t\n\"\\", new('W', 400)];
 
     static readonly SlotMachineItem[] LuckySymbols =
         [SlotMachineItem.Raid, SlotMachineItem.Jackpot, SlotMachineItem.Energy, SlotMachineItem.Dressing];
@@ -19,6 +22,7 @@ sealed partial class Monkey
         (520, () => OnControl("tap", _game.TapAt)),
         (70, () => OnControl("double-tap", DoubleTap)),
         (50, TapTwoControls),
+        (25, Frenzy),
         (25, () => OnControl("hold", Hold)),
         (25, () => OnControl("drag", Drag)),
         (10, () => OnControl("press through an interruption", PressThroughInterruption)),
@@ -37,8 +41,10 @@ sealed partial class Monkey
         (2, Resize),
         (5, Kill),
         (1, StayAway),
-        (6, FindTheWay),
-        (14, Draw),
+        (6, Stutter),
+        (5, FindTheWay),
+        (22, RunErrand),
+        (20, Look),
     ];
 
     /// <summary>From a few seconds to a few weeks, each order of magnitude as likely as the next.</summary>
@@ -67,8 +73,7 @@ sealed partial class Monkey
     {
         foreach (var pixel in pixels.TakeWhile(_ => _game.IsRunning))
         {
-            _game.Runtime.Input.PointerDown(pixel);
-            _game.Runtime.Input.PointerUp(pixel);
+            Jab(pixel);
             _game.Frames(Pick(0, 1, 1, 1, 2, 6));
         }
 
@@ -84,6 +89,22 @@ sealed partial class Monkey
             Note($"tap {first.Name} and at once {second.Name}");
             Drum(first.Pixel, second.Pixel);
         }
+    }
+
+    // A control that should be locked may come free for a single frame, between one animation and the next.
+    void Frenzy()
+    {
+        for (var frames = _dice.Next(10, 150); frames > 0 && _game.IsRunning; frames--)
+        {
+            OnControl("jab", Jab);
+            _game.Frames(1);
+        }
+    }
+
+    void Jab(Vector2 pixel)
+    {
+        _game.Runtime.Input.PointerDown(pixel);
+        _game.Runtime.Input.PointerUp(pixel);
     }
 
     void Hold(Vector2 pixel) => _game.Press(pixel, _dice.Next(20, 150));
@@ -130,15 +151,7 @@ sealed partial class Monkey
     }
 
     // Curiosity alone tires of the controls that the game is played with.
-    void PressOn()
-    {
-        if (_game.FirstOffered("BuyStage", "Answer", "JoinEvent", "FinishVideo", Pick("Gifts", "Spin")) is [_, ..] offered)
-        {
-            var control = Pick(offered);
-            Note($"tap {control.Name}");
-            _game.TapAt(control.Pixel);
-        }
-    }
+    void PressOn() => TapAny("BuyStage", "Answer", "JoinEvent", "FinishVideo", "OpenRaidChest", Pick("Gifts", "Spin"));
 
     void SpinLuckily()
     {
@@ -150,6 +163,7 @@ sealed partial class Monkey
             _game.RigSpins(symbol, symbol, symbol);
             _game.TapAt(spin.Pixel);
             ManagersHolder.AddManager(luck);
+            Pick(Frenzy, Dawdle)();
         }
     }
 
@@ -190,6 +204,7 @@ sealed partial class Monkey
     {
         Note("kill");
         Kills++;
+        _watchdog.NoteBelongings();
         _game.Abandon();
         _game.Clock.Advance(Pick(TimeSpan.Zero, AnySpan()));
         Launch();
@@ -199,6 +214,7 @@ sealed partial class Monkey
     {
         var time = AnySpan();
         Note($"quit for {time}");
+        _watchdog.NoteBelongings();
         _game.Quit();
         _game.Clock.Advance(time);
         Launch();
@@ -223,5 +239,64 @@ sealed partial class Monkey
         _watchdog.CheckWayToSpin();
     }
 
-    void Draw() => _game.Picture().Dispose();
+    void RunErrand()
+    {
+        if (_game.CurrentScreen is null || _game.TutorialStep is not null)
+        {
+            return;
+        }
+
+        var errand = Pick(Errands.All);
+        Note("return to the slot machine");
+        _watchdog.CheckWayToSlot();
+        foreach (var step in errand.Split(' '))
+        {
+            var names = step.Split('|').OrderBy(_ => _dice.Next()).ToArray();
+            for (var glance = 1; !TapAny(names); glance++)
+            {
+                if (glance == GlancesPerStep)
+                {
+                    Note($"give up on {step}");
+                    return;
+                }
+
+                _game.Wait(GlanceSeconds);
+            }
+
+            _game.Frames(_dice.Next(40));
+        }
+
+        Pick(Frenzy, Frenzy, Swipe, Stutter, Kill, Dawdle, Dawdle, Dawdle)();
+    }
+
+    bool TapAny(params string[] names)
+    {
+        if (_game.FirstOffered(names) is not [_, ..] offered)
+        {
+            return false;
+        }
+
+        var control = Pick(offered);
+        Note($"tap {control.Name}");
+        _game.TapAt(control.Pixel);
+        return true;
+    }
+
+    // Long frames bring together things that are otherwise a few frames apart.
+    void Stutter()
+    {
+        Note("stutter");
+        for (var frames = _dice.Next(1, 12); frames > 0; frames--)
+        {
+            var seconds = _dice.NextSingle();
+            _game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            _game.Runtime.Frame(seconds);
+        }
+    }
+
+    void Look()
+    {
+        _game.Picture().Dispose();
+        _watchdog.CheckTexts();
+    }
 }

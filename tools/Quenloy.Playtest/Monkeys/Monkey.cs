@@ -42,7 +42,9 @@ sealed partial class Monkey
     public void Play(TimeSpan time)
     {
         Begin();
-        var antics = Antics().SelectMany(antic => Enumerable.Repeat(antic.Do, antic.Weight)).ToArray();
+
+        // Each seed has its own temper: some faults need much of one antic, and others a long while without it.
+        var antics = Antics().SelectMany(antic => Enumerable.Repeat(antic.Do, antic.Weight * Pick(1, 3, 3, 9))).ToArray();
         while (_watchdog.Played < time)
         {
             Pick(antics)();
@@ -107,7 +109,9 @@ sealed partial class Monkey
     void Note(string action)
     {
         var place = _game.IsRunning ? _game.OpenWindows is [.., var top] ? top : $"{_game.CurrentScreen} {_game.TutorialStep}" : "";
-        _lastActions.Enqueue($@"{_watchdog.Played:hh\:mm\:ss\.ff} [{place.Trim()}] {action}");
+        var line = $@"{_watchdog.Played:hh\:mm\:ss\.ff} [{place.Trim()}] {action}";
+        _game.Log.Write(LogLevel.Info, line);
+        _lastActions.Enqueue(line);
         if (_lastActions.Count > ActionsReported)
         {
             _lastActions.Dequeue();

@@ -1,14 +1,21 @@
+using System.Text.RegularExpressions;
 using Quenloy.Framework.Saving.Format;
+using Quenloy.MainScreen.Counters;
 using Quenloy.Slot;
+using Quenloy.Startup;
 
 namespace Quenloy.Playtest.Monkeys;
 
 /// <summary>Knows what must hold whatever the player does, and notes how far she has come.</summary>
-sealed class Watchdog
+sealed partial class Watchdog
 {
     static readonly VelderCurrencyType[] Currencies = Enum.GetValues<VelderCurrencyType>();
 
+    // Energy and event points are left out: the clock may take those.
+    static readonly VelderCurrencyType[] Keepsakes = [VelderCurrencyType.Money, VelderCurrencyType.Keys, VelderCurrencyType.Jewelry];
+
     readonly GameDriver _game;
+    Dictionary<string, BigInteger>? _belongings;
     long _frames;
 
     public Watchdog(GameDriver game)
@@ -21,6 +28,17 @@ sealed class Watchdog
     public TimeSpan Played => TimeSpan.FromSeconds((double)_frames / GameDriver.FramesPerSecond);
 
     public HashSet<string> WindowsSeen { get; } = [];
+
+    /// <summary>Just before the game ends, notes what the next start must still have.</summary>
+    public void NoteBelongings() => _belongings = _game.Scene == MainScene.Name ? Belongings() : _belongings;
+
+    public void CheckTexts()
+    {
+        if (_game.Texts.Find(Nonsense().IsMatch) is { } text)
+        {
+            throw _game.Failure($"The screen shows '{text}'.");
+        }
+    }
 
     public void CheckSave()
     {
@@ -38,10 +56,21 @@ sealed class Watchdog
         }
     }
 
+    /// <summary>Taps back to the slot machine, where the counters must come to show what the wallet holds.</summary>
+    public void CheckWayToSlot()
+    {
+        _game.ReturnToSlot();
+        var counters = _game.Runtime.World.FindAll<WalletViewItem>();
+        _game.WaitUntil(
+            () => counters.TrueForAll(counter => counter.textField.Text == _game.Balance(counter.velderCurrencyType).ToReadableString()),
+            what: "the counters to agree with the wallet");
+        _game.ReturnToSlot();
+    }
+
     /// <summary>Taps back to the slot machine, whose button must then turn the reels or ask for energy.</summary>
     public void CheckWayToSpin()
     {
-        _game.ReturnToSlot();
+        CheckWayToSlot();
         var machine = _game.Find<SlotMachine>();
         _game.Tap("Spin");
         _game.WaitUntil(
@@ -50,9 +79,30 @@ sealed class Watchdog
             "the spin button to answer");
     }
 
+    /// <summary>A negative number, a format that was never filled in, or a number that is none.</summary>
+    [GeneratedRegex(@"(^|[\s:])-\d+($|[^\d%])|\{\d|NaN|∞")]
+    private static partial Regex Nonsense();
+
+    Dictionary<string, BigInteger> Belongings() =>
+        new(Keepsakes.ToDictionary(currency => $"{currency}", _game.Balance)) { ["Level"] = _game.Level };
+
+    void CheckBelongings(Dictionary<string, BigInteger> before)
+    {
+        foreach (var (name, amount) in Belongings().Where(now => now.Value < before[now.Key]))
+        {
+            throw _game.Failure($"{name} was {before[name]} when the game ended, and is {amount} now.");
+        }
+    }
+
     void CheckFrame()
     {
         _frames++;
+        if (_belongings is { } before && _game.Scene == MainScene.Name)
+        {
+            _belongings = null;
+            CheckBelongings(before);
+        }
+
         WindowsSeen.UnionWith(ManagersHolder.Find<WindowsManager>()?.OpenKeys ?? []);
         var wallet = ManagersHolder.Find<VelderWallet>();
         foreach (var currency in Currencies)
