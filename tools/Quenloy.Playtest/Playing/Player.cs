@@ -15,11 +15,11 @@ sealed partial class Player
     public const int LastLevel = 3;
 
     const float RightAnswerShare = 0.7f;
-    const float ReadingSeconds = 2.5f;
+    const float ReadingSeconds = 3;
     const float CoinsSeconds = 2;
 
     /// <summary>She raises the bet by one for each time that she has this much energy.</summary>
-    const int EnergyPerBet = 75;
+    const int EnergyPerBet = 150;
     const int HighestBet = 3;
 
     static readonly (float Least, float Most) PauseSeconds = (0.5f, 1.3f);
