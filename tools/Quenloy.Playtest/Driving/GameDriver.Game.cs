@@ -39,6 +39,11 @@ public partial class GameDriver
         where T : class, IGameManager =>
         With(ManagersHolder.Require<T>);
 
+    /// <summary>A balance document, as the game has read it.</summary>
+    public T Config<T>(string name)
+        where T : class =>
+        Manager<ConfigManager>().TryGetConfig<T>(name) ?? throw Failure($"There is no document '{name}'.");
+
     public BigInteger Balance(VelderCurrencyType currency) => Wallet.GetCurrency(currency);
 
     public void SetBalance(VelderCurrencyType currency, BigInteger amount) => Wallet.SetCurrency(currency, amount);

@@ -31,8 +31,7 @@ sealed partial class Player
 
     int MissingKeysPrice => (SecretRoomManager.TotalKeys - SecretRoom.Keys) * SecretRoomWindow.KeyPrice;
 
-    BigInteger ChestPrice =>
-        _game.Manager<ConfigManager>().TryGetConfig<InappShopConfig>(InappShopConfig.Name)!.chests[0].priceFormula.ParseExpression(_game.Level);
+    BigInteger ChestPrice => _game.Config<InappShopConfig>(InappShopConfig.Name).chests[0].priceFormula.ParseExpression(_game.Level);
 
     /// <summary>The row, counted from 1, of the cheapest stage that she can pay for.</summary>
     int? AffordableRow => Purchases.GetGirls(_game.Level)

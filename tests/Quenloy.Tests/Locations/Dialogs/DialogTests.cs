@@ -5,6 +5,8 @@ namespace Quenloy.Tests.Locations.Dialogs;
 
 public sealed class DialogTests
 {
+    const int Energy = 100;
+
     [Theory]
     [InlineData(8, true, 1, 100, 1.1f)]
     [InlineData(0, false, 2, 0, 0.2f)]
@@ -62,11 +64,14 @@ public sealed class DialogTests
         game.WaitForClose(WindowsList.DialogWindow);
         Assert.Single(finished);
         Assert.True(game.CanTap("Girl1"));
-        Assert.Equal((2, 65), ((int)game.Balance(VelderCurrencyType.Hearts), (int)game.Balance(VelderCurrencyType.Energy)));
+        var rules = Rules(game);
+        var heartsLeft = (3 * rules.answerReward.correctAmount) - rules.targetFormula.ParseExpression(0);
+        Assert.Equal(heartsLeft, game.Balance(VelderCurrencyType.Hearts));
+        Assert.Equal(Energy + rules.rewardFormula.ParseExpression(0), game.Balance(VelderCurrencyType.Energy));
 
         game.Restart();
         BuyDialog(game, girl: 2);
-        Assert.Equal(2 / 7f, game.Find<ProgressView>().slider.Value, 0.001f);
+        Assert.Equal((float)heartsLeft / (float)rules.targetFormula.ParseExpression(1), game.Find<ProgressView>().slider.Value, 0.001f);
     }
 
     [Fact]
@@ -78,7 +83,7 @@ public sealed class DialogTests
         game.WaitUntil(() => game.CanTap("Answer1"), seconds: 0.8f);
         game.Restart();
 
-        Assert.Equal(1, game.Balance(VelderCurrencyType.Hearts));
+        Assert.Equal(Rules(game).answerReward.defaultAmount, game.Balance(VelderCurrencyType.Hearts));
     }
 
     [Fact]
@@ -107,9 +112,11 @@ public sealed class DialogTests
         Assert.Single(finished);
     }
 
+    static DialogsRewardConfig Rules(TestGame game) => game.Config<DialogsRewardConfig>("DialogsRewards");
+
     static TestGame Talking()
     {
-        var game = TestGame.AfterTutorial(energy: 50, money: 900_000, prepare: save => save.PlayStages(0, 1, 1, 1));
+        var game = TestGame.AfterTutorial(Energy, money: 900_000, prepare: save => save.PlayStages(0, 1, 1, 1));
         BuyDialog(game, girl: 1);
         return game;
     }

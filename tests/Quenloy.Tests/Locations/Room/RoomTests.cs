@@ -13,7 +13,7 @@ public sealed class RoomTests
     [Fact]
     public void A_player_buys_her_way_through_all_three_rooms_and_finds_them_as_she_left_them()
     {
-        using var game = TestGame.AfterTutorial(money: 20_000_000);
+        using var game = TestGame.AfterTutorial(money: 100_000_000);
         game.Manager<TempPacksManager>().Initialize(new TempPackConfigs(), save: null);
         var moves = game.Record<EnterNewLocationSignal>();
         game.GoTo(ContainerType.Location);

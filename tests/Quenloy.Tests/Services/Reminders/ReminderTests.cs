@@ -8,6 +8,7 @@ namespace Quenloy.Tests.Services.Reminders;
 public sealed class ReminderTests
 {
     const int Evenings = 70;
+    const int Plenty = 100;
 
     [Theory]
     [InlineData(18, 24, 0)]
@@ -15,7 +16,7 @@ public sealed class ReminderTests
     public void Leaving_schedules_ten_weeks_of_evenings_and_returning_cancels_everything(int hour, int minute, int firstDay)
     {
         var today = new DateTime(2027, 1, 4);
-        using var game = TestGame.AfterTutorial(energy: 50, options: new GameOptions { Now = today + new TimeSpan(hour, minute, 0) });
+        using var game = TestGame.AfterTutorial(energy: Plenty, options: new GameOptions { Now = today + new TimeSpan(hour, minute, 0) });
 
         game.Runtime.SetFocused(false);
 

@@ -1,3 +1,4 @@
+using Quenloy.Collection.Chests;
 using Quenloy.Shop.Calendar;
 using Quenloy.Shop.Offers;
 
@@ -13,20 +14,10 @@ public sealed class CalendarTests
     public void The_calendar_pays_day_after_day_and_starts_again_after_a_missed_streak()
     {
         // Chests and jewels are still locked, so days 4 and 5 pay without them.
-        (double HoursAway, int? Day, long Money, long Energy)[] visits =
-        [
-            (11, null, 0, 0),
-            (2, 1, 25_000, 0),
-            (20, null, 0, 0),
-            (5, 2, 0, 15),
-            (70, 3, 40_000, 10),
-            (25, 4, 30_000, 0),
-            (25, 5, 0, 25),
-            (80, 1, 25_000, 0),
-        ];
+        (double HoursAway, int? Day)[] visits = [(11, null), (2, 1), (20, null), (5, 2), (70, 3), (25, 4), (25, 5), (80, 1)];
         using var game = TestGame.AfterTutorial(energy: Plenty);
 
-        foreach (var (hours, day, money, energy) in visits)
+        foreach (var (hours, day) in visits)
         {
             game.Away(TimeSpan.FromHours(hours));
             var before = game.Purse;
@@ -39,6 +30,7 @@ public sealed class CalendarTests
                 game.WaitForClose(Calendar);
             }
 
+            var (money, energy) = Worth(day is null ? [] : RewardsOfDay(game, day.Value));
             Assert.Equal((before.Money + money, before.Energy + energy), game.Purse);
         }
 
@@ -46,14 +38,15 @@ public sealed class CalendarTests
     }
 
     [Theory]
-    [InlineData(6, 220_000, 1, 7)]
-    [InlineData(27, 2_120_000, 2, 0)]
-    public void A_milestone_pays_on_top_opens_each_chest_and_the_last_restarts_the_count(int index, long money, int chests, int nextIndex)
+    [InlineData(6, 1, 7)]
+    [InlineData(27, 2, 0)]
+    public void A_milestone_pays_on_top_opens_each_chest_and_the_last_restarts_the_count(int index, int chests, int nextIndex)
     {
         using var game = AtTheCalendar(index);
         var collected = game.Record<CalendarRewardCollectedSignal>();
         game.Tap("Day7");
         game.WaitUntil(() => game.IsOpen(Milestone));
+        var money = Worth([.. RewardsOfDay(game, 7), .. RewardsOfMilestone(game, index + 1)]).Money;
         Assert.Equal((money, nextIndex), (game.Purse.Money, collected.Single().RewardId));
 
         game.Tap("MilestoneBackground");
@@ -105,7 +98,7 @@ public sealed class CalendarTests
         game.Tap("Day4");
         game.TakeChest();
 
-        Assert.Equal(30_000, game.Purse.Money);
+        Assert.Equal(Worth(RewardsOfDay(game, 4)).Money, game.Purse.Money);
         Assert.False(game.IsOpen(Calendar));
     }
 
@@ -120,9 +113,11 @@ public sealed class CalendarTests
         Assert.Equal(9f / 27, window.progressSlider.FillAmount);
 
         game.Tap("Milestone2");
-        Assert.Equal("250K 50 1", game.TextOf("MilestoneRewards"));
+        var (money, energy) = Worth(RewardsOfMilestone(game, 14));
+        Assert.Equal($"{money / 1000}K {energy} 1", game.TextOf("MilestoneRewards"));
         game.Tap("Milestone4");
-        Assert.Equal("2M 150 1 1", game.TextOf("MilestoneRewards"));
+        (money, energy) = Worth(RewardsOfMilestone(game, 28));
+        Assert.Equal($"{money / 1_000_000}M {energy} 1 1", game.TextOf("MilestoneRewards"));
         game.Tap("Milestone4");
         Assert.False(game.IsVisible("MilestoneRewards"));
     }
@@ -140,6 +135,16 @@ public sealed class CalendarTests
         game.Away(TimeSpan.FromDays(2));
         Assert.False(game.IsOpen(Calendar));
     }
+
+    static RewardCalendarConfig.Reward[] RewardsOfDay(TestGame game, int day) =>
+        game.Config<RewardCalendarConfig>(RewardCalendarConfig.Name).dailyRewards[day - 1].rewards;
+
+    static RewardCalendarConfig.Reward[] RewardsOfMilestone(TestGame game, int day) =>
+        game.Config<RewardCalendarConfig>(RewardCalendarConfig.Name).milestoneRewards.Single(milestone => milestone.day == day).rewards;
+
+    static (long Money, long Energy) Worth(RewardCalendarConfig.Reward[] rewards) => (
+        rewards.Where(reward => reward.type == RewardType.Dollars).Sum(reward => reward.amount),
+        rewards.Where(reward => reward.type == RewardType.Energy).Sum(reward => reward.amount));
 
     static TestGame AtTheCalendar(int index)
     {

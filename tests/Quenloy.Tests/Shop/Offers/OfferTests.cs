@@ -123,7 +123,8 @@ public sealed class OfferTests
         game.WaitForWindow(Party);
         game.Kill();
 
-        Assert.Equal((money + 700_000, energy + 120), game.Purse);
+        var paid = PartyForThreeConfig.Load().StepsOf(Offer(game, "party_of_three"))[1];
+        Assert.Equal((money + long.Parse(paid.moneyReward), energy + long.Parse(paid.energyReward)), game.Purse);
         Assert.Equal(2, Offer(game, "party_of_three").counter);
         Assert.Equal(4, ((CollectionSaveContainer)game.Manager<CardCollectionManager>().GetSaveContainer()).cards!.Values.Sum());
     }

@@ -5,6 +5,7 @@ namespace Quenloy.Tests.Shop.Packs;
 public sealed class PackWindowTests
 {
     const string Pack = "AchievementPack0";
+    const int Plenty = 100;
 
     static readonly TimeSpan Lifetime = TimeSpan.FromHours(12);
 
@@ -20,7 +21,8 @@ public sealed class PackWindowTests
 
         game.Tap(Pack);
         game.WaitForWindow(AchievementPackWindow.Key);
-        Assert.Equal(["600000", "100", "1"], new[] { "PackMoney", "PackEnergy", "PackChests" }.Select(game.TextOf));
+        var (money, energy, chests) = Contents(game);
+        Assert.Equal([$"{money}", $"{energy}", $"{chests}"], new[] { "PackMoney", "PackEnergy", "PackChests" }.Select(game.TextOf));
         game.CancelBuying("Buy");
         Assert.Equal(0, game.Balance(VelderCurrencyType.Money));
 
@@ -29,14 +31,14 @@ public sealed class PackWindowTests
         game.TapThroughChests();
         game.Wait(1);
 
-        Assert.Equal((600000, 200), (game.Balance(VelderCurrencyType.Money), game.Balance(VelderCurrencyType.Energy)));
+        Assert.Equal((money, Plenty + energy), game.Purse);
         Assert.False(game.IsVisible(Pack));
     }
 
     [Theory]
-    [InlineData("ConfirmPurchase", 600000)]
-    [InlineData("CancelPurchase", 0)]
-    public void A_pack_that_runs_out_at_the_till_is_delivered_if_it_is_paid_for(string answer, int money)
+    [InlineData("ConfirmPurchase", true)]
+    [InlineData("CancelPurchase", false)]
+    public void A_pack_that_runs_out_at_the_till_is_delivered_if_it_is_paid_for(string answer, bool delivered)
     {
         using var game = Offered();
         game.Tap("Buy");
@@ -47,12 +49,18 @@ public sealed class PackWindowTests
         game.Tap(answer);
         game.WaitForClose(AchievementPackWindow.Key, seconds: 3);
 
-        Assert.Equal(money, game.Balance(VelderCurrencyType.Money));
+        Assert.Equal(delivered ? Contents(game).Money : 0, game.Balance(VelderCurrencyType.Money));
+    }
+
+    static (int Money, int Energy, int Chests) Contents(TestGame game)
+    {
+        var rewards = game.Manager<ConfigManager>().TryGetConfig<TempPackConfigs>("TempPacks", DocumentJson.Polymorphic)!.packs[0].rewards;
+        return (rewards[0].amount, rewards[1].amount, rewards[2].amount);
     }
 
     static TestGame Offered()
     {
-        var game = TestGame.AfterTutorial(energy: 100, money: 0, level: 1);
+        var game = TestGame.AfterTutorial(energy: Plenty, money: 0, level: 1);
         game.Manager<TempPacksManager>().ActivatePack(Pack);
         game.WaitForWindow(AchievementPackWindow.Key);
         return game;

@@ -22,7 +22,7 @@ public sealed class PurchaseTests
         var purchase = Assert.Single(purchases);
         Assert.Matches(transactionId, purchase.transactionId);
         Assert.Contains(purchase.transactionId, purchase.receipt);
-        Assert.Equal(200_000, game.Balance(VelderCurrencyType.Money));
+        Assert.Equal((BigInteger)purchase.product.Payouts[0]!.Quantity, game.Balance(VelderCurrencyType.Money));
     }
 
     [Theory]

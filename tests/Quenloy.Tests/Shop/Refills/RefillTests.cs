@@ -10,11 +10,12 @@ public sealed class RefillTests
     const string Money = WindowsList.OutOfMoneyWindow;
 
     [Theory]
-    [InlineData(Energy, VelderCurrencyType.Energy, 80)]
-    [InlineData(Money, VelderCurrencyType.Money, 250000)]
-    public void The_pack_brings_the_amount_shown_and_closes_the_window(string window, VelderCurrencyType currency, int amount)
+    [InlineData(Energy, VelderCurrencyType.Energy)]
+    [InlineData(Money, VelderCurrencyType.Money)]
+    public void The_pack_brings_the_amount_shown_and_closes_the_window(string window, VelderCurrencyType currency)
     {
         using var game = Short(window);
+        var amount = Formulas(game, window).Pack.ParseExpression();
         Assert.Equal($"+{amount}", game.TextOf("PackAmount"));
 
         game.CancelBuying("Buy");
@@ -27,13 +28,14 @@ public sealed class RefillTests
     }
 
     [Theory]
-    [InlineData(Energy, 2, VelderCurrencyType.Energy, 3, OutOfEnergyWindow.DateKey)]
-    [InlineData(Money, 0, VelderCurrencyType.Money, 8000, OutOfMoneyWindow.DateKey)]
-    [InlineData(Money, 2, VelderCurrencyType.Money, 16000, OutOfMoneyWindow.DateKey)]
+    [InlineData(Energy, 2, VelderCurrencyType.Energy, 1, OutOfEnergyWindow.DateKey)]
+    [InlineData(Money, 0, VelderCurrencyType.Money, 1, OutOfMoneyWindow.DateKey)]
+    [InlineData(Money, 2, VelderCurrencyType.Money, 3, OutOfMoneyWindow.DateKey)]
     public void Declining_the_pack_offers_a_video_that_pays_only_when_watched(
-        string window, int level, VelderCurrencyType currency, int amount, string dateKey)
+        string window, int level, VelderCurrencyType currency, int formulaLevel, string dateKey)
     {
         using var game = Short(window, level);
+        var amount = Formulas(game, window).Video.ParseExpression(formulaLevel);
         TurnPage(game);
         Assert.StartsWith($"+{amount} ", game.TextOf("VideoAmount"));
 
@@ -53,7 +55,7 @@ public sealed class RefillTests
         using var game = Short(Money);
         game.Fire(new VideoAd.OnAdCompleted());
         Collect(game, Money);
-        Assert.Equal(8000, game.Balance(VelderCurrencyType.Money));
+        Assert.Equal(Formulas(game, Money).Video.ParseExpression(1), game.Balance(VelderCurrencyType.Money));
     }
 
     [Fact]
@@ -80,6 +82,15 @@ public sealed class RefillTests
 
         game.Tap("Close");
         game.WaitForClose(Money, seconds: 1);
+    }
+
+    static (string Pack, string Video) Formulas(TestGame game, string window)
+    {
+        var energy = game.Config<OutOfEnergyConfig>(nameof(OutOfEnergyConfig));
+        var money = game.Config<OutOfMoneyConfig>(nameof(OutOfMoneyConfig));
+        return window == Energy
+            ? (energy.amountEnergyFormula, energy.watchAmountEnergyFormula)
+            : (money.amountDollarsFormula, money.watchAmountDollarsFormula);
     }
 
     // Runs into the window as a player does.

@@ -60,7 +60,8 @@ public sealed class RewardScreenTests
         game.Tap("CollectEnergy");
         game.Wait(5);
 
-        Assert.Equal(("50", "+30 extra"), (game.TextOf("Spins"), game.TextOf("SpinsNote")));
+        var max = game.Manager<EnergyManager>().MaxEnergy;
+        Assert.Equal(($"{max}", $"+{80 - max} extra"), (game.TextOf("Spins"), game.TextOf("SpinsNote")));
         Assert.Equal(80, game.Balance(VelderCurrencyType.Energy));
     }
 }
