@@ -16,7 +16,8 @@ public sealed class TutorialKillTests
         Assert.InRange(remains.Count, TutorialSteps.CreateSteps().Count, 200);
         Assert.All(remains, left =>
         {
-            using var game = new TestGame();
+            // Days later, when offers and the calendar would like to open.
+            using var game = new TestGame(new GameOptions { Now = new GameOptions().Now.AddDays(3.2) });
             File.WriteAllBytes(Path.Combine(game.DataFolder, SaveSystem.FileName), left.Save);
             File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), left.Preferences);
 

@@ -9,6 +9,11 @@ public sealed class TimedWeeklyOffer(DayOfWeek startDay, int startDayHours, DayO
     readonly int _startDayHours = startDayHours;
     readonly int _endDayHours = endDayHours;
 
+    public override bool HasSoundSchedule =>
+        base.HasSoundSchedule
+        && Enum.IsDefined(_startDay) && IsWithinYear(_startDayHours)
+        && Enum.IsDefined(_endDay) && IsWithinYear(_endDayHours);
+
     public override bool Condition()
     {
         var now = Clock.Now;

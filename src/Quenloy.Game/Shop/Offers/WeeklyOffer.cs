@@ -6,6 +6,8 @@ namespace Quenloy.Shop.Offers;
 [Stored]
 public class WeeklyOffer
 {
+    const int HoursPerYear = 365 * 24;
+
     public string name = "";
     public DateTime dateStart;
     public int lifetimeInHours;
@@ -20,6 +22,9 @@ public class WeeklyOffer
 
     /// <summary>Negative once the offer's hours are over.</summary>
     public TimeSpan TimeLeft => TimeSpan.FromHours(lifetimeInHours) - (Clock.Now - dateStart);
+
+    /// <summary>False when a damaged save has given the offer hours that no date can be worked out from.</summary>
+    public virtual bool HasSoundSchedule => IsWithinYear(lifetimeInHours);
 
     protected static bool IsCollectionUnlocked => ManagersHolder.Find<CardCollectionManager>() is { AnySetUnlocked: true };
 
@@ -36,4 +41,6 @@ public class WeeklyOffer
     public bool ShouldShow() => counter < maxCounter;
 
     public bool IsAvailable() => Condition() && TimeLeft > TimeSpan.Zero;
+
+    protected static bool IsWithinYear(int hours) => hours is >= 0 and <= HoursPerYear;
 }

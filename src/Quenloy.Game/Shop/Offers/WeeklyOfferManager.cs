@@ -25,7 +25,7 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
 
     public WeeklyOfferManager(SaveContainer? save)
     {
-        Offers = save?.weeklyOffers2 ?? NewPlayersOffers();
+        Offers = save?.weeklyOffers2?.ConvertAll(Repaired) ?? NewPlayersOffers();
         CheckOfferActivity();
         CheckReset();
         GetDate();
@@ -97,6 +97,9 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
         Party("pool_party2", DayOfWeek.Saturday, 0, DayOfWeek.Monday, Noon),
         new StarterPackOffer { name = "starter_pack", lifetimeInHours = OfferHours, maxCounter = 1 },
     ];
+
+    static WeeklyOffer Repaired(WeeklyOffer saved) =>
+        saved.HasSoundSchedule ? saved : NewPlayersOffers().Find(fresh => fresh.name == saved.name) ?? saved;
 
     static TimedWeeklyOffer Party(string name, DayOfWeek startDay, int startHour, DayOfWeek endDay, int endHour) =>
         new(startDay, startHour, endDay, endHour) { name = name, lifetimeInHours = OfferHours, maxCounter = PartySteps };

@@ -116,6 +116,14 @@ public sealed class SaveFormatTests
         Assert.Throws<SerializationException>(() => GraphReader.Read<SaveContainer>(Rename(SampleSave(), "_size", "_sixe"), Catalog));
 
     [Fact]
+    public void A_record_that_would_be_left_with_a_hole_is_refused()
+    {
+        var bytes = Rename(new GraphWriter().Write(new Named("Maren")), "name", "nbme");
+
+        Assert.Throws<SerializationException>(() => GraphReader.Read<Named>(bytes, Catalog));
+    }
+
+    [Fact]
     public void A_file_cut_short_anywhere_is_refused()
     {
         var bytes = SampleSave();
@@ -261,6 +269,12 @@ public sealed class SaveFormatTests
         }
 
         public Mood Mood { get; init; }
+    }
+
+    [Stored]
+    sealed class Named(string name)
+    {
+        public string name = name;
     }
 
     [Stored("Test.Older")]

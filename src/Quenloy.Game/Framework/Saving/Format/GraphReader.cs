@@ -79,6 +79,11 @@ internal sealed class GraphReader
             }
         }
 
+        if (type.Members.FirstOrDefault(member => member.IsLeftEmptyIn(form ?? instance) && !record.HasMember(member.Name)) is { } lost)
+        {
+            throw new SerializationException($"{type.Name} cannot do without its member {lost.Name}.");
+        }
+
         return _objects[record.Id] = form?.Restore(instance) ?? instance;
     }
 

@@ -62,8 +62,16 @@ internal static class StandardForms
 
         public object Restore(object blank)
         {
-            ((List<T>)blank).AddRange(_items.AsSpan(0, _size));
-            return blank;
+            var list = (List<T>)blank;
+            list.AddRange(_items.AsSpan(0, _size));
+
+            // The game keeps no gaps among its records; a damaged size makes them out of the list's spare room.
+            if (typeof(T).IsDefined(typeof(StoredAttribute), inherit: false))
+            {
+                list.RemoveAll(static item => item is null);
+            }
+
+            return list;
         }
     }
 

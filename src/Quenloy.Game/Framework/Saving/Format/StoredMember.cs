@@ -30,6 +30,9 @@ internal sealed class StoredMember
 
     public object? GetValue(object owner) => _isCallback ? null : Field.GetValue(owner);
 
+    /// <summary>The field is null although it is not meant to be.</summary>
+    public bool IsLeftEmptyIn(object owner) => IsRead && Field.GetValue(owner) is null && !MayBeNull;
+
     /// <summary>Sets the field; one that is not meant to be null keeps what its constructor gave it instead.</summary>
     public void SetValue(object owner, object? value)
     {
