@@ -26,10 +26,9 @@ public sealed class LocationsController : IGameManager
         SignalBus.Subscribe<LocationCompletedSignal>(OnLocationCompleted);
         SignalBus.Subscribe<EnterNewLocationSignal>(OnNewLocationEntered);
 
-        _dataStorage.Required.TryGetData(CurrentLocationKey, out _currentLocationIndex);
+        _currentLocationIndex = StoredIndex(CurrentLocationKey, TotalLocationsCount - 1);
         SetLocationProgress();
-        _dataStorage.Required.TryGetData(MaxLocationKey, out int level);
-        MaxLocationIndex = level;
+        MaxLocationIndex = StoredIndex(MaxLocationKey, TotalLocationsCount);
     }
 
     /// <summary>Raised whenever the shown room's progress has been loaded.</summary>
@@ -89,6 +88,10 @@ public sealed class LocationsController : IGameManager
 
     /// <summary>The number of stages played in the shown room.</summary>
     public int GetTotalProgress() => Progress.progress.Sum(girl => girl.currentDialogId + girl.currentGiftId - 1);
+
+    // A damaged save can hold any number here, and there is a record for every room up to it.
+    int StoredIndex(string key, int highest) =>
+        _dataStorage.Required.TryGetData(key, out int index) ? Math.Max(0, Math.Min(index, highest)) : 0;
 
     LocationProgress StoredProgress(int locationIndex) =>
         _dataStorage.Required.TryGetData<LocationProgress>(ProgressKeyOf(locationIndex), out var record) ? record : new();

@@ -62,6 +62,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_drag_that_begins_while_the_view_slides_to_the_slot_machine_does_not_strand_the_last_step_in_the_room()
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: TutorialSteps.Swipe);
+        game.Swipe(SwipeDirection.Right);
+        var finger = game.Runtime.Screen.Size / 2;
+        game.Runtime.Input.PointerDown(finger);
+        game.Frames(1);
+        game.Runtime.Input.PointerMove(finger - new Vector2(40, 0));
+        game.Wait(1);
+        Assert.Equal(TutorialSteps.Spin, game.TutorialStep);
+
+        game.Runtime.Input.PointerMove(finger - new Vector2(200, 0));
+        game.Wait(1);
+
+        Assert.Equal(ContainerType.SlotMachine, game.CurrentScreen);
+    }
+
+    [Fact]
     public void The_first_jackpot_triple_waits_for_its_hint_and_later_ones_do_not()
     {
         using var game = TestGame.AfterTutorial(prepare: save => save.ForgetHint("Jackpot"));

@@ -12,7 +12,10 @@ public sealed class SwipeHandler : Component, IDragHandler
 
     bool _dragCompleted;
 
-    public void OnBeginDrag(PointerEvent pointer) => _dragCompleted = ManagersHolder.Get<InputBlocker>()?.Allows(area) == false;
+    // Asked again at the moment of the swipe: the tutorial may have moved on, under the finger, to a step that allows none.
+    bool IsAllowed => ManagersHolder.Get<InputBlocker>()?.Allows(area) != false;
+
+    public void OnBeginDrag(PointerEvent pointer) => _dragCompleted = !IsAllowed;
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -23,7 +26,10 @@ public sealed class SwipeHandler : Component, IDragHandler
         }
 
         _dragCompleted = true;
-        SignalBus.Fire(new SwipeSignal(Against(way)));
+        if (IsAllowed)
+        {
+            SignalBus.Fire(new SwipeSignal(Against(way)));
+        }
     }
 
     static Direction Against(Vector2 way)

@@ -70,13 +70,19 @@ public sealed class LateSaveTests
         Assert.Empty(StoredNames.ReplaceLineEndings("\n").Split('\n').Except(classes));
     }
 
-    [Fact]
-    public void An_offer_with_a_damaged_schedule_does_not_stop_start_up()
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(1 << 24)]
+    public void A_damaged_level_or_schedule_does_not_stop_start_up(int damaged)
     {
         using var game = new TestGame();
         File.WriteAllBytes(Path.Combine(game.DataFolder, SaveSystem.FileName), Save.Value);
-        game.Prepare(save => save.Container<WeeklyOfferManager.SaveContainer>().weeklyOffers2![0] =
-            new TimedWeeklyOffer(DayOfWeek.Monday, int.MinValue, (DayOfWeek)(1 << 24), 0) { name = "party_of_three" });
+        game.Prepare(save =>
+        {
+            save.SetLevel(damaged);
+            save.Container<WeeklyOfferManager.SaveContainer>().weeklyOffers2![0] =
+                new TimedWeeklyOffer(DayOfWeek.Monday, damaged, (DayOfWeek)damaged, 0) { name = "party_of_three" };
+        });
 
         game.Start();
 
