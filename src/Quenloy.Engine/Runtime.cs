@@ -101,10 +101,9 @@ public sealed class Runtime : IDisposable
         RunFixedSteps();
         Lifecycle.Run(Hooks.Update);
         MainThread.RunPending();
-        Routines.Advance(endOfFrame: false);
+        Routines.Advance();
         Tweens.Advance(FrameClock.DeltaTime);
         Lifecycle.Run(Hooks.LateUpdate);
-        Routines.Advance(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         Lifecycle.RunLayouts();
     }

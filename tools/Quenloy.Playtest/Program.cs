@@ -39,7 +39,8 @@ static class Program
         }
 
         Task.Run(SvgArt.WarmUp);
-        using var window = command.InWindow ? new DesktopHost(WindowSize, waitForDisplay: command.Words is not ["bench"]) { WatchOnly = true } : null;
+        var waitForDisplay = command.Words is not ["bench"];
+        using var window = command.InWindow ? new DesktopHost(WindowSize, waitForDisplay) { WatchOnly = true } : null;
         var options = command.Game with { Window = window };
         return command.Words switch
         {

@@ -26,7 +26,8 @@ static class WarmUp
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method is { IsAbstract: false, ContainsGenericParameters: false } && !method.IsDefined(typeof(CompilerGeneratedAttribute)))
+                if (method is { IsAbstract: false, ContainsGenericParameters: false }
+                    && !method.IsDefined(typeof(CompilerGeneratedAttribute)))
                 {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
                 }

@@ -24,13 +24,15 @@ public static class ContentFolder
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>The text of a file, or null when there is none.</summary>
-    public static string? ReadText(string relativePath) => File.Exists(PathOf(relativePath)) ? File.ReadAllText(PathOf(relativePath)) : null;
+    public static string? ReadText(string relativePath) =>
+        File.Exists(PathOf(relativePath)) ? File.ReadAllText(PathOf(relativePath)) : null;
 
     /// <summary>The paths below the folder of its files with this ending, without the ending, in order.</summary>
     public static List<string> List(string folder, string extension)
     {
         var root = PathOf(folder);
         var files = Directory.Exists(root) ? Directory.GetFiles(root, "*" + extension, SearchOption.AllDirectories) : [];
-        return [.. files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')).Order(StringComparer.Ordinal)];
+        var names = files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace(Path.DirectorySeparatorChar, '/'));
+        return [.. names.Order(StringComparer.Ordinal)];
     }
 }

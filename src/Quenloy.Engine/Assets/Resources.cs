@@ -5,8 +5,6 @@ namespace Quenloy.Engine.Assets;
 /// <summary>Finds an asset by path: in the table of templates first, then in the content folder.</summary>
 public static class Resources
 {
-    public static bool HasTemplate(string path) => Runtime.Current.Templates.ContainsKey(path);
-
     /// <summary>The asset, or null when there is none. A template is built anew, detached, at each load.</summary>
     /// <exception cref="InvalidCastException">The path holds an asset of another kind.</exception>
     public static T? Load<T>(string path)
@@ -26,7 +24,8 @@ public static class Resources
         where T : class
     {
         public static readonly Func<string, T?>? Find = typeof(T).IsAssignableTo(typeof(IContentAsset<T>))
-            ? typeof(T).GetMethod(nameof(IContentAsset<>.Find), BindingFlags.Public | BindingFlags.Static)!.CreateDelegate<Func<string, T?>>()
+            ? typeof(T).GetMethod(nameof(IContentAsset<>.Find), BindingFlags.Public | BindingFlags.Static)!
+                .CreateDelegate<Func<string, T?>>()
             : null;
     }
 }

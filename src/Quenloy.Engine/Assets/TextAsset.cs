@@ -9,5 +9,6 @@ public sealed record TextAsset(string Name, string Text) : IContentAsset<TextAss
         ContentFolder.ReadText(path + Extension) is { } text ? new TextAsset(Path.GetFileName(path), text) : null;
 
     /// <summary>Every document in a content folder.</summary>
-    public static List<TextAsset> LoadAll(string folder) => [.. ContentFolder.List(folder, Extension).Select(name => Find($"{folder}/{name}")!)];
+    public static List<TextAsset> LoadAll(string folder) =>
+        ContentFolder.List(folder, Extension).ConvertAll(name => Find($"{folder}/{name}")!);
 }

@@ -57,7 +57,8 @@ public static class Preferences
         {
             try
             {
-                Values = File.Exists(_path) ? JsonConvert.DeserializeObject<Dictionary<string, string?>>(File.ReadAllText(_path)) ?? [] : [];
+                var json = File.Exists(_path) ? File.ReadAllText(_path) : "";
+                Values = JsonConvert.DeserializeObject<Dictionary<string, string?>>(json) ?? [];
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
             {

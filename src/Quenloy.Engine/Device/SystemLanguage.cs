@@ -53,7 +53,8 @@ public static class SystemLanguages
 {
     // In the order of the enumeration.
     static readonly string[] Codes =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi".Split(' ');
+        ("af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is "
+            + "id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi").Split(' ');
 
     public static SystemLanguage Current =>
         Array.IndexOf(Codes, Runtime.Current.Device.SystemLanguage) is >= 0 and var index ? (SystemLanguage)index : SystemLanguage.Unknown;

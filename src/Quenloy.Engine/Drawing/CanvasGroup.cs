@@ -27,6 +27,5 @@ public sealed class CanvasGroup : Component
         }
     } = true;
 
-    public Tween TweenAlpha(float alpha, float duration) =>
-        new ValueTween<float>(Object, duration, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
+    public Tween TweenAlpha(float alpha, float duration) => Tween.To(Object, alpha, duration, () => Alpha, now => Alpha = now);
 }

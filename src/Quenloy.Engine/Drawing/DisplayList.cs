@@ -79,7 +79,8 @@ sealed class DisplayList
     static bool Contains(in Matrix3x2 matrix, Rect rect, Vector2 point) =>
         Matrix3x2.Invert(matrix, out var inverse) && rect.Contains(Vector2.Transform(point, inverse));
 
-    static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     /// <summary>The index of the frontmost item that hides everything behind it, or 0.</summary>
     int FirstUncovered(DrawContext context, float pixelsPerUnit, Rect seen)
@@ -87,7 +88,8 @@ sealed class DisplayList
         for (var i = Items.Length - 1; i > 0; i--)
         {
             ref readonly var item = ref Items[i];
-            if (item.Graphic.StaysInRect && item.Matrix.M12 == 0 && Hits(item, seen.Min + Vector2.One) && Hits(item, seen.Max - Vector2.One))
+            var upright = item.Matrix.M12 == 0;
+            if (upright && item.Graphic.StaysInRect && Hits(item, seen.Min + Vector2.One) && Hits(item, seen.Max - Vector2.One))
             {
                 context.Prepare(item, pixelsPerUnit);
                 if (context is { Color.A: >= 1, Material: null } && item.Graphic.FillsRect(context))

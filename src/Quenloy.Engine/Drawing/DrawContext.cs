@@ -70,8 +70,7 @@ public sealed class DrawContext
 
     public void DrawSprite(Sprite sprite, SKRect destination, SKPaint? paint)
     {
-        var stretch = Math.Max(destination.Width / sprite.Size.X, destination.Height / sprite.Size.Y);
-        if (stretch > 0 && ImageOf(sprite, stretch) is { } image)
+        if (ImageOf(sprite, destination) is { } image)
         {
             DrawImage(image, destination, paint);
         }
@@ -79,6 +78,11 @@ public sealed class DrawContext
 
     /// <summary>The sprite's pixels for showing it at this multiple of its natural size; null while they are being made.</summary>
     public SKImage? ImageOf(Sprite sprite, float stretch) => sprite.ImageAt(RasterScale * stretch, this);
+
+    internal SKImage? ImageOf(Sprite sprite, SKRect destination) =>
+        Math.Max(destination.Width / sprite.Size.X, destination.Height / sprite.Size.Y) is > 0 and var stretch
+            ? ImageOf(sprite, stretch)
+            : null;
 
     /// <summary>The pixels of a small sprite that must not be missing, made here and now if need be.</summary>
     internal SKImage ImageNow(Sprite sprite) => sprite.Rasters.GetNow(RasterScale);

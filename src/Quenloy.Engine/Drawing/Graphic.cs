@@ -23,8 +23,7 @@ public abstract class Graphic : Component
     /// <summary>At full opacity nothing shows through the object's rectangle, so what lies behind it need not be drawn.</summary>
     internal virtual bool FillsRect(DrawContext context) => false;
 
-    public Tween TweenAlpha(float alpha, float duration) =>
-        new ValueTween<float>(Object, duration, () => Alpha, (from, t) => Alpha = float.Lerp(from, alpha, t));
+    public Tween TweenAlpha(float alpha, float duration) => Tween.To(Object, alpha, duration, () => Alpha, now => Alpha = now);
 
     public Tween TweenColor(Color color, float duration) =>
         new ValueTween<Color>(Object, duration, () => Color, (from, t) => Color = Color.Lerp(from, color, t));

@@ -17,7 +17,6 @@ public enum ImageFit
 public enum FillMethod
 {
     LeftToRight,
-    BottomToTop,
 
     /// <summary>Clockwise from the top.</summary>
     Radial,
@@ -49,14 +48,13 @@ public class Image : Graphic
 
     protected internal override bool StaysInRect => true;
 
-    public Tween TweenFill(float amount, float duration) =>
-        new ValueTween<float>(Object, duration, () => FillAmount, (from, t) => FillAmount = float.Lerp(from, amount, t));
+    public Tween TweenFill(float amount, float duration) => Tween.To(Object, amount, duration, () => FillAmount, now => FillAmount = now);
 
     internal override bool FillsRect(DrawContext context) =>
         Sprite is { } sprite
         && FillAmount >= 1
         && (Fit != ImageFit.Contain || Object.Size == sprite.Size)
-        && context.ImageOf(sprite, Math.Max(context.Bounds.Width / sprite.Size.X, context.Bounds.Height / sprite.Size.Y)) is { AlphaType: SKAlphaType.Opaque };
+        && context.ImageOf(sprite, context.Bounds) is { AlphaType: SKAlphaType.Opaque };
 
     protected internal override void OnLayout()
     {
@@ -132,7 +130,8 @@ public class Image : Graphic
         var unit = cornerScale / pixels;
         var destination = new SKRect(bounds.Left / unit, bounds.Top / unit, bounds.Right / unit, bounds.Bottom / unit);
         context.Canvas.Scale(unit);
-        context.Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), destination, SKFilterMode.Linear, context.Tint(context.Color));
+        var middle = new SKRectI(left, top, right, bottom);
+        context.Canvas.DrawImageNinePatch(image, middle, destination, SKFilterMode.Linear, context.Tint(context.Color));
     }
 
     void ClipToFill(SKCanvas canvas, SKRect bounds)
@@ -147,9 +146,7 @@ public class Image : Graphic
         }
         else
         {
-            canvas.ClipRect(FillMethod == FillMethod.LeftToRight
-                ? bounds with { Right = bounds.Left + (bounds.Width * FillAmount) }
-                : bounds with { Top = bounds.Bottom - (bounds.Height * FillAmount) });
+            canvas.ClipRect(bounds with { Right = bounds.Left + (bounds.Width * FillAmount) });
         }
     }
 }

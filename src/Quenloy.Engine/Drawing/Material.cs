@@ -16,16 +16,11 @@ public class Material
         ]),
     };
 
-    /// <summary>Adds light instead of covering.</summary>
-    public static readonly Material Additive = new() { BlendMode = SKBlendMode.Plus };
-
     readonly Dictionary<string, float> _floats = [];
 
     public SKColorFilter? ColorFilter { get; init; }
 
     public SKImageFilter? ImageFilter { get; init; }
-
-    public SKBlendMode BlendMode { get; init; } = SKBlendMode.SrcOver;
 
     /// <summary>Costly on every draw: use it once, through a <see cref="RenderTarget"/>.</summary>
     public static Material Blur(float radius) => new() { ImageFilter = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Mirror) };
@@ -37,7 +32,6 @@ public class Material
 
     public virtual void Apply(SKPaint paint, SKRect bounds)
     {
-        paint.BlendMode = BlendMode;
         paint.ImageFilter = ImageFilter;
         if (ColorFilter is not null)
         {

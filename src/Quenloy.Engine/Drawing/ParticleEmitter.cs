@@ -121,6 +121,7 @@ public sealed class ParticleEmitter : Graphic
         var narrowing = Tumble > 0 ? MathF.Cos((dice.Next() + (Tumble * age)) * MathF.Tau) : 1;
         var sprite = dice.OneOf(Sprites);
         var tint = dice.OneOf(Tints) * context.Color;
+        var fade = Math.Min(1, (1 - life) / FadesFor);
         var half = sprite.Size * Size.Max / sprite.Size.X / 2;
 
         var canvas = context.Canvas;
@@ -128,7 +129,7 @@ public sealed class ParticleEmitter : Graphic
         canvas.Translate(x, y);
         canvas.RotateDegrees(turn);
         canvas.Scale(scale * narrowing, scale);
-        context.DrawSprite(sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint.WithAlpha(tint.A * Math.Min(1, (1 - life) / FadesFor)));
+        context.DrawSprite(sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint.WithAlpha(tint.A * fade));
         canvas.Restore();
     }
 

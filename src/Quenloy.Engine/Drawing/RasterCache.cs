@@ -18,7 +18,7 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
     public static SKImageInfo InfoFor(Vector2 pixels) =>
         new(Side(pixels.X), Side(pixels.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    /// <summary>Frees the pixels that were shown longest ago until the rest fit the budget. No other game may be drawing meanwhile.</summary>
+    /// <summary>Frees the pixels shown longest ago until the rest fit the budget. No other game may be drawing meanwhile.</summary>
     public static void Trim(long budgetBytes)
     {
         lock (All)

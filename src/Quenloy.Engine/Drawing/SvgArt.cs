@@ -56,7 +56,8 @@ public static partial class SvgArt
     static float[] NumbersOf(string tag, string attribute)
     {
         var value = Regex.Match(tag, attribute + "=[\"']([^\"']*)").Groups[1].Value;
-        return [.. value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        var numbers = value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture));
     }
 
     [GeneratedRegex("<svg[^>]*>")]

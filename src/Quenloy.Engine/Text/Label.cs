@@ -37,7 +37,7 @@ public class Label : Graphic
     public float FontSize { get; set; } = 40;
 
     /// <summary>How far the text may shrink to fit.</summary>
-    public float MinFontSize { get; set; } = 20;
+    public float MinFontSize { get; set; } = 24;
 
     public FontWeight Weight { get; set; } = FontWeight.Bold;
 
@@ -158,7 +158,8 @@ public class Label : Graphic
             {
                 var origin = layout.OriginOf(line, x, Alignment.X);
                 var place = SKRect.Create(origin.X, origin.Y - (((layout.FontSize * Fonts.CapHeight) + side) / 2), side, side);
-                context.DrawSprite(InlineSprites[piece.Sprite.Value], place, Color.White.WithAlpha(context.Color.A * (piece.Color?.A ?? 1)));
+                var alpha = context.Color.A * (piece.Color?.A ?? 1);
+                context.DrawSprite(InlineSprites[piece.Sprite.Value], place, Color.White.WithAlpha(alpha));
             }
         }
     }

@@ -14,12 +14,6 @@ public static class Localization
 
     static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Tables = new();
 
-    public static event Action LanguageChanged
-    {
-        add => Current.Changed += value;
-        remove => Current.Changed -= value;
-    }
-
     /// <summary>The codes of the languages that have a folder of terms.</summary>
     public static IReadOnlyList<string> Languages =>
         [.. ContentFolder.List(Folder, ".json").Select(file => file.Split('/')[0]).Distinct()];
@@ -35,7 +29,6 @@ public static class Localization
                 Current.Use(value);
                 Preferences.SetString(PreferenceKey, value);
                 Runtime.Current.Broadcast(component => component.OnLanguageChanged());
-                Current.Changed?.Invoke();
             }
         }
     }
@@ -91,8 +84,6 @@ public static class Localization
         public string Code { get; private set; } = Fallback;
 
         public IReadOnlyDictionary<string, string> Table { get; private set; } = null!;
-
-        public Action? Changed { get; set; }
 
         public void Use(string code) => (Code, Table) = (code, TableOf(code));
     }

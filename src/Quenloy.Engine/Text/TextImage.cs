@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quenloy.Engine.Text;
 
 /// <summary>All that decides how a label's pixels look.</summary>
-readonly record struct TextLook(TextLayout Layout, float AlignX, Color Fill, Color Outline, float OutlineWidth, float ShadowDepth, float Scale);
+readonly record struct TextLook(
+    TextLayout Layout, float AlignX, Color Fill, Color Outline, float OutlineWidth, float ShadowDepth, float Scale);
 
 /// <summary>
 /// A text with its outline as one picture, which then moves, pops and fades as cheaply as any other.

@@ -20,9 +20,9 @@ public sealed class Routine
 
     public void Stop() => IsDone = true;
 
-    internal void ResumeIfDue(FrameClock clock, bool endOfFrame)
+    internal void ResumeIfDue(FrameClock clock)
     {
-        if (!IsDone && _wait.IsEndOfFrame == endOfFrame && (endOfFrame || (clock.Count > _frame && clock.Elapsed >= _due)))
+        if (!IsDone && clock.Count > _frame && clock.Elapsed >= _due)
         {
             Resume(clock);
         }

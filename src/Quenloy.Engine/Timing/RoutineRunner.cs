@@ -13,12 +13,12 @@ sealed class RoutineRunner
         _running.Add(routine);
     }
 
-    public void Advance(bool endOfFrame)
+    public void Advance()
     {
         var clock = Runtime.Current.FrameClock;
         for (int i = 0, count = _running.Count; i < count; i++)
         {
-            _running[i].ResumeIfDue(clock, endOfFrame);
+            _running[i].ResumeIfDue(clock);
         }
 
         _running.RemoveAll(static routine => routine.IsDone);

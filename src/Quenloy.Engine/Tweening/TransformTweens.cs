@@ -3,7 +3,6 @@ namespace Quenloy.Engine.Tweening;
 /// <summary>Tweens of an object's place, size and turn, each from wherever it is when the tween begins.</summary>
 public static class TransformTweens
 {
-    const float PunchSwings = 2.5f;
     const float ShakesPerSecond = 9;
 
     extension(ISceneNode node)
@@ -32,14 +31,11 @@ public static class TransformTweens
                 static (target, value) => target.Position = target.Position with { Y = value.Y });
 
         public Tween TweenWorldPosition(Vector2 position, float duration) =>
-            node.TweenVector(position, duration, static target => target.WorldPosition, static (target, value) => target.WorldPosition = value);
-
-        public Tween TweenSize(Vector2 size, float duration) =>
-            node.TweenVector(size, duration, static target => target.Size, static (target, value) => target.Size = value);
+            node.TweenVector(position, duration, static target => target.WorldPosition, static (target, to) => target.WorldPosition = to);
 
         /// <summary>Turns to the angle the long way if need be: 720 is two full turns from 0.</summary>
         public Tween TweenRotation(float degrees, float duration) =>
-            new ValueTween<float>(node.Object, duration, () => node.Object.Rotation, (from, t) => node.Object.Rotation = float.Lerp(from, degrees, t));
+            Tween.To(node.Object, degrees, duration, () => node.Object.Rotation, value => node.Object.Rotation = value);
 
         /// <summary>Travels from where the object is through the world points.</summary>
         public Tween TweenPath(IReadOnlyList<Vector2> points, float duration, PathType type = PathType.CatmullRom) =>
@@ -49,13 +45,9 @@ public static class TransformTweens
                 () => new TweenPath([node.Object.WorldPosition, .. points], type),
                 (path, t) => node.Object.WorldPosition = path.PointAt(t));
 
-        /// <summary>Swells by the amount and springs back.</summary>
+        /// <summary>Swells by the amount and comes back.</summary>
         public Tween PunchScale(float amount, float duration) =>
-            new ValueTween<Vector2>(
-                node.Object,
-                duration,
-                () => node.Object.Scale,
-                (rest, t) => node.Object.Scale = rest + new Vector2(amount * Swing(t, PunchSwings))).Eased(Ease.Linear);
+            node.TweenScale(node.Object.Scale + new Vector2(amount), duration).Eased(Curve.ThereAndBack);
 
         /// <summary>Trembles by up to the distance and comes back to rest.</summary>
         public Tween ShakePosition(float distance, float duration) =>
@@ -64,13 +56,6 @@ public static class TransformTweens
                 duration,
                 () => node.Object.Position,
                 (rest, t) => node.Object.Position = rest + (distance * Tremble(t, duration))).Eased(Ease.Linear);
-
-        public Tween ShakeRotation(float degrees, float duration) =>
-            new ValueTween<float>(
-                node.Object,
-                duration,
-                () => node.Object.Rotation,
-                (rest, t) => node.Object.Rotation = rest + (degrees * Tremble(t, duration).X)).Eased(Ease.Linear);
 
         /// <summary>Ends the tweens and sequences that the object owns, where they are or at their end.</summary>
         public void KillTweens(bool complete = false)

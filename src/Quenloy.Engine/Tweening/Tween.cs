@@ -7,7 +7,7 @@ public enum LoopType
     Yoyo,
 }
 
-/// <summary>A change over time. It plays from the moment it is made, and ends early only when killed or when its owner is destroyed.</summary>
+/// <summary>A change over time. It plays once it is made, and ends early only when killed or when its owner is destroyed.</summary>
 public abstract class Tween
 {
     /// <summary>The loop count of a tween that never ends.</summary>
@@ -70,13 +70,17 @@ public abstract class Tween
 
     /// <summary>Tweens a number, handing each value to <paramref name="set"/>.</summary>
     public static Tween Number(SceneObject? owner, float from, float to, float duration, Action<float> set) =>
-        new ValueTween<float>(owner, duration, () => from, (start, t) => set(float.Lerp(start, to, t)));
+        To(owner, to, duration, () => from, set);
+
+    /// <summary>Tweens a number from whatever it is when the tween begins.</summary>
+    public static Tween To(SceneObject? owner, float to, float duration, Func<float> get, Action<float> set) =>
+        new ValueTween<float>(owner, duration, get, (start, t) => set(float.Lerp(start, to, t)));
 
     /// <summary>Counts a whole number of any size, landing exactly on <paramref name="to"/>.</summary>
     public static Tween Count(SceneObject? owner, BigInteger from, BigInteger to, float duration, Action<BigInteger> set)
     {
         const int Steps = 1 << 20;
-        return new ValueTween<BigInteger>(owner, duration, () => from, (start, t) => set(start + ((to - start) * (int)(t * Steps) / Steps)));
+        return Number(owner, 0, Steps, duration, step => set(from + ((to - from) * (int)step / Steps)));
     }
 
     /// <summary>Calls back after a time, even if the owner is switched off meanwhile.</summary>

@@ -24,8 +24,6 @@ public sealed class InputSystem
 
     public Gamepad Gamepad { get; } = new();
 
-    public PointerEvent Pointer => _pointer;
-
     /// <summary>A key or the pointer went down in this frame.</summary>
     public bool WasAnythingPressed => _pointerWentDown || Keys.AnyPressed;
 
@@ -113,7 +111,8 @@ public sealed class InputSystem
         for (var depth = 0; depth < _list.Items.Length; depth++)
         {
             ref readonly var item = ref _list.Items[depth];
-            if (item is { Graphic.RaycastTarget: true, Inherited.BlocksRaycasts: true } && item.Inherited.Raycaster == raycaster && _list.Hits(item, point))
+            var catches = item is { Graphic.RaycastTarget: true, Inherited.BlocksRaycasts: true };
+            if (catches && item.Inherited.Raycaster == raycaster && _list.Hits(item, point))
             {
                 hits.Add(new Hit(item.Graphic.Object, raycaster?.SortOrderPriority ?? 0, depth));
             }

@@ -31,7 +31,7 @@ public abstract class LayoutGroup : Component
     protected internal sealed override void OnLayout()
     {
         _items.Clear();
-        _items.AddRange(Object.Children.Where(child => child.Active && child.AnchorMin == child.AnchorMax && child.Get<IgnoreLayout>() is null));
+        _items.AddRange(Object.Children.Where(TakesPart));
         var content = Measure();
         var (fitted, size) = (content + Padding.Total, Object.Size);
         Object.Size = new Vector2(Fit.HasFlag(ContentFit.Width) ? fitted.X : size.X, Fit.HasFlag(ContentFit.Height) ? fitted.Y : size.Y);
@@ -53,4 +53,6 @@ public abstract class LayoutGroup : Component
         var rect = Object.Rect;
         item.LocalPosition = new Vector2(rect.Min.X + offset.X, rect.Max.Y - offset.Y - item.Size.Y) + (item.Size * item.Pivot);
     }
+
+    static bool TakesPart(SceneObject child) => child.Active && child.AnchorMin == child.AnchorMax && child.Get<IgnoreLayout>() is null;
 }

@@ -13,8 +13,6 @@ public sealed class ScrollView : Component, IDragHandler
     float _lastOffset;
     float _speed;
 
-    public event Action? Scrolled;
-
     /// <summary>A child of this object, which gives itself its size.</summary>
     public required SceneObject Content { get; init; }
 
@@ -28,7 +26,6 @@ public sealed class ScrollView : Component, IDragHandler
         {
             field = value;
             Content.Position = Direction * value;
-            Scrolled?.Invoke();
         }
     }
 
@@ -62,7 +59,8 @@ public sealed class ScrollView : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer) => (_dragging, _lastOffset, _speed) = (true, Offset, 0);
 
-    public void OnDrag(PointerEvent pointer) => Offset += Vector2.Dot(pointer.DeltaIn(Object), Direction) * (Overpull == 0 ? 1 : OverpullResistance);
+    public void OnDrag(PointerEvent pointer) =>
+        Offset += Vector2.Dot(pointer.DeltaIn(Object), Direction) * (Overpull == 0 ? 1 : OverpullResistance);
 
     public void OnEndDrag(PointerEvent pointer) => _dragging = false;
 

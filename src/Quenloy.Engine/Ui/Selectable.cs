@@ -68,7 +68,8 @@ public abstract class Selectable : Component, IPointerHandler
 
     protected virtual void OnStateChanged(SelectionState state) => StateChanged?.Invoke(state);
 
-    static bool GroupsAllow(SceneObject? node) => node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && GroupsAllow(node.Parent));
+    static bool GroupsAllow(SceneObject? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && GroupsAllow(node.Parent));
 
     SelectionState CurrentState() =>
         !IsInteractable ? SelectionState.Disabled

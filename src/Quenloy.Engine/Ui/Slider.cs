@@ -49,8 +49,7 @@ public sealed class Slider : Component
 
     public float NormalizedValue => MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;
 
-    public Tween TweenValue(float value, float duration) =>
-        new ValueTween<float>(Object, duration, () => Value, (from, t) => Value = float.Lerp(from, value, t));
+    public Tween TweenValue(float value, float duration) => Tween.To(Object, value, duration, () => Value, now => Value = now);
 
     protected internal override void OnCreate() => ShowFill();
 

@@ -50,8 +50,11 @@ public class SnapScroller : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer) => _move?.Kill();
 
-    public void OnDrag(PointerEvent pointer) =>
-        Position = Math.Clamp(Position - (pointer.DeltaIn(Object).X / (UnitsPerItem ?? Object.Size.X)), -Overpull, Math.Max(0, Count - 1) + Overpull);
+    public void OnDrag(PointerEvent pointer)
+    {
+        var items = pointer.DeltaIn(Object).X / (UnitsPerItem ?? Object.Size.X);
+        Position = Math.Clamp(Position - items, -Overpull, Math.Max(0, Count - 1) + Overpull);
+    }
 
     public void OnEndDrag(PointerEvent pointer)
     {

@@ -51,5 +51,5 @@ public sealed class Toggle : Selectable
         Shown?.Invoke(_isOn);
     }
 
-    protected override void OnClicked() => IsOn = !IsOn || Group is { AllowSwitchOff: false };
+    protected override void OnClicked() => IsOn = !IsOn || Group is not null;
 }

@@ -1,11 +1,8 @@
 namespace Quenloy.Engine.Ui;
 
-/// <summary>Toggles of which at most one is on.</summary>
+/// <summary>Toggles of which one is on; a click on that one leaves it on.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>A click on the toggle that is on may leave none on.</summary>
-    public bool AllowSwitchOff { get; init; }
-
     internal List<Toggle> Members { get; } = [];
 
     internal void SwitchOffAllBut(Toggle chosen)

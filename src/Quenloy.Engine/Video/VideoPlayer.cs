@@ -3,7 +3,7 @@ using Quenloy.Engine.Rigs;
 
 namespace Quenloy.Engine.Video;
 
-/// <summary>Plays a clip into a texture. Past its end the scene acts on, so that it can be faded out, until the object is switched off.</summary>
+/// <summary>Plays a clip into a texture. Past its end the scene acts on until it is switched off, so it can be faded out.</summary>
 public sealed class VideoPlayer : Component
 {
     SceneObject? _stage;

@@ -73,9 +73,6 @@ public static partial class Kit
     public static SceneObject Panel(PanelStyle style, ISceneNode content, float padding = Gap) =>
         new Image(ArtOf(style)).With(new StackLayout { Padding = new Insets(padding), Fit = ContentFit.Both }).Holding(content);
 
-    /// <summary>An ornamental line across paper.</summary>
-    public static Image Divider(float width = 560) => Picture("ui/divider", width, 32);
-
     static string ArtOf(string piece, Hue hue) => $"ui/{piece}-{hue.ToString().ToLowerInvariant()}";
 
     static string ArtOf(PanelStyle style) => style switch

@@ -4,6 +4,7 @@ using Newtonsoft.Json.Serialization;
 using Quenloy.Collection.Chests;
 using Quenloy.MainScreen.Screens;
 using Quenloy.Slot;
+using static Quenloy.Slot.SlotMachineItem;
 
 namespace Quenloy.Playtest.Benchmarks;
 
@@ -16,7 +17,13 @@ sealed class Benchmark(GameOptions options, TextWriter output)
     const int WindowsForGrowth = 200;
 
     static readonly string[] PlainWindows =
-        [WindowsList.LocationsSelectionWindow, WindowsList.ChatWindow, WindowsList.CollectionWindow, WindowsList.SettingsWindow, WindowsList.InappShopWindow];
+    [
+        WindowsList.LocationsSelectionWindow,
+        WindowsList.ChatWindow,
+        WindowsList.CollectionWindow,
+        WindowsList.SettingsWindow,
+        WindowsList.InappShopWindow,
+    ];
 
     readonly List<double> _frames = [];
 
@@ -40,8 +47,10 @@ sealed class Benchmark(GameOptions options, TextWriter output)
         var steady = MeasureGrowth(unseen, out var speed);
         unseen.CheckErrors();
 
-        var result = new BenchmarkResult(referenceMs, scenes, idleBytes, MeasureSnapshot(unseen), slowestOpenMs, firstFrameMs, rssMb, speed);
-        output.WriteLine(JsonConvert.SerializeObject(result, new JsonSerializerSettings { ContractResolver = new CamelCasePropertyNamesContractResolver() }));
+        var saveMs = MeasureSnapshot(unseen);
+        var result = new BenchmarkResult(referenceMs, scenes, idleBytes, saveMs, slowestOpenMs, firstFrameMs, rssMb, speed);
+        var camelCase = new JsonSerializerSettings { ContractResolver = new CamelCasePropertyNamesContractResolver() };
+        output.WriteLine(JsonConvert.SerializeObject(result, camelCase));
         return steady;
     }
 
@@ -55,7 +64,7 @@ sealed class Benchmark(GameOptions options, TextWriter output)
     // Only wins that need no tap, so that auto-spin runs on unattended.
     static void StartAutoSpin(GameDriver game)
     {
-        SlotMachineItem[] results = [SlotMachineItem.Money, SlotMachineItem.Money, SlotMachineItem.Wallet, SlotMachineItem.Raid, SlotMachineItem.Energy, SlotMachineItem.Money];
+        SlotMachineItem[] results = [Money, Money, Wallet, Raid, Energy, Money];
         game.RigSpins([.. Enumerable.Repeat(results, SpinsForGrowth).SelectMany(pair => pair)]);
         game.Hold("Spin", 2);
     }
@@ -129,7 +138,7 @@ sealed class Benchmark(GameOptions options, TextWriter output)
             game.CloseWindows();
         }
 
-        output.WriteLine("slowest frame at first opening: " + string.Join(", ", slowest.Select(entry => $"{entry.Key} {entry.Value:0.0} ms")));
+        output.WriteLine("slowest first frames: " + string.Join(", ", slowest.Select(entry => $"{entry.Key} {entry.Value:0.0} ms")));
         return Math.Round(slowest.Values.Max(), 1);
     }
 
@@ -175,7 +184,7 @@ sealed class Benchmark(GameOptions options, TextWriter output)
         var took = Timed(() => Exercise(SpinsForGrowth, WindowsForGrowth));
         var after = Census(game);
         speed = Math.Round((game.Clock.Now - since) / took);
-        output.WriteLine($"objects, tweens, subscriptions: {before} before {SpinsForGrowth} spins and {WindowsForGrowth} windows, {after} after");
+        output.WriteLine($"objects, tweens, subscriptions: {before}, then {SpinsForGrowth} spins and {WindowsForGrowth} windows: {after}");
         return after.Objects <= before.Objects && after.Tweens <= before.Tweens && after.Subscriptions <= before.Subscriptions;
     }
 }

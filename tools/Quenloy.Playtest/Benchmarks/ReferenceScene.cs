@@ -14,5 +14,7 @@ static class ReferenceScene
         .Holding(Enumerable.Range(0, Labels).Select(row => Kit.Number($"Outlined label {row}").At(0, 880 - (row * 73))));
 
     static Image Coin(int number) =>
-        Kit.Picture("icons/money", 128).At(-480 + (number % Columns * 107), 900 - (number / Columns * 95)).With(new RotationComponent { speed = 2 });
+        Kit.Picture("icons/money", 128)
+            .At(-480 + (number % Columns * 107), 900 - (number / Columns * 95))
+            .With(new RotationComponent { speed = 2 });
 }

@@ -45,7 +45,8 @@ static class ShotRunner
         }
 
         var stage = method.CreateDelegate<Action<GameDriver, int>>();
-        return Enumerable.Range(1, shot.Series).Select(number => ($"{shot.Name}-{number}", (Action<GameDriver>)(game => stage(game, number))));
+        return Enumerable.Range(1, shot.Series)
+            .Select(number => ($"{shot.Name}-{number}", (Action<GameDriver>)(game => stage(game, number))));
     }
 
     static List<string> Matching(string pattern) =>
@@ -73,6 +74,11 @@ static class ShotRunner
             }
 
             game.CheckErrors();
+            if (game.Runtime.Renderer.VisibleGraphics(game.Runtime).OfType<Label>().FirstOrDefault(label => label.Overflows) is { } clipped)
+            {
+                throw new PlaytestException($"'{clipped.Text}' does not fit '{clipped.Object.Path}'.");
+            }
+
             Console.WriteLine(file);
             return true;
         }

@@ -53,7 +53,7 @@ public sealed class WalletViewItem : Component
         if (scaled)
         {
             _punch?.Complete();
-            _punch = this.TweenScale(Object.Scale + new Vector2(Punch), scaleDuration).Eased(Curve.ThereAndBack);
+            _punch = this.PunchScale(Punch, scaleDuration);
         }
 
         _stopSound = Sounds.Loop(sound);
