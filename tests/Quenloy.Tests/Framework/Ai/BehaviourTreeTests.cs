@@ -16,7 +16,8 @@ public sealed class BehaviourTreeTests : IDisposable
         ["no repeat"] = () => BT.Repeat(0).OpenBranch(BT.Terminate()),
         ["if"] = () => BT.If(TrueFor(1)).OpenBranch(Fail(), Pass()),
         ["while"] = () => BT.While(TrueFor(3)).OpenBranch(Pass(), Pass()),
-        ["routine"] = () => BT.RunRoutine(new List<BtState> { BtState.Continue, BtState.Failure, BtState.Abort }.AsEnumerable().GetEnumerator),
+        ["routine"] = () =>
+            BT.RunRoutine(new List<BtState> { BtState.Continue, BtState.Failure, BtState.Abort }.AsEnumerable().GetEnumerator),
     };
 
     readonly Bench _bench = new();

@@ -55,7 +55,8 @@ public sealed class PlayerInputTests : IDisposable
     {
         var knob = new SceneObject();
         var stick = new MobileJoystickController { background = new SceneObject().Sized(200).Holding(knob), directionButton = knob };
-        var input = SceneManager.Add(new PlayerInput { leftUIJoystickController = stick }.Holding(stick.Sized(1000).Holding(stick.background)));
+        var input = SceneManager.Add(
+            new PlayerInput { leftUIJoystickController = stick }.Holding(stick.Sized(1000).Holding(stick.background)));
         Device.PointerDown(new Vector2(100, 400));
         Device.PointerMove(new Vector2(100 + pixels, 400));
         _bench.Run(0.1f);

@@ -13,7 +13,12 @@ public sealed class InventoryTests
         Array.ForEach([bag, packed, new Bag(), Item(7), Item(7), Item(8), Item(9), Item(10)], bag.PutItem);
         Assert.Equal(4, bag.CountItemInBag);
         Assert.Equal(
-            ["Can not be put in a bag this item!", "Can not be put in a bag this item!", "This Container has that Item!", "_items.Count 4  bagSize 4"],
+            [
+                "Can not be put in a bag this item!",
+                "Can not be put in a bag this item!",
+                "This Container has that Item!",
+                "_items.Count 4  bagSize 4",
+            ],
             bench.Warnings);
     }
 

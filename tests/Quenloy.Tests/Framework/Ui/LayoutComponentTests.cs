@@ -19,7 +19,8 @@ public sealed class LayoutComponentTests : IDisposable
         var grid = SceneManager.Add(new HexGridLayout().Sized(250, 300).Holding(Enumerable.Range(0, count).Select(_ => new SceneObject())));
         (grid.startCorner, grid.startAxis, grid.constraint) = (corner, axis, constraint);
         _bench.Run(0.1f);
-        Assert.Equal(corners, string.Join(' ', grid.Object.Children.Select(cell => $"{cell.WorldRect.Min.X + 125},{150 - cell.WorldRect.Max.Y}")));
+        var placed = grid.Object.Children.Select(cell => $"{cell.WorldRect.Min.X + 125},{150 - cell.WorldRect.Max.Y}");
+        Assert.Equal(corners, string.Join(' ', placed));
     }
 
     [Theory]
