@@ -1,5 +1,4 @@
 using Quenloy.Desktop.Input;
-using Quenloy.Desktop.Launch;
 using Quenloy.Desktop.Sound;
 using Quenloy.Desktop.Window;
 using Quenloy.Engine.Audio;
@@ -17,11 +16,10 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
     const int PausedFrameRate = 10;
 
     readonly GameWindow _window = new(size, waitForDisplay);
-    readonly FramePacer _pacer = new();
+    FramePacer _pacer = new();
     Runtime _runtime = null!;
     InputBridge _input = null!;
     SoundOutput? _sound;
-    bool _hasPresented;
 
     /// <summary>The window only shows the game: input, focus and minimising do not reach it.</summary>
     public bool WatchOnly { get; init; }
@@ -35,8 +33,6 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         _input = new InputBridge(_window, runtime.Input);
         _sound?.Dispose();
         _sound = new SoundOutput(SoundMixer.Current);
-        _window.SetIcon(Sprite.Load("app/icon"));
-        runtime.Renderer.RastersInBackground = true;
         FitScreen();
         Log.Info(_window.UsesOpenGl ? "Drawing with OpenGL." : "No OpenGL, drawing on the CPU.");
     }
@@ -70,10 +66,13 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         {
             _runtime.Draw(canvas);
             _window.EndFrame();
-            if (!_hasPresented)
+
+            // The first picture is waited for, so that the game never shows itself half drawn.
+            if (!_runtime.Renderer.RastersInBackground)
             {
-                _hasPresented = true;
-                WarmUp.Start();
+                _runtime.Renderer.RastersInBackground = true;
+                _window.SetIcon(Sprite.Load("app/icon"));
+                _pacer = new FramePacer();
             }
         }
     }

@@ -33,7 +33,7 @@ static class Program
 
     static void Play(LaunchOptions options)
     {
-        Task.Run(SvgArt.WarmUp);
+        WarmUp.Start();
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         var reminders = new NotificationSchedule();
@@ -43,6 +43,8 @@ static class Program
         var runtime = new Runtime(device, Templates.All);
         host.Attach(runtime);
         GameEntry.Launch();
+        runtime.Frame(0);
+        host.Present();
         while (!signals.Received && !host.CloseRequested && !runtime.QuitRequested)
         {
             var seconds = host.WaitForFrame();

@@ -38,7 +38,11 @@ static class Program
             return true;
         }
 
-        Task.Run(SvgArt.WarmUp);
+        if (command.InWindow)
+        {
+            WarmUp.Start();
+        }
+
         var waitForDisplay = command.Words is not ["bench"];
         using var window = command.InWindow ? new DesktopHost(WindowSize, waitForDisplay) { WatchOnly = true } : null;
         var options = command.Game with { Window = window };

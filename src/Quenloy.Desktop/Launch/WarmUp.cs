@@ -1,24 +1,34 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Quenloy.Engine.Rigs;
+using Quenloy.Engine.Text;
 using Quenloy.Startup;
 
 namespace Quenloy.Desktop.Launch;
 
-/// <summary>Pays, on a spare thread while the loader shows, what each window would otherwise pay at its first opening.</summary>
-static class WarmUp
+/// <summary>Pays on spare threads, while the window opens, what each thing would otherwise pay at its first use.</summary>
+public static class WarmUp
 {
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start() => new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
-
-    static void Run()
+    public static void Start()
     {
-        ContentFolder.List(RigData.Folder, ".json").ForEach(rig => RigData.Find(rig));
-        Compile(typeof(Runtime).Assembly);
-        Compile(typeof(GameEntry).Assembly);
+        InBackground(SvgArt.WarmUp);
+        InBackground(() =>
+        {
+            ContentFolder.List(RigData.Folder, ".json").ForEach(rig => RigData.Find(rig));
+            Fonts.Create(FontWeight.Bold, 1).Dispose();
+        });
+        InBackground(() =>
+        {
+            Compile(typeof(Runtime).Assembly);
+            Compile(typeof(GameEntry).Assembly);
+        });
     }
+
+    // Whatever fails here fails again where it is really needed, and is reported there.
+    static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     static void Compile(Assembly assembly)
     {

@@ -23,6 +23,9 @@ public abstract class Graphic : Component
     /// <summary>At full opacity nothing shows through the object's rectangle, so what lies behind it need not be drawn.</summary>
     internal virtual bool FillsRect(DrawContext context) => false;
 
+    /// <summary>Asks for the pixels that drawing will need.</summary>
+    internal virtual void Prefetch(DrawContext context) { }
+
     public Tween TweenAlpha(float alpha, float duration) => Tween.To(Object, alpha, duration, () => Alpha, now => Alpha = now);
 
     public Tween TweenColor(Color color, float duration) =>

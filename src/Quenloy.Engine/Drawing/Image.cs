@@ -56,6 +56,16 @@ public class Image : Graphic
         && (Fit != ImageFit.Contain || Object.Size == sprite.Size)
         && context.ImageOf(sprite, context.Bounds) is { AlphaType: SKAlphaType.Opaque };
 
+    internal override void Prefetch(DrawContext context)
+    {
+        if (Sprite is { } sprite)
+        {
+            _ = sprite.Border != default || context.Bounds.IsEmpty
+                ? context.ImageOf(sprite, BorderScale)
+                : context.ImageOf(sprite, Destination(sprite, context.Bounds));
+        }
+    }
+
     protected internal override void OnLayout()
     {
         if (!IsCreated && Sprite is not null && Object.SizeDelta == Vector2.Zero && Object.AnchorMin == Object.AnchorMax)
@@ -94,21 +104,21 @@ public class Image : Graphic
         context.Canvas.RestoreToCount(saved);
     }
 
+    SKRect Destination(Sprite sprite, SKRect bounds) => Fit switch
+    {
+        ImageFit.Contain => bounds.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)),
+        ImageFit.Cover => bounds.AspectFill(new SKSize(sprite.Size.X, sprite.Size.Y)),
+        _ => bounds,
+    };
+
     void DrawWhole(DrawContext context, Sprite sprite)
     {
-        var (bounds, natural) = (context.Bounds, new SKSize(sprite.Size.X, sprite.Size.Y));
         if (Fit == ImageFit.Cover)
         {
-            context.Canvas.ClipRect(bounds);
+            context.Canvas.ClipRect(context.Bounds);
         }
 
-        var destination = Fit switch
-        {
-            ImageFit.Contain => bounds.AspectFit(natural),
-            ImageFit.Cover => bounds.AspectFill(natural),
-            _ => bounds,
-        };
-        context.DrawSprite(sprite, destination, context.Color);
+        context.DrawSprite(sprite, Destination(sprite, context.Bounds), context.Color);
     }
 
     void DrawSliced(DrawContext context, Sprite sprite)

@@ -35,6 +35,11 @@ public sealed class Renderer
         _context.Canvas = canvas;
         _context.RasterTime = TimeSpan.Zero;
 
+        if (RastersInBackground && SceneManager.WaitingScene is { } next)
+        {
+            Prefetch(next, screen.PixelsPerUnit);
+        }
+
         canvas.Save();
         if (viewport.Min.X >= 1 || viewport.Min.Y >= 1)
         {
@@ -52,6 +57,17 @@ public sealed class Renderer
         if (RastersInBackground && runtime.FrameClock.Count % screen.TargetFrameRate == 0)
         {
             RasterCache.Trim((long)(viewport.Width * viewport.Height) * BytesPerPixel * KeptScreens);
+        }
+    }
+
+    // Has the workers start on a scene that is waiting to be shown, so that it arrives whole.
+    void Prefetch(SceneObject scene, float pixelsPerUnit)
+    {
+        foreach (var graphic in scene.FindAll<Graphic>())
+        {
+            var item = new DisplayItem(graphic, Matrix3x2.CreateScale(graphic.Object.WorldScale), graphic.Object.Rect, default, 0);
+            _context.Prepare(item, pixelsPerUnit);
+            graphic.Prefetch(_context);
         }
     }
 

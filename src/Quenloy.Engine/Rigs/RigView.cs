@@ -4,6 +4,7 @@ namespace Quenloy.Engine.Rigs;
 public sealed class RigView : Graphic
 {
     Skeleton? _shown;
+    RigData? _preloaded;
 
     /// <summary>A view that shows nothing until it is given its data.</summary>
     public RigView() => (Skeleton, State) = (new(RigData.Empty), new(RigData.Empty));
@@ -52,17 +53,25 @@ public sealed class RigView : Graphic
     /// <summary>Has workers read the drawing and raster its everyday pieces, ahead of the rig's first appearance.</summary>
     internal void Preload()
     {
-        var (standIn, pixelsPerUnit) = (new Skeleton(Data), Screen.Current.PixelsPerUnit);
+        if (_preloaded == Data)
+        {
+            return;
+        }
+
+        _preloaded = Data;
+        var standIn = new Skeleton(Data);
+        var pixelsPerUnit = Screen.Current.PixelsPerUnit;
         Data.Sheet.Prepare();
         Task.Run(() =>
         {
-            var context = new DrawContext();
             for (var slot = 0; slot < standIn.Data.Slots.Count; slot++)
             {
-                standIn.PieceIn(slot)?.Sprite.ImageAt(pixelsPerUnit, context);
+                standIn.PieceIn(slot)?.Sprite.Rasters.GetNow(pixelsPerUnit);
             }
         });
     }
+
+    internal override void Prefetch(DrawContext context) => Preload();
 
     protected internal override void OnUpdate() => Advance(Time.DeltaTime);
 

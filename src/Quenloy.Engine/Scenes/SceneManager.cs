@@ -14,6 +14,9 @@ public static class SceneManager
 
     public static string ActiveSceneName => Current.ActiveName;
 
+    /// <summary>The root of a scene that has been built and is not shown yet.</summary>
+    internal static SceneObject? WaitingScene => Current.Loading?.Root;
+
     static State Current => Runtime.Current.Local<State>();
 
     /// <summary>Attaches a node at the top of the world; it goes with the active scene unless it is kept.</summary>
