@@ -101,7 +101,8 @@ public sealed class WheelTests
     public void A_bought_spin_pays_more_and_leaves_the_cooldown_running()
     {
         using var game = AtTheWheel(cooldownLeft: TimeSpan.FromHours(5));
-        Assert.True(game.Shows("1M"));
+        var config = Wheel(game).DailyBonusConfig;
+        Assert.True(game.Shows(config.rewards[0].formula.ParseExpression(1).MultiplyByDouble(config.coefficientForCurrency).Format()));
         game.Network.Online = false;
         game.Frames(1);
         Assert.True(game.Shows("No connection"));
