@@ -34,7 +34,7 @@ public static class Application
     public static void OpenLink(string url) => Device.OpenLink(url);
 
     /// <summary>A client for web requests, which the caller disposes.</summary>
-    public static HttpClient CreateHttpClient(TimeSpan timeout) => new(Device.CreateHttpHandler()) { Timeout = timeout };
+    public static HttpClient CreateHttpClient(TimeSpan timeout) => Device.CreateHttpClient(timeout);
 
     /// <summary>Runs short, self-contained work, such as writing a file, off the main thread.</summary>
     public static Task RunInBackground(Action work) => Device.RunInBackground(work);

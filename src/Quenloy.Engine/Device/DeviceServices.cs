@@ -49,8 +49,8 @@ public sealed record DeviceServices
 
     public INotificationService Notifications { get; init; } = new NotificationSchedule();
 
-    /// <summary>Makes what carries the game's web requests.</summary>
-    public Func<HttpMessageHandler> CreateHttpHandler { get; init; } = () => new SocketsHttpHandler();
+    /// <summary>Makes a client for web requests that gives each up after the time asked for.</summary>
+    public Func<TimeSpan, HttpClient> CreateHttpClient { get; init; } = timeout => new HttpClient { Timeout = timeout };
 
     /// <summary>Starts work that the frame should not wait for. A simulated device does it at once, so that runs repeat.</summary>
     public Func<Action, Task> RunInBackground { get; init; } = Task.Run;

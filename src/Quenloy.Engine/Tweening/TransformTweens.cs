@@ -33,9 +33,12 @@ public static class TransformTweens
         public Tween TweenWorldPosition(Vector2 position, float duration) =>
             node.TweenVector(position, duration, static target => target.WorldPosition, static (target, to) => target.WorldPosition = to);
 
-        /// <summary>Turns to the angle the long way if need be: 720 is two full turns from 0.</summary>
-        public Tween TweenRotation(float degrees, float duration) =>
-            Tween.To(node.Object, degrees, duration, () => node.Object.Rotation, value => node.Object.Rotation = value);
+        public Tween TweenRotation(float degrees, float duration, RotateMode mode = RotateMode.AllTheWay) =>
+            new ValueTween<float>(node.Object, duration, () => node.Object.Rotation, (from, t) =>
+            {
+                var to = mode == RotateMode.Shortest ? from + MathF.IEEERemainder(degrees - from, 360) : degrees;
+                node.Object.Rotation = float.Lerp(from, to, t);
+            });
 
         /// <summary>Travels from where the object is through the world points.</summary>
         public Tween TweenPath(IReadOnlyList<Vector2> points, float duration, PathType type = PathType.CatmullRom) =>

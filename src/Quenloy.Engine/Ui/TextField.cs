@@ -4,6 +4,7 @@ namespace Quenloy.Engine.Ui;
 public sealed class TextField : Selectable
 {
     const float BlinkSeconds = 0.5f;
+    const string Caret = "|";
 
     Routine? _blinking;
 
@@ -36,6 +37,10 @@ public sealed class TextField : Selectable
             }
         }
     } = "";
+
+    Vector2 Start => Multiline ? Anchor.TopLeft : Anchor.Left;
+
+    Vector2 End => Multiline ? Anchor.BottomLeft : Anchor.Right;
 
     public void EndEditing()
     {
@@ -98,7 +103,10 @@ public sealed class TextField : Selectable
 
     void Show(bool caret)
     {
-        Label.Text = caret ? Text + "|" : Text;
+        // A text that outgrows the field shows its end, where the typing goes on.
+        Label.Text = Text + Caret;
+        Label.Alignment = Label.Overflows ? End : Start;
+        Label.Text = caret ? Text + Caret : Text;
         Placeholder?.Active = Text.Length == 0 && !IsFocused;
     }
 }

@@ -34,10 +34,14 @@ public sealed partial class GameEntry
     {
         try
         {
-            var (isDebug, deviceId) = (_dataStorage.Required.TryGetData(IsDebugBuildKey, false), Application.DeviceId);
-            Register(Balancer.IsConfigured
-                ? await Task.Run(() => ConnectToNakama(isDebug, deviceId))
-                : throw new IOException("No lookup address is set."));
+            if (!Balancer.IsConfigured)
+            {
+                throw new IOException("No lookup address is set.");
+            }
+
+            var isDebug = _dataStorage.Required.TryGetData(IsDebugBuildKey, false);
+            var deviceId = Application.DeviceId;
+            Register(await Task.Run(() => ConnectToNakama(isDebug, deviceId)));
             RenewServerAnalytics();
         }
         catch (Exception failure)

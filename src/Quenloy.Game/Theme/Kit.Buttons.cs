@@ -75,12 +75,19 @@ public static partial class Kit
         var (corner, margins) = multiline ? (Anchor.TopLeft, new Insets(32, 26)) : (Anchor.Left, new Insets(28, 8));
         var hint = Text(placeholder, color: Palette.Muted).Stretched(margins);
         hint.Alignment = corner;
-        var text = new Label { RichText = false, FontSize = TypeSize.Body, Color = Palette.Plum, Alignment = corner, Wrap = multiline };
+        var text = new Label
+        {
+            RichText = false,
+            FontSize = TypeSize.Body,
+            MinFontSize = TypeSize.Small,
+            Color = Palette.Plum,
+            Wrap = multiline,
+        };
         return new TextField { Label = text, Placeholder = hint, Multiline = multiline, MaxLength = maxLength }
-            .With(new Image(ArtOf(PanelStyle.Field)), new Mask())
+            .With(new Image(ArtOf(PanelStyle.Field)))
             .Named(name)
             .Sized(width, height)
-            .Holding(hint, text.Stretched(margins));
+            .Holding(hint, new Mask().Stretched(margins).Holding(text.Stretched(new Insets(0, 4))));
     }
 
     public static Toggle Toggle(string name)

@@ -50,7 +50,7 @@ public partial class GameDriver : IDisposable
             IsDebugBuild = _options.DebugBuild,
             SystemLanguage = _options.Language,
             IsInternetReachable = () => Network.Online,
-            CreateHttpHandler = Network.CreateHandler,
+            CreateHttpClient = _ => Network.CreateClient(),
             OpenLink = OpenedLinks.Add,
             Notifications = Reminders,
             RunInBackground = RunAtOnce,

@@ -7,9 +7,12 @@ public sealed class SimulatedNetwork(SimulatedClock clock)
 {
     public static readonly Uri TimeServer = new("http://time.invalid/");
 
+    /// <summary>Stands for the game's time-outs, so that a busy machine cannot change a run.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     public bool Online { get; set; } = true;
 
-    public HttpMessageHandler CreateHandler() => new Handler(this);
+    public HttpClient CreateClient() => new(new Handler(this)) { Timeout = Patience };
 
     /// <summary>The simulated answer, or null for a request that may really be sent.</summary>
     HttpResponseMessage? Answer(HttpRequestMessage request) => request.RequestUri switch

@@ -107,7 +107,8 @@ public sealed class IntroFilm
     /// <summary>Covers a window of the drawing, which is lit, until its turn comes.</summary>
     SceneObject Window(Vector2 position, int turn)
     {
-        var (dark, flare) = (new Image("intro/dark-window").Scaled(position.Y > -200 ? 1.08f : 1), Kit.Glow(220));
+        var dark = new Image("intro/dark-window").Scaled(position.Y > -200 ? 1.08f : 1);
+        var flare = Kit.Glow(220);
         var lit = 0.6f + (0.075f * turn);
         _clip.Track(Ramp(lit, 0.1f, 1, 0), (_, alpha) => dark.Alpha = alpha);
         _clip.Track(new Curve((lit, 0), (lit + 0.1f, 0.9f), (lit + 0.6f, 0)), (_, alpha) => flare.Alpha = alpha);

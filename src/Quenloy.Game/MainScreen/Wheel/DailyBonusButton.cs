@@ -35,8 +35,11 @@ public sealed class DailyBonusButton : Component
         Refresh();
     }
 
-    void Refresh() =>
-        Object.Active = !_isHidden && locationBlock.IsLocationAvailable(dailyBonusContainerType) && _manager.Value?.State == DailyBonusState.IdleFree;
+    void Refresh()
+    {
+        var isAvailable = locationBlock.IsLocationAvailable(dailyBonusContainerType);
+        Object.Active = isAvailable && !_isHidden && _manager.Value?.State == DailyBonusState.IdleFree;
+    }
 
     void OnClicked()
     {

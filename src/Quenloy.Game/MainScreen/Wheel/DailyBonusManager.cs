@@ -34,7 +34,7 @@ public sealed class DailyBonusManager : Component, IGameManager
 
     public bool IsSpinning => State is DailyBonusState.Spinning or DailyBonusState.Collect;
 
-    /// <summary>Every read is a new draw, which also sets <see cref="RewardAmount"/>. Read it once, just before <see cref="Spin"/>.</summary>
+    /// <summary>Every read is a new draw, which also sets <see cref="RewardAmount"/>. Read it once, just before the spin.</summary>
     public int RewardIndex
     {
         get
@@ -109,7 +109,9 @@ public sealed class DailyBonusManager : Component, IGameManager
 
     int GetRewardIndex()
     {
-        var (sectors, draw, sum) = (DailyBonusConfig.rewards, Rng.Range(0, Percent), 0);
+        var sectors = DailyBonusConfig.rewards;
+        var draw = Rng.Range(0, Percent);
+        var sum = 0;
         for (var i = 0; i < sectors.Length; i++)
         {
             sum += sectors[i].probability;
@@ -162,7 +164,8 @@ public sealed class DailyBonusManager : Component, IGameManager
         return record.value;
     }
 
-    void Remember<T>(string key, T value) => _dataStorage.Value?.PutData(key, new RestoreContainer<T> { interrupted = true, value = value });
+    void Remember<T>(string key, T value) =>
+        _dataStorage.Value?.PutData(key, new RestoreContainer<T> { interrupted = true, value = value });
 
     void Forget<T>(string key)
         where T : struct =>

@@ -5,7 +5,7 @@ using Quenloy.Slot.Rewards;
 
 namespace Quenloy.MainScreen.Wheel;
 
-/// <summary>The prize wheel's screen: offers the free or the bought spin, turns the wheel to the drawn sector and presents the prize.</summary>
+/// <summary>The prize wheel's screen: offers the free or the bought spin, turns to the drawn sector and presents the prize.</summary>
 public sealed class DailyBonusView : Component
 {
     public const string DailyBonusPurchaseId = "com.orvenk.quenloy.dailybonus";
@@ -34,8 +34,11 @@ public sealed class DailyBonusView : Component
     /// <summary>The sectors run anticlockwise, so only a clockwise turn brings the drawn one to the top.</summary>
     public int direction = -1;
 
+    public RotateMode rotateMode = RotateMode.AllTheWay;
+
     /// <summary>A pull backwards, a throw, and a long run-out.</summary>
-    public Easing curve = new Curve((0, 0), (0.06f, -0.006f), (0.16f, 0.2f), (0.4f, 0.7f), (0.65f, 0.935f), (0.85f, 0.992f), (0.95f, 1), (1, 1));
+    public Easing curve = new Curve(
+        (0, 0), (0.06f, -0.006f), (0.16f, 0.2f), (0.4f, 0.7f), (0.65f, 0.935f), (0.85f, 0.992f), (0.95f, 1), (1, 1));
 
     readonly List<RewardView> _rewards = [];
     GameManagerReference<DailyBonusManager> _manager;
@@ -114,7 +117,8 @@ public sealed class DailyBonusView : Component
     protected override void OnUpdate()
     {
         var online = Application.IsInternetReachable;
-        (defaultPurchaseText.Active, connectionLostPurchaseText.Active) = (online, !online);
+        defaultPurchaseText.Active = online;
+        connectionLostPurchaseText.Active = !online;
         if (_isTimerActive)
         {
             ShowTimeLeft(Manager.GetTimeLeft());
@@ -178,7 +182,7 @@ public sealed class DailyBonusView : Component
         _sequence?.Kill();
         wheel.Rotation %= CircleAngle;
         var angle = (GetAngleForSector(sector, _rewards.Count) + (spinsCount * CircleAngle)) * direction;
-        _sequence = new Sequence(this).Append(wheel.TweenRotation(angle, spinDuration).Eased(curve)).OnComplete(() =>
+        _sequence = new Sequence(this).Append(wheel.TweenRotation(angle, spinDuration, rotateMode).Eased(curve)).OnComplete(() =>
         {
             Manager.SpinFinished();
             ApplyReward();

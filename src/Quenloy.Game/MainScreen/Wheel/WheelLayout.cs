@@ -20,7 +20,8 @@ public static class WheelLayout
     const float HeapRadius = 212;
 
     /// <summary>The picture on each of the eight sectors that the face is drawn with, in the document's order.</summary>
-    static readonly string[] Heaps = ["money-large", "money", "money-bag", "money-small", "money-medium", "money", "money-bag", "money-small"];
+    static readonly string[] Heaps =
+        ["money-large", "money", "money-bag", "money-small", "money-medium", "money", "money-bag", "money-small"];
 
     /// <summary>The view's reward screen is the caller's to hang, outside the sliding screens, so that leaving cannot hide it.</summary>
     /// <param name="money">The HUD's counter, which the prize flies to.</param>
@@ -30,7 +31,8 @@ public static class WheelLayout
         prize.walletView = money;
         var face = new Image("wheel/face").Named("WheelFace").Holding(Heaps.Select(Heap));
         var buy = Kit.BuyButton("BuyWheelSpin", DailyBonusView.DailyBonusPurchaseId, ButtonWidth, ButtonHeight, greysOffline: false);
-        var (offer, offline) = (Offer("Wheel/SpinAgain", Hue.Gold), Offer("Wheel/Offline", Hue.Grey));
+        var offer = Offer("Wheel/SpinAgain", Hue.Gold);
+        var offline = Offer("Wheel/Offline", Hue.Grey);
         var free = FreePanel();
         var view = new DailyBonusView
         {
@@ -41,11 +43,11 @@ public static class WheelLayout
             spinPurchasePanel = PurchasePanel(buy.Button.Holding(offer, offline)),
             collectPanel = CollectPanel(),
             spinPurchaseButton = buy,
-            bulbs = new LightBulbs { bulb1 = Unlit("wheel/bulbs-odd"), bulb2 = Unlit("wheel/bulbs-even"), bulbSpeed = 0.1f, interval = 0.08f },
+            bulbs = Bulbs(),
             defaultPurchaseText = offer,
             connectionLostPurchaseText = offline,
             slotMoneyAnimation = prize,
-            moneyParticles = Canvas.Overlay("WheelCoins", SortOrders.RewardScreens + 1).Holding(Kit.Shower(seconds: 0.8f).At(0, HubY)).Hidden(),
+            moneyParticles = Coins().Hidden(),
         };
         var show = new WheelShow { host = new RigView("cast/host").Playing(WheelShow.RestingPose), highlight = Unlit("wheel/highlight") };
         var pointer = new WheelPointer { wheel = face, sectorCount = Heaps.Length, tick = AudioClip.Load("wheel-tick") };
@@ -84,6 +86,12 @@ public static class WheelLayout
         return new RewardView { text = text }.Holding(text);
     }
 
+    static LightBulbs Bulbs() =>
+        new() { bulb1 = Unlit("wheel/bulbs-odd"), bulb2 = Unlit("wheel/bulbs-even"), bulbSpeed = 0.1f, interval = 0.08f };
+
+    static SceneObject Coins() =>
+        Canvas.Overlay("WheelCoins", SortOrders.RewardScreens + 1).Holding(Kit.Shower(seconds: 0.8f).At(0, HubY));
+
     static Image Unlit(string path) => new(path) { Alpha = 0 };
 
     static Image Offer(string term, Hue hue) => Kit.Tag(term, hue, 440, 66).At(0, 92);
@@ -96,7 +104,9 @@ public static class WheelLayout
             label = Kit.Heading("Wheel/Ready", TypeSize.Body, 440, Palette.Lemon),
             skin = Kit.Box(0, 0).At(0, HubY).Holding(Kit.Rays(1700, Palette.Lemon.WithAlpha(0.7f))),
         };
-        return panel.Holding(panel.label.At(0, PodiumY), panel.button.At(0, ButtonY).With(new IdleMotion { Breathe = 0.025f, Period = 1.4f }));
+        return panel.Holding(
+            panel.label.At(0, PodiumY),
+            panel.button.At(0, ButtonY).With(new IdleMotion { Breathe = 0.025f, Period = 1.4f }));
     }
 
     static SpinPanel PurchasePanel(Button buy)

@@ -8,13 +8,7 @@ public sealed class AnalyticsManager : IGameManager
 
     public AnalyticsManager(params AnalyticSystem[] systems) => Array.ForEach(systems, AddSystem);
 
-    public void AddSystem(AnalyticSystem system) => Log.Guard(
-        added =>
-        {
-            added.Initialize();
-            _analyticSystems.Add(added);
-        },
-        system);
+    public void AddSystem(AnalyticSystem system) => Log.Guard(Enlist, system);
 
     public void RemoveSystem(AnalyticSystem system) => _analyticSystems.Remove(system);
 
@@ -42,6 +36,12 @@ public sealed class AnalyticsManager : IGameManager
     public void TutorialEndEvent(params AnalyticSystemName[] systems) => Tell(systems, system => system.TutorialEndEvent());
 
     public void EndSessionEvent() => Tell(Enum.GetValues<AnalyticSystemName>(), system => system.EndSessionEvent());
+
+    void Enlist(AnalyticSystem system)
+    {
+        system.Initialize();
+        _analyticSystems.Add(system);
+    }
 
     void Tell(AnalyticSystemName[] targets, Action<AnalyticSystem> call)
     {

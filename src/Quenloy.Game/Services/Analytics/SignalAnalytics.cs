@@ -43,7 +43,8 @@ public sealed class SignalAnalytics
 
     public SignalAnalytics(AnalyticsManager analyticsManager, ISignalSystem signalSystem)
     {
-        (_analyticsManager, _signalSystem) = (analyticsManager, signalSystem);
+        _analyticsManager = analyticsManager;
+        _signalSystem = signalSystem;
 
         On<InAppPurchasedSignal>(OnPurchased);
         On<VideoAd.OnAdRewarded>(OnAdRewarded);

@@ -31,7 +31,8 @@ public sealed class ConsoleLayout(Action close)
     static Label Caption(string text, float width, Color color)
     {
         var label = Kit.Text(null, TypeSize.Small, width, color);
-        (label.Text, label.Alignment) = (text, Anchor.Left);
+        label.Text = text;
+        label.Alignment = Anchor.Left;
         return label;
     }
 

@@ -149,9 +149,15 @@ public sealed class DeveloperOptions
     }
 
     // The parser takes an unknown word for a parameter worth 0, which would empty the wallet over a slip of the finger.
-    BigInteger ParseAmount() =>
-        !string.IsNullOrWhiteSpace(Amount)
-        && new ExpressionParser().EvaluateExpression(Amount) is { Parameters.Count: 0, Value.Sign: >= 0 } formula
+    BigInteger ParseAmount()
+    {
+        if (string.IsNullOrWhiteSpace(Amount))
+        {
+            throw new FormatException("Type a value first.");
+        }
+
+        return new ExpressionParser().EvaluateExpression(Amount) is { Parameters.Count: 0, Value.Sign: >= 0 } formula
             ? formula.Value
             : throw new FormatException($"'{Amount}' is not an amount of 0 or more.");
+    }
 }

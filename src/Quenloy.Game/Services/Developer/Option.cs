@@ -32,10 +32,15 @@ public sealed class Option(MemberInfo member, OptionAttribute listing)
     {
         try
         {
-            var (method, arguments) = member is PropertyInfo property
-                ? (property.SetMethod!, new[] { Parse(text, property.PropertyType) })
-                : ((MethodInfo)member, []);
-            method.Invoke(DeveloperOptions.Current, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
+            if (member is PropertyInfo property)
+            {
+                Call(property.SetMethod!, Parse(text, property.PropertyType));
+            }
+            else
+            {
+                Call((MethodInfo)member);
+            }
+
             return null;
         }
         catch (Exception failure)
@@ -44,6 +49,9 @@ public sealed class Option(MemberInfo member, OptionAttribute listing)
             return failure.Message;
         }
     }
+
+    static void Call(MethodInfo method, params object[] arguments) =>
+        method.Invoke(DeveloperOptions.Current, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
 
     object Parse(string text, Type type) => Type.GetTypeCode(type) switch
     {

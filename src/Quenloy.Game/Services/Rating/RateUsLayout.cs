@@ -33,7 +33,9 @@ public static class RateUsLayout
             Kit.Paragraph("Rating/Body"),
             Kit.Panel(PanelStyle.Inset, Kit.Row(11, stars)),
             thanks);
-        return Kit.Popup(window, "Rating/Title", content).Holding(window.energyAnimation);
+        var popup = Kit.Popup(window, "Rating/Title", content);
+        window.contentAnimator = window.windowAnimator;
+        return popup.Holding(window.energyAnimation);
     }
 
     static Image Gold() => new Image("icons/star") { Color = Unlit }.Stretched();

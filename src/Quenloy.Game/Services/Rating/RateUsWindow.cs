@@ -22,12 +22,15 @@ public sealed class RateUsWindow : AnimatedWindow
     public required string storeLink;
     public required string storeLinkIOS;
 
+    /// <summary>Takes the question off the screen, while the window stays to pay.</summary>
+    public WindowAnimator? contentAnimator;
+
     GameManagerReference<VelderWallet> _wallet;
     Action? _onGameRated;
-    bool _requiresRestore;
     bool _isRated;
 
-    WindowAnimator ContentAnimator => windowAnimator!;
+    /// <summary>The reward lies in the wallet while the player is away.</summary>
+    bool requieresRestore;
 
     protected override void OnInit(WindowArgs args)
     {
@@ -95,7 +98,7 @@ public sealed class RateUsWindow : AnimatedWindow
     {
         StorePage.Open(storeLink, storeLinkIOS);
         _onGameRated = () => HideContent(Reward);
-        After(Wait.Seconds(DepartureSeconds), () => OnAway(_requiresRestore));
+        After(Wait.Seconds(DepartureSeconds), () => OnAway(requieresRestore));
     }
 
     // A player may never come back from the store, so the reward waits in the wallet, and is taken out again to be presented.
@@ -106,16 +109,16 @@ public sealed class RateUsWindow : AnimatedWindow
             return;
         }
 
-        if (away && !_requiresRestore)
+        if (away && !requieresRestore)
         {
             _wallet.Value?.Increase(VelderCurrencyType.Energy, EnergyRewardValue);
         }
-        else if (!away && _requiresRestore)
+        else if (!away && requieresRestore)
         {
             _wallet.Value?.Decrease(VelderCurrencyType.Energy, EnergyRewardValue);
         }
 
-        _requiresRestore = away;
+        requieresRestore = away;
         if (!away)
         {
             _onGameRated = null;
@@ -123,9 +126,9 @@ public sealed class RateUsWindow : AnimatedWindow
         }
     }
 
-    void HideContent(Action then) => ContentAnimator.Disappear(() =>
+    void HideContent(Action then) => contentAnimator!.Disappear(() =>
     {
-        ContentAnimator.Hidden();
+        contentAnimator.Hidden();
         then();
     });
 

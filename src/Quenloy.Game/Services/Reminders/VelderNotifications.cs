@@ -104,7 +104,8 @@ public sealed class VelderNotifications : Component
 
     void RemindOfClothes()
     {
-        if (_locationsController.Value?.Progress.progress.Exists(girl => girl.clothesStates.Exists(item => item.isAvailable)) != true)
+        var girls = _locationsController.Value?.Progress.progress ?? [];
+        if (!girls.Exists(girl => girl.clothesStates.Exists(item => item.isAvailable)))
         {
             return;
         }

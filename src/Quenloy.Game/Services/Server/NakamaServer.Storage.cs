@@ -41,7 +41,8 @@ public sealed partial class NakamaServer
         var writes = new List<IApiWriteStorageObject>();
         foreach (var record in objects)
         {
-            var (key, value) = (record.GetType().Name, JsonConvert.SerializeObject(record));
+            var key = record.GetType().Name;
+            var value = JsonConvert.SerializeObject(record);
             Log.Info($"key = {key}  value = {value}");
             writes.Add(new WriteStorageObject { Collection = UserCollection, Key = key, Value = value });
         }

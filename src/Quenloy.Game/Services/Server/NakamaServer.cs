@@ -8,7 +8,7 @@ public sealed partial class NakamaServer : IGameManager
 {
     public const string KeySetting = "server.key";
 
-    const int TimeoutSeconds = 5;
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     readonly Client _client;
     readonly string _deviceUniqueIdentifier;
@@ -18,10 +18,10 @@ public sealed partial class NakamaServer : IGameManager
     /// <param name="authToken">A session to take up again; without one the login goes by the device's id.</param>
     public NakamaServer(string serverKey, string host, int port, string deviceUniqueIdentifier, string? authToken, string schema)
     {
-        var transport = new HttpRequestAdapter(Application.CreateHttpClient(TimeSpan.FromSeconds(TimeoutSeconds)));
-        _client = new Client(schema, host, port, serverKey, transport, autoRefreshSession: false)
+        var http = Application.CreateHttpClient(Timeout);
+        _client = new Client(schema, host, port, serverKey, new HttpRequestAdapter(http), autoRefreshSession: false)
         {
-            Timeout = TimeoutSeconds,
+            Timeout = (int)http.Timeout.TotalSeconds,
             GlobalRetryConfiguration = new RetryConfiguration(baseDelayMs: 0, maxRetries: 0),
         };
         _deviceUniqueIdentifier = deviceUniqueIdentifier;
@@ -57,10 +57,16 @@ public sealed partial class NakamaServer : IGameManager
         }
     }
 
-    public async Task RestoreSession() =>
-        NakamaSession = !string.IsNullOrEmpty(_authToken) && Session.Restore(_authToken) is { } kept && !kept.HasExpired(Clock.UtcNow)
-            ? kept
-            : await _client.AuthenticateDeviceAsync(_deviceUniqueIdentifier, username: null, create: true);
+    public async Task RestoreSession()
+    {
+        var session = string.IsNullOrEmpty(_authToken) ? null : Session.Restore(_authToken);
+        if (session is null || session.HasExpired(Clock.UtcNow))
+        {
+            session = await _client.AuthenticateDeviceAsync(_deviceUniqueIdentifier, username: null, create: true);
+        }
+
+        NakamaSession = session;
+    }
 
     /// <summary>Calls a function of the server and gives its result, or null when it answers with an error.</summary>
     public async Task<T?> RPCCall<T>(string rpcId, BaseDTO dto)

@@ -42,7 +42,8 @@ public static class SettingsLayout
 
     public static SceneObject Languages()
     {
-        var (window, group) = (new LanguageWindow(), new ToggleGroup());
+        var window = new LanguageWindow();
+        var group = new ToggleGroup();
         return Kit.Popup(window, "Settings/Language", Kit.Column(
             HostPostcard.Build("wave", "icons/language"),
             Kit.Column(RowGap, Localization.Languages.Select(code => Language(code, group))),
@@ -67,11 +68,14 @@ public static class SettingsLayout
     // Each language presents itself in its own words, so that it is found by someone who reads no other.
     static LanguageItemView Language(string code, ToggleGroup group)
     {
-        var (name, greeting) = (Kit.Text(null, TypeSize.Heading, width: 480), Kit.Text(null, TypeSize.Small, width: 480));
-        (name.Text, greeting.Text) = (In(code, "Language/Name"), In(code, "Language/Greeting"));
+        var name = Kit.Text(null, TypeSize.Heading, width: 480);
+        name.Text = In(code, "Language/Name");
+        var greeting = Kit.Text(null, TypeSize.Small, width: 480);
+        greeting.Text = In(code, "Language/Greeting");
 
         var toggle = new Toggle { Group = group };
-        var (highlight, tick) = (Kit.Panel(PanelStyle.Highlight), Kit.Picture("icons/tick", 96).Anchored(Anchor.Right).At(-80, 4));
+        var highlight = Kit.Panel(PanelStyle.Highlight);
+        var tick = Kit.Picture("icons/tick", 96).Anchored(Anchor.Right).At(-80, 4);
         toggle.Shown += isOn => highlight.Object.Active = tick.Object.Active = isOn;
         var face = Kit.Panel(PanelStyle.Tile).With(new ButtonLook { Control = toggle }).Holding(
             highlight,
@@ -94,7 +98,8 @@ public static class SettingsLayout
 
     static Label BesideEmblem(Label label, float y)
     {
-        (label.Alignment, label.Wrap) = (Anchor.Left, false);
+        label.Alignment = Anchor.Left;
+        label.Wrap = false;
         return label.Anchored(Anchor.Left).Pivoted(Anchor.Left).At(EmblemSize + (2 * RowMargin), y);
     }
 

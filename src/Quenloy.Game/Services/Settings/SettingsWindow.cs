@@ -25,7 +25,8 @@ public sealed class SettingsWindow : AnimatedWindow
         languageButton.Clicked += static () => Windows.Open(WindowsList.LanguageWindow);
         if (ManagersHolder.Get<AudioManager>() is { } audio)
         {
-            (_soundEnabled, _musicEnabled) = (!audio.FxMute, !audio.BgMusicMute);
+            _soundEnabled = !audio.FxMute;
+            _musicEnabled = !audio.BgMusicMute;
         }
 
         ShowLanguage();
@@ -64,8 +65,10 @@ public sealed class SettingsWindow : AnimatedWindow
 
     void ShowIcons()
     {
-        (soundOnIcon.Active, soundOffIcon.Active) = (_soundEnabled, !_soundEnabled);
-        (musicOnIcon.Active, musicOffIcon.Active) = (_musicEnabled, !_musicEnabled);
+        soundOnIcon.Active = _soundEnabled;
+        soundOffIcon.Active = !_soundEnabled;
+        musicOnIcon.Active = _musicEnabled;
+        musicOffIcon.Active = !_musicEnabled;
     }
 
     void ShowLanguage() => languageText.Text = languageTexts.Find(entry => entry.langCode == Localization.Language).text ?? "";

@@ -56,6 +56,41 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void Drumming_on_the_button_through_the_spin_and_its_prize_wins_one_prize()
+    {
+        using var game = AtTheWheel();
+        var paid = game.Record<DailyRewardCollectedSignal>();
+        var states = game.Record<DailyBonusStateUpdatedSignal>();
+        var button = Camera.Main.WorldToScreen(game.Find("SpinWheel").WorldPosition);
+
+        game.WaitUntil(() =>
+        {
+            game.Runtime.Input.PointerDown(button);
+            game.Runtime.Input.PointerUp(button);
+            return paid.Count > 0 && !Wheel(game).IsSpinning;
+        });
+
+        Assert.Single(states, state => state.value == DailyBonusState.Spinning);
+        Assert.Equal(StartingMoney + Wheel(game).RewardAmount, Money(game));
+    }
+
+    [Fact]
+    public void A_bought_spin_survives_a_crash_in_its_first_moments()
+    {
+        using var game = AtTheWheel(cooldownLeft: TimeSpan.FromHours(5));
+        game.Tap("BuyWheelSpin");
+        game.Wait(1);
+        game.Tap("ConfirmPurchase");
+        game.WaitUntil(() => Wheel(game).IsSpinning);
+        var prize = Wheel(game).RewardAmount;
+        game.Frames(2);
+
+        game.Kill();
+
+        Assert.Equal(StartingMoney + prize, Money(game));
+    }
+
+    [Fact]
     public void Spin_after_spin_the_pointer_stops_on_the_amount_that_is_paid()
     {
         using var game = AtTheWheel();
@@ -63,7 +98,8 @@ public sealed class WheelTests
         Assert.Equal(game.Find<WheelPointer>().sectorCount, sectors.Length);
         foreach (var drawn in sectors.Reverse())
         {
-            Array.ForEach(sectors, sector => sector.probability = sector == drawn ? 200 : -1); // A chance of 0 would still win the draw 0.;
+            // A chance of 0 would still win the draw 0.
+            Array.ForEach(sectors, sector => sector.probability = sector == drawn ? 200 : -1);
             game.Tap("SpinWheel");
             var prize = TakePrize(game);
             Assert.Equal(drawn.formula.ParseExpression(1), prize);

@@ -34,7 +34,7 @@ public sealed class NetworkTimeTests
     }
 
     static TestGame Served(Server server, GameOptions options) =>
-        TestGame.AfterTutorial(options: options with { Device = device => device with { CreateHttpHandler = () => server } });
+        TestGame.AfterTutorial(options: options with { Device = device => device with { CreateHttpClient = _ => new(server) } });
 
     /// <summary>Without a status it lets every request time out.</summary>
     sealed class Server(HttpStatusCode? status, string? date) : HttpMessageHandler

@@ -8,10 +8,12 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quenloy.Playtest.Simulation;
 
 namespace Quenloy.Tests.Services.Server;
 
 /// <summary>A lookup service and a game server in one, over real HTTPS with a certificate of its own making.</summary>
+/// <remarks>Its clients wait as long as the machine needs. Their time is up only when the server keeps silent.</remarks>
 sealed class LoopbackServer : IDisposable
 {
     public const string Lookup = "/get-server";
@@ -20,7 +22,7 @@ sealed class LoopbackServer : IDisposable
     public const string Rpc = "/v2/rpc/";
     public const string UserId = "user-7";
 
-    /// <summary>As a status: the request is never answered.</summary>
+    /// <summary>As a status: the request is never answered, and times out.</summary>
     public const int Silence = 0;
 
     public static readonly string Token =
@@ -31,6 +33,7 @@ sealed class LoopbackServer : IDisposable
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource _stop = new();
     readonly ConcurrentQueue<Request> _requests = new();
+    readonly ConcurrentQueue<(HttpClient Client, TimeSpan Timeout)> _clients = new();
 
     public LoopbackServer()
     {
@@ -50,9 +53,12 @@ sealed class LoopbackServer : IDisposable
     /// <summary>A device that is set up for this server and trusts its certificate.</summary>
     public GameOptions Options => new()
     {
-        Settings = { ["server.lookupUrl"] = $"https://127.0.0.1:{Port}" },
-        Device = device => device with { CreateHttpHandler = Trusting },
+        Settings = { ["server.lookupUrl"] = $"https://127.0.0.1:{Port}", ["networkTime.url"] = "" },
+        Device = device => device with { CreateHttpClient = CreateClient },
     };
+
+    /// <summary>The time-outs that the game has asked for, in seconds.</summary>
+    public IEnumerable<double> Timeouts => _clients.Select(made => made.Timeout.TotalSeconds);
 
     /// <summary>The metrics so far, each as its name and its JSON text.</summary>
     public List<(string Name, string Data)> Metrics =>
@@ -93,6 +99,13 @@ sealed class LoopbackServer : IDisposable
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
     }
 
+    HttpClient CreateClient(TimeSpan timeout)
+    {
+        var client = new HttpClient(Trusting()) { Timeout = SimulatedNetwork.Patience };
+        _clients.Enqueue((client, timeout));
+        return client;
+    }
+
     async Task Listen()
     {
         while (true)
@@ -123,7 +136,12 @@ sealed class LoopbackServer : IDisposable
         _requests.Enqueue(request);
 
         var (status, body) = Answers.First(answer => path.StartsWith(answer.Key, StringComparison.Ordinal)).Value(request);
-        await Task.Delay(status == Silence ? Timeout.Infinite : 0, _stop.Token);
+        if (status == Silence)
+        {
+            _clients.Last().Client.CancelPendingRequests();
+            await Task.Delay(Timeout.Infinite, _stop.Token);
+        }
+
         var response = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
         await stream.WriteAsync(Encoding.UTF8.GetBytes(response));
     }

@@ -1,18 +1,19 @@
 using System.Diagnostics;
+using System.Net.WebSockets;
 using System.Text;
+using Nakama;
+using Quenloy.Playtest.Simulation;
 using Quenloy.Services.Analytics;
 using Quenloy.Services.Server;
 using Quenloy.Services.Server.Lookup;
 using Quenloy.Services.Server.Requests;
+using Quenloy.Services.Updates;
 using Quenloy.Slot;
 using Quenloy.Startup;
 using static Quenloy.Tests.Services.Server.LoopbackServer;
 
 namespace Quenloy.Tests.Services.Server;
 
-// Real sockets and real time-outs, which a machine busy with other tests would overrun.
-[CollectionDefinition(nameof(ServerTests), DisableParallelization = true)]
-[Collection(nameof(ServerTests))]
 public sealed class ServerTests : IDisposable
 {
     const string NoServer = "Server connect exeption ";
@@ -40,6 +41,7 @@ public sealed class ServerTests : IDisposable
         Assert.Equal($"Basic {Convert.ToBase64String(Encoding.UTF8.GetBytes("quillsnomb:"))}", login.Authorization);
         Assert.Contains("playtest-device-1", login.Body);
         Assert.Contains("create=true", login.Path);
+        Assert.Equal([3, 5], _server.Timeouts);
         Assert.Matches("ApplicationSetup.*AndroidSettings", Assert.Single(_server.To(Storage)).Body);
         Assert.DoesNotContain(_game.Log.Infos.Concat(_game.Log.Warnings), line => line.Contains(Token) || line.Contains("quillsnomb"));
 
@@ -95,6 +97,7 @@ public sealed class ServerTests : IDisposable
     [InlineData(Login, 401, """{"code":16,"message":"Server key invalid"}""")]
     [InlineData(Login, 503, "{}")]
     [InlineData(Login, 200, "rubbish")]
+    [InlineData(Login, Silence, "")]
     public void A_refusal_rubbish_or_silence_costs_one_warning_and_is_not_retried(string path, int status, string body)
     {
         _server.Answers[path] = _ => (status, body);
@@ -120,7 +123,7 @@ public sealed class ServerTests : IDisposable
     {
         using var gate = new ManualResetEventSlim();
         var admit = _server.Answers[Login];
-        _server.Answers[Login] = request => gate.Wait(TimeSpan.FromSeconds(4)) ? admit(request) : (Silence, "");
+        _server.Answers[Login] = request => gate.Wait(SimulatedNetwork.Patience) ? admit(request) : (Silence, "");
         Launch(_server.Options);
         _game.WaitUntil(() => _game.Scene == MainScene.Name, seconds: 1.7f);
 
@@ -131,14 +134,13 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void A_storage_read_that_is_never_answered_is_given_up_after_five_seconds()
+    public void A_storage_read_that_is_never_answered_lets_the_player_in()
     {
         _server.Answers[Storage] = _ => (Silence, "");
-        var watch = Stopwatch.StartNew();
         Start();
 
         Assert.Equal(MainScene.Name, _game.Scene);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 4.9, 9.9);
+        Assert.Single(_server.To(Storage));
     }
 
     [Fact]
@@ -168,6 +170,38 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_socket_reaches_the_failure_listeners()
+    {
+        Start();
+        var broken = RealtimeTests.Fake.Of<IClient>((_, _) => Task.FromException<IApiRpc>(new WebSocketException("Snapped")));
+        var channel = new ServerCommunication(broken, Client!);
+        ErrorValue? heard = null;
+        channel.AddListener<StringDTO>("ping", null, error => heard = error);
+
+        channel.SendRequest("ping", NullDTO.Default);
+
+        Assert.Equal((-1, "Snapped"), (heard?.Code, heard?.Message));
+    }
+
+    [Fact]
+    public void The_players_records_go_by_their_class_and_a_missing_one_is_an_error()
+    {
+        Start();
+        var writing = Client!.WriteUserDataAsync(new IOSSettings { productionVersion = 2.5f });
+        Await(() => writing.IsCompleted);
+        Assert.Matches("""UserData.*"IOSSettings".*productionVersion\\":2\.5""", _server.To(Storage)[^1].Body);
+
+        var missed = false;
+        _game.ExpectError("Unable to get storage data: ");
+        Assert.Null(Await(Client.ReadUserDataAsync<IOSSettings>(() => missed = true)));
+        Assert.True(missed);
+
+        _server.Answers[Storage] = _ => Stored("""{"productionVersion":2.5}""");
+        Assert.Equal(2.5f, Await(Client.ReadUserDataAsync<IOSSettings>())?.productionVersion);
+        Assert.Matches($"UserData.*IOSSettings.*{UserId}", _server.To(Storage)[^1].Body);
+    }
+
+    [Fact]
     public void An_awaited_call_gives_the_result_in_its_envelope_or_fails()
     {
         Start();
@@ -175,12 +209,8 @@ public sealed class ServerTests : IDisposable
             request.Payload == """{"value":"cards"}""" ? Reply(request, """{"value":48}""") : Reply(request, "", "unknown");
         _game.ExpectError("RPC Error : unknown");
 
-        var count = 0;
-        var failing = Client!.CountKeysInCollection("hats");
-        Count().Forget();
-        Await(() => count == 48 && failing.IsFaulted);
-
-        async Task Count() => count = await Client!.CountKeysInCollection("cards");
+        Assert.Equal(48, Await(Client!.CountKeysInCollection("cards")));
+        Assert.Throws<AggregateException>(() => Await(Client!.CountKeysInCollection("hats")));
     }
 
     [Fact]
@@ -193,8 +223,7 @@ public sealed class ServerTests : IDisposable
             : (200, """{"objects":[{"key":"a"}],"cursor":"next"}""");
 
         var progress = new List<int>();
-        var listing = Client!.ReadAllFromCollection("cards", progress.Add);
-        Await(() => listing.IsCompletedSuccessfully);
+        Await(Client!.ReadAllFromCollection("cards", progress.Add));
 
         Assert.Equal([1, 2], progress);
         Assert.Equal(2, Balancer.GetServersURL("Quenloy", "beta", https: false)!.servers.Count);
@@ -208,20 +237,29 @@ public sealed class ServerTests : IDisposable
         _game.Launch();
     }
 
-    // The game's time stands still until the login is decided, as if the network were quick.
+    /// <summary>Starts the game, and sees it through the login and the update check.</summary>
     void Start(GameOptions? options = null)
     {
         Launch(options ?? _server.Options);
-        Await(() => Client is not null || _game.Log.Warnings.Any(line => line.StartsWith(NoServer)), frameSeconds: 0);
-        Await(() => _game.Scene == MainScene.Name || _game.OpenWindows.Count > 0);
+        Await(() => Client is not null || _game.Log.Warnings.Any(line => line.StartsWith(NoServer)));
+        _game.WaitUntil(() => ManagersHolder.Find<AnalyticsManager>() is not null);
+        Await(() => Preferences.HasKey(GameEntry.AlreadyOpenedKey) || _game.IsOpen(WindowsList.UpdateRequiredWindow));
+        _game.WaitUntil(() => _game.Scene == MainScene.Name || _game.OpenWindows.Count > 0);
     }
 
-    void Await(Func<bool> condition, float frameSeconds = 0.05f)
+    T Await<T>(Task<T> task)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        Await(() => task.IsCompleted);
+        return task.Result;
+    }
+
+    // The game's time stands still meanwhile, as if the network were quick.
+    void Await(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
-            Assert.True(watch.Elapsed.TotalSeconds < 20, $"Waited in vain. {string.Join('\n', _game.Log.Warnings)}");
-            _game.Runtime.Frame(frameSeconds);
+            Assert.True(watch.Elapsed < SimulatedNetwork.Patience, $"Waited in vain. {string.Join('\n', _game.Log.Warnings)}");
+            _game.Runtime.Frame(0);
         }
     }
 }

@@ -57,6 +57,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_message_that_outgrows_its_field_shows_its_end()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Open(WindowsList.SupportWindow);
+        var field = game.Find<TextField>();
+
+        field.Text = string.Join('\n', Enumerable.Range(1, 20));
+        Assert.Equal(Anchor.BottomLeft, field.Label.Alignment);
+        field.Text = "Short";
+        Assert.Equal(Anchor.TopLeft, field.Label.Alignment);
+    }
+
+    [Fact]
     public void Without_an_address_nothing_is_sent()
     {
         using var game = InSettings(new GameOptions { Settings = { ["support.address"] = "" } });

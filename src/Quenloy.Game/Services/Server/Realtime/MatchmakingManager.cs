@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Nakama;
 using Nakama.TinyJson;
 
@@ -8,7 +9,7 @@ public sealed class MatchmakingManager : IMatchmakingManager
 {
     ISocket _socket;
 
-    public MatchmakingManager(ISocket socket) => Attach(_socket = socket);
+    public MatchmakingManager(ISocket socket) => Attach(socket);
 
     public event Action<IMatchPresenceEvent>? OnMatchPresenceEvent;
 
@@ -23,7 +24,7 @@ public sealed class MatchmakingManager : IMatchmakingManager
         _socket.ReceivedMatchmakerMatched -= OnMatched;
         _socket.ReceivedMatchPresence -= OnPresence;
         _socket.ReceivedMatchState -= OnState;
-        Attach(_socket = socket);
+        Attach(socket);
         OnSocketUpdated?.Invoke();
     }
 
@@ -34,8 +35,10 @@ public sealed class MatchmakingManager : IMatchmakingManager
 
     public void SendLeave(string matchId) => _socket.LeaveMatchAsync(matchId).Forget();
 
+    [MemberNotNull(nameof(_socket))]
     void Attach(ISocket socket)
     {
+        _socket = socket;
         socket.ReceivedMatchmakerMatched += OnMatched;
         socket.ReceivedMatchPresence += OnPresence;
         socket.ReceivedMatchState += OnState;

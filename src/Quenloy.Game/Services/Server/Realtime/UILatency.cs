@@ -1,12 +1,16 @@
+using Quenloy.Framework.Ui;
 using Quenloy.Services.Server.Requests;
 
 namespace Quenloy.Services.Server.Realtime;
 
 /// <summary>A badge that pings a socket client and shows the milliseconds of the round trip, in figures and in its colour.</summary>
-public sealed class UILatency : Component
+public sealed class UILatency : CanvasBehaviour
 {
     const float FirstPingDelay = 2;
     const float PingInterval = 0.5f;
+
+    /// <summary>The picture on the badge's own object, once the badge has started.</summary>
+    public Image? image;
 
     public required Label label;
 
@@ -25,6 +29,7 @@ public sealed class UILatency : Component
     IEnumerator<Wait> Ping()
     {
         yield return Wait.Seconds(FirstPingDelay);
+        image = Object.Get<Image>();
         if (ManagersHolder.Get<IServer>()?.ServerCommunication is not { } channel)
         {
             yield break;
@@ -43,8 +48,7 @@ public sealed class UILatency : Component
     void OnReply(StringDTO reply)
     {
         var milliseconds = (int)(Clock.Now - _timeBefore).TotalMilliseconds;
-        var image = Object.Require<Image>();
-        image.Color = latencyColor(Math.Clamp(GetBias(milliseconds), 0, 1));
+        image?.Color = latencyColor(Math.Clamp(GetBias(milliseconds), 0, 1));
         label.Text = $"{milliseconds}";
     }
 }

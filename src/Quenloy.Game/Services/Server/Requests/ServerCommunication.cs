@@ -1,8 +1,6 @@
 using System.Net.WebSockets;
 using Nakama;
 using Newtonsoft.Json;
-using Listeners = System.Collections.Generic.Dictionary<
-    string, System.Collections.Generic.List<Quenloy.Services.Server.Requests.ServerCommunication.CallbackWrapper>>;
 
 namespace Quenloy.Services.Server.Requests;
 
@@ -18,14 +16,14 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
 
     public void AddListener<T>(string cmd, Action<T>? callBack, Action<ErrorValue>? errorCallback = null)
     {
-        Add(_cmdListener, cmd, callBack);
-        Add(_cmdFailListener, cmd, errorCallback);
+        _cmdListener.Listen(cmd, callBack);
+        _cmdFailListener.Listen(cmd, errorCallback);
     }
 
     public void RemoveListener<T>(string cmd, Action<T>? callBack, Action<ErrorValue>? errorCallback = null)
     {
-        Remove(_cmdListener, cmd, callBack);
-        Remove(_cmdFailListener, cmd, errorCallback);
+        _cmdListener.Forget(cmd, callBack);
+        _cmdFailListener.Forget(cmd, errorCallback);
     }
 
     /// <summary>Returns at once and never fails. Listeners are called on the thread that sent the request.</summary>
@@ -44,28 +42,7 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
             return;
         }
 
-        Tell(listeners, reply.Id, envelope.jsonData);
-    }
-
-    // Over a copy, since a listener may remove itself.
-    static void Tell(Listeners listeners, string cmd, string json) =>
-        listeners.GetValueOrDefault(cmd)?.ToList().ForEach(listener => listener.Callback(json));
-
-    static void Add<T>(Listeners listeners, string cmd, Action<T>? callback)
-    {
-        if (callback is not null)
-        {
-            listeners.TryAdd(cmd, []);
-            listeners[cmd].Add(CallbackWrapper.Create(callback));
-        }
-    }
-
-    static void Remove<T>(Listeners listeners, string cmd, Action<T>? callback)
-    {
-        if (callback is not null)
-        {
-            listeners.GetValueOrDefault(cmd)?.Remove(CallbackWrapper.Create(callback));
-        }
+        listeners.Tell(reply.Id, envelope.jsonData);
     }
 
     async Task Exchange(string cmd, string payload)
@@ -82,7 +59,7 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         {
             Log.Info($"errorCode: {failure.WebSocketErrorCode}    message: {failure.Message}");
             var error = new ErrorValue { Code = SocketFailureCode, Message = failure.Message };
-            Tell(_cmdFailListener, cmd, JsonConvert.SerializeObject(error));
+            _cmdFailListener.Tell(cmd, JsonConvert.SerializeObject(error));
         }
         catch (Exception failure)
         {
@@ -90,8 +67,32 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         }
     }
 
+    /// <summary>The listeners of each command, in the order in which they were added.</summary>
+    sealed class Listeners : Dictionary<string, List<CallbackWrapper>>
+    {
+        public void Listen<T>(string cmd, Action<T>? callback)
+        {
+            if (callback is not null)
+            {
+                TryAdd(cmd, []);
+                this[cmd].Add(CallbackWrapper.Create(callback));
+            }
+        }
+
+        public void Forget<T>(string cmd, Action<T>? callback)
+        {
+            if (callback is not null && TryGetValue(cmd, out var listeners))
+            {
+                listeners.Remove(CallbackWrapper.Create(callback));
+            }
+        }
+
+        // Over a copy, since a listener may remove itself.
+        public void Tell(string cmd, string json) => this.GetValueOrDefault(cmd)?.ToList().ForEach(listener => listener.Callback(json));
+    }
+
     /// <summary>A listener that takes its record as JSON. Two are equal when they wrap the same callback.</summary>
-    internal readonly record struct CallbackWrapper(Delegate? Token, Action<string> Callback)
+    readonly record struct CallbackWrapper(Delegate? Token, Action<string> Callback)
     {
         public static CallbackWrapper Create<T>(Action<T> callback) => new(callback, json => callback(BaseDTO.FromJson<T>(json)));
 
