@@ -177,7 +177,7 @@ public sealed class RewardLayout(int sortOrder)
     static RewardPage Page(SceneObject header, SceneObject prompt) => new()
     {
         header = header.At(0, HeaderY),
-        amount = Kit.Number("", TypeSize.Giant, 960, Palette.Lemon).Named("RewardAmount").At(0, AmountY),
+        amount = Kit.Number("", TypeSize.Giant, 860, Palette.Lemon).Named("RewardAmount").At(0, AmountY),
         vipPoints = Kit.Amount(Icons.Of(VelderCurrencyType.VipPoints), size: TypeSize.Heading).At(0, -355),
         prompt = prompt.At(0, -485),
     };
