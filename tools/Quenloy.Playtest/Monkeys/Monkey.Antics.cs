@@ -6,8 +6,7 @@ namespace Quenloy.Playtest.Monkeys;
 // What the monkey does.
 sealed partial class Monkey
 {
-    const int GlancesPerStep = 24;
-    const float GlanceSeconds = 0.25f;
+    const double BoringShare = 0.04;
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -34,6 +33,7 @@ sealed partial class Monkey
         (40, TypeIfAsked),
         (60, PressOn),
         (15, SpinLuckily),
+        (8, SpinOnAndOn),
         (8, Pause),
         (6, ChangeFocus),
         (5, MoveClock),
@@ -42,8 +42,9 @@ sealed partial class Monkey
         (5, Kill),
         (1, StayAway),
         (6, Stutter),
+        (90, LeaveIfBored),
         (5, FindTheWay),
-        (22, RunErrand),
+        (25, RunErrand),
         (20, Look),
     ];
 
@@ -153,6 +154,15 @@ sealed partial class Monkey
     // Curiosity alone tires of the controls that the game is played with.
     void PressOn() => TapAny("BuyStage", "Answer", "JoinEvent", "FinishVideo", "OpenRaidChest", Pick("Gifts", "Spin"));
 
+    // The shop and its like have so many controls that they would take most of the time.
+    void LeaveIfBored()
+    {
+        if (_game.OpenWindows is [.., var top] && _watchdog.ShareOf(top) > BoringShare)
+        {
+            TapAny("CancelPurchase", "Close");
+        }
+    }
+
     void SpinLuckily()
     {
         if (_game.TutorialStep is null && _game.FirstOffered("Spin") is [var spin])
@@ -164,6 +174,16 @@ sealed partial class Monkey
             _game.TapAt(spin.Pixel);
             ManagersHolder.AddManager(luck);
             Pick(Frenzy, Dawdle)();
+        }
+    }
+
+    void SpinOnAndOn()
+    {
+        if (_game.FirstOffered("Spin") is [var spin])
+        {
+            Note("hold Spin, and watch");
+            _game.Press(spin.Pixel, 2 * GameDriver.FramesPerSecond);
+            _game.Wait(_dice.Next(20));
         }
     }
 
@@ -237,49 +257,6 @@ sealed partial class Monkey
 
         Note("return to a spin");
         _watchdog.CheckWayToSpin();
-    }
-
-    void RunErrand()
-    {
-        if (_game.CurrentScreen is null || _game.TutorialStep is not null)
-        {
-            return;
-        }
-
-        var errand = Pick(Errands.All);
-        Note("return to the slot machine");
-        _watchdog.CheckWayToSlot();
-        foreach (var step in errand.Split(' '))
-        {
-            var names = step.Split('|').OrderBy(_ => _dice.Next()).ToArray();
-            for (var glance = 1; !TapAny(names); glance++)
-            {
-                if (glance == GlancesPerStep)
-                {
-                    Note($"give up on {step}");
-                    return;
-                }
-
-                _game.Wait(GlanceSeconds);
-            }
-
-            _game.Frames(_dice.Next(40));
-        }
-
-        Pick(Frenzy, Frenzy, Swipe, Stutter, Kill, Dawdle, Dawdle, Dawdle)();
-    }
-
-    bool TapAny(params string[] names)
-    {
-        if (_game.FirstOffered(names) is not [_, ..] offered)
-        {
-            return false;
-        }
-
-        var control = Pick(offered);
-        Note($"tap {control.Name}");
-        _game.TapAt(control.Pixel);
-        return true;
     }
 
     // Long frames bring together things that are otherwise a few frames apart.

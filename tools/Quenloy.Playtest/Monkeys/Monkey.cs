@@ -5,7 +5,7 @@ namespace Quenloy.Playtest.Monkeys;
 
 /// <summary>
 /// Does at random all that a player and her device can do to the game. An odd seed begins a new game, an even one a late game.
-/// This file runs the session; the other holds the antics.
+/// This file holds the run; the others hold the antics and the errands.
 /// </summary>
 sealed partial class Monkey
 {
@@ -34,7 +34,7 @@ sealed partial class Monkey
 
     public int Kills { get; private set; }
 
-    public IReadOnlySet<string> WindowsSeen => _watchdog.WindowsSeen;
+    public IReadOnlyCollection<string> WindowsSeen => _watchdog.WindowsSeen;
 
     public IEnumerable<string> LastActions => _lastActions;
 
@@ -55,6 +55,8 @@ sealed partial class Monkey
 
         Note("return to a spin");
         _watchdog.CheckWayToSpin();
+        ComeToRest();
+        FinishRoom();
         Note("restart, and return to a spin");
         _game.Quit();
         Launch();

@@ -15,6 +15,7 @@ sealed partial class Watchdog
     static readonly VelderCurrencyType[] Keepsakes = [VelderCurrencyType.Money, VelderCurrencyType.Keys, VelderCurrencyType.Jewelry];
 
     readonly GameDriver _game;
+    readonly Dictionary<string, int> _framesOpen = [];
     Dictionary<string, BigInteger>? _belongings;
     long _frames;
 
@@ -27,7 +28,10 @@ sealed partial class Watchdog
     /// <summary>The time in which frames were played; pauses and absences do not count.</summary>
     public TimeSpan Played => TimeSpan.FromSeconds((double)_frames / GameDriver.FramesPerSecond);
 
-    public HashSet<string> WindowsSeen { get; } = [];
+    public IReadOnlyCollection<string> WindowsSeen => _framesOpen.Keys;
+
+    /// <summary>The share of the time played in which this window was open.</summary>
+    public double ShareOf(string windowKey) => (double)_framesOpen.GetValueOrDefault(windowKey) / _frames;
 
     /// <summary>Just before the game ends, notes what the next start must still have.</summary>
     public void NoteBelongings() => _belongings = _game.Scene == MainScene.Name ? Belongings() : _belongings;
@@ -64,13 +68,12 @@ sealed partial class Watchdog
         _game.WaitUntil(
             () => counters.TrueForAll(counter => counter.textField.Text == _game.Balance(counter.velderCurrencyType).ToReadableString()),
             what: "the counters to agree with the wallet");
-        _game.ReturnToSlot();
     }
 
     /// <summary>Taps back to the slot machine, whose button must then turn the reels or ask for energy.</summary>
     public void CheckWayToSpin()
     {
-        CheckWayToSlot();
+        _game.ReturnToSlot();
         var machine = _game.Find<SlotMachine>();
         _game.Tap("Spin");
         _game.WaitUntil(
@@ -103,7 +106,11 @@ sealed partial class Watchdog
             CheckBelongings(before);
         }
 
-        WindowsSeen.UnionWith(ManagersHolder.Find<WindowsManager>()?.OpenKeys ?? []);
+        foreach (var windowKey in ManagersHolder.Find<WindowsManager>()?.OpenKeys ?? [])
+        {
+            _framesOpen[windowKey] = _framesOpen.GetValueOrDefault(windowKey) + 1;
+        }
+
         var wallet = ManagersHolder.Find<VelderWallet>();
         foreach (var currency in Currencies)
         {
