@@ -7,7 +7,7 @@ namespace Quenloy.Engine.Drawing;
 public sealed class DrawContext
 {
     const int MaxTints = 256;
-    const float MipmapBelow = 0.6f;
+    const float MipmapBelow = 0.4f;
 
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -32,8 +32,10 @@ public sealed class DrawContext
     /// <summary>Lets workers raster what would hold up the frame; it then appears a few frames late.</summary>
     internal bool RastersInBackground { get; set; }
 
-    /// <summary>How long this frame has waited for workers.</summary>
+    /// <summary>How long this frame has spent on rastering, and on waiting for it.</summary>
     internal TimeSpan RasterTime { get; set; }
+
+    internal bool HasTimeLeft => !RastersInBackground || RasterTime < RasterBudget;
 
     /// <summary>
     /// The pixels per unit to raster at. Objects pop in from nothing and overshoot;
@@ -110,7 +112,7 @@ public sealed class DrawContext
     /// <summary>Waits for a worker, but all waits of a frame together are short.</summary>
     internal void WaitBriefly(Task work)
     {
-        if (RasterTime < RasterBudget)
+        if (HasTimeLeft)
         {
             var start = Stopwatch.GetTimestamp();
             work.Wait(RasterBudget - RasterTime);

@@ -51,10 +51,7 @@ public class Image : Graphic
     public Tween TweenFill(float amount, float duration) => Tween.To(Object, amount, duration, () => FillAmount, now => FillAmount = now);
 
     internal override bool FillsRect(DrawContext context) =>
-        Sprite is { } sprite
-        && FillAmount >= 1
-        && (Fit != ImageFit.Contain || Object.Size == sprite.Size)
-        && context.ImageOf(sprite, context.Bounds) is { AlphaType: SKAlphaType.Opaque };
+        FillAmount >= 1 && (Sprite is null ? CornerRadius == 0 : IsSolid(Sprite, context));
 
     internal override void Prefetch(DrawContext context)
     {
@@ -103,6 +100,10 @@ public class Image : Graphic
 
         context.Canvas.RestoreToCount(saved);
     }
+
+    bool IsSolid(Sprite sprite, DrawContext context) =>
+        (Fit != ImageFit.Contain || Object.Size == sprite.Size)
+        && context.ImageOf(sprite, context.Bounds) is { AlphaType: SKAlphaType.Opaque };
 
     SKRect Destination(Sprite sprite, SKRect bounds) => Fit switch
     {

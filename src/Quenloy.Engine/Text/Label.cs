@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quenloy.Engine.Text;
@@ -137,10 +138,19 @@ public class Label : Graphic
         var shrunk = layout.FontSize / FontSize;
         var look = new TextLook(
             layout, Alignment.X, Color.WithAlpha(1), OutlineColor, OutlineWidth * shrunk, ShadowDepth * shrunk, context.RasterScale);
-        if (_image?.Look != look)
+
+        // A window full of new texts spreads them over its first few frames.
+        if (_image?.Look != look && (_image is not null || context.HasTimeLeft))
         {
+            var start = Stopwatch.GetTimestamp();
             _image?.Dispose();
             _image = new TextImage(look);
+            context.RasterTime += Stopwatch.GetElapsedTime(start);
+        }
+
+        if (_image is null)
+        {
+            return;
         }
 
         context.Canvas.Translate(corner);

@@ -64,9 +64,9 @@ public static class ShopLayout
             Stall("Energy", Keeper("girl3", -130), Shelves(window.energyItems, energyGift, window.freeEnergyButton)),
             Stall("Chests", Keeper("host", -206), Kit.Column(26, window.chestItems).At(0, -266)));
 
-        return Kit.FullScreen(
+        return Kit.FullScreenOver(
             window.With(window.balanceAnimation),
-            null,
+            Kit.Dimmer(alpha: 1),
             window.pages,
             Kit.Picture("shop/awning", Screen.DesignWidth, 230).Anchored(Anchor.Top).Pivoted(Anchor.Top),
             Kit.Panel(PanelStyle.Pill, 210, 54).At(-420, 276).Holding(window.levelText),

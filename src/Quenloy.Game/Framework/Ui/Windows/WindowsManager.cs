@@ -77,8 +77,12 @@ public sealed class WindowsManager : Component, IWindowManager
     async Task Create(Opening opening)
     {
         var window = await LoadTemplate(opening.Key);
+
+        // Building a window and showing it for the first time each take much of a frame, so they get one each.
+        await Time.Delay(0);
         if (_windows.GetValueOrDefault(opening.Key) != opening)
         {
+            window?.Object.Destroy();
             return;
         }
 
