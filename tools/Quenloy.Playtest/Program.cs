@@ -1,8 +1,8 @@
 using Quenloy.Desktop;
 using Quenloy.Desktop.Launch;
 using Quenloy.Playtest.Benchmarks;
-using Quenloy.Playtest.Playing;
 using Quenloy.Playtest.Monkeys;
+using Quenloy.Playtest.Playing;
 using Quenloy.Playtest.Scripts;
 using Quenloy.Playtest.Shots;
 using SkiaSharp;
