@@ -9,13 +9,14 @@ static class LateGame
     const int Stages = 7;
     const int Cards = 48;
     const int TeacherLevels = 6;
+    const int CardGameLevel = 2;
     const int CalendarDays = 7;
 
     public static void Prepare(PreparedSave save, Random dice)
     {
         save.SkipTutorial();
         save.OpenWheel();
-        save.OpenSecretRoom(dice.Next(TeacherLevels), dice.Next(TeacherLevels), dice.Next(TeacherLevels));
+        save.OpenSecretRoom(dice.Next(CardGameLevel, TeacherLevels), dice.Next(TeacherLevels), dice.Next(TeacherLevels));
         save.OwnCards(Enumerable.Range(0, Cards).Where(_ => dice.Next(4) > 0));
         save.MakeCalendarDue(dice.Next(CalendarDays));
 

@@ -152,7 +152,7 @@ sealed partial class Monkey
     }
 
     // Curiosity alone tires of the controls that the game is played with.
-    void PressOn() => TapAny("BuyStage", "Answer", "JoinEvent", "FinishVideo", "OpenRaidChest", Pick("Gifts", "Spin"));
+    void PressOn() => TapAny("BuyStage", "Answer", "JoinEvent", "FinishVideo", "OpenRaidChest", "GiveUp", Pick("Gifts", "Spin"));
 
     // The shop and its like have so many controls that they would take most of the time.
     void LeaveIfBored()

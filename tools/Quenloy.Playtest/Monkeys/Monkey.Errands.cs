@@ -44,8 +44,8 @@ sealed partial class Monkey
         SecretRoom + "FreeBonus|PaidBonus",
         SecretRoom + "Dossier NextPhoto",
         CardGame + "Card",
-        CardGame + "Card Card|GiveUp Card|GiveUp",
-        CardGame + string.Join(' ', Enumerable.Repeat("Card|GiveUp", 12)),
+        CardGame + string.Join(' ', Enumerable.Repeat("Card|GiveUp", 15)),
+        CardGame + string.Join(' ', Enumerable.Repeat("Card|GiveUp", 60)),
     ];
 
     static readonly (VelderCurrencyType, int)[] Fortunes =
@@ -54,6 +54,8 @@ sealed partial class Monkey
         (VelderCurrencyType.Money, 0), (VelderCurrencyType.Money, 300_000), (VelderCurrencyType.Money, Fortune),
         (VelderCurrencyType.Jewelry, 0),
     ];
+
+    string _errand = "";
 
     void RunErrand()
     {
@@ -70,7 +72,9 @@ sealed partial class Monkey
 
         if (Errands.Where(errand => _game.CanTap(errand.Split(' ')[0])).ToList() is [_, ..] open)
         {
-            Follow(Pick(open), () => _game.Frames(_dice.Next(40)));
+            // Going back to one place again and again finds what only a second visit shows.
+            _errand = open.Contains(_errand) && _dice.Next(3) == 0 ? _errand : Pick(open);
+            Follow(_errand, () => _game.Frames(_dice.Next(40)));
             Pick(Frenzy, Frenzy, Swipe, Stutter, Kill, Dawdle, Dawdle, Dawdle)();
         }
     }

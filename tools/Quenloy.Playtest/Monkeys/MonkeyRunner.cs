@@ -11,6 +11,10 @@ sealed class MonkeyRunner(GameOptions options, TextWriter output)
 
     static readonly string WindowPrefix = WindowsManager.TemplatePath("");
 
+    /// <summary>No tap opens these: one needs a server, one a level gained outside the secret room, and one has no opener.</summary>
+    static readonly string[] OutOfReach =
+        [WindowsList.UpdateRequiredWindow, WindowsList.TeacherNewLevelWindow, WindowsList.SecretRoomExperienceShopWindow];
+
     /// <summary>Plays this many seeds, counting up from that of the options, and tells whether all were clean.</summary>
     public bool Run(int seeds, TimeSpan time)
     {
@@ -32,7 +36,7 @@ sealed class MonkeyRunner(GameOptions options, TextWriter output)
             .Where(path => path.StartsWith(WindowPrefix, StringComparison.Ordinal))
             .Select(path => path[WindowPrefix.Length..])
             .Except(outcomes.SelectMany(outcome => outcome.Monkey.WindowsSeen));
-        output.WriteLine($"Windows never reached: {string.Join(", ", unseen)}");
+        output.WriteLine($"Windows never reached: {string.Join(", ", unseen.Except(OutOfReach).DefaultIfEmpty("none"))}");
 
         var errors = outcomes.Count(outcome => outcome.Failed);
         output.WriteLine(JsonSerializer.Serialize(new
@@ -44,9 +48,15 @@ sealed class MonkeyRunner(GameOptions options, TextWriter output)
         return errors == 0;
     }
 
+    static Dictionary<string, string> DeviceOf(int seed) => new()
+    {
+        ["platform"] = (seed % 7) switch { 5 => "iOS", 6 => "Desktop", _ => "Android" },
+        ["store.sandbox"] = (seed % 9) switch { 7 => "Decline", 8 => "Closed", _ => "Approve" },
+    };
+
     (Monkey Monkey, bool Failed) Play(int seed, TimeSpan time)
     {
-        using var game = new GameDriver(options with { Seed = seed });
+        using var game = new GameDriver(options with { Seed = seed, Settings = DeviceOf(seed) });
         var monkey = new Monkey(game, seed);
         try
         {
@@ -56,8 +66,9 @@ sealed class MonkeyRunner(GameOptions options, TextWriter output)
         }
         catch (Exception failure)
         {
-            List<string> report = [$"seed {seed}: FAILED", .. monkey.LastActions, failure is PlaytestException ? failure.Message : $"{failure}"];
-            output.WriteLine(string.Join(Environment.NewLine, report.Append(Photograph(game, seed))));
+            var reason = failure is PlaytestException ? failure.Message : $"{failure}";
+            List<string> report = [$"seed {seed}: FAILED", .. monkey.LastActions, reason, Photograph(game, seed)];
+            output.WriteLine(string.Join(Environment.NewLine, report));
             return (monkey, true);
         }
     }

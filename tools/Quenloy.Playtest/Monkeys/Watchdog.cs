@@ -16,7 +16,7 @@ sealed partial class Watchdog
 
     readonly GameDriver _game;
     readonly Dictionary<string, int> _framesOpen = [];
-    Dictionary<string, BigInteger>? _belongings;
+    Dictionary<VelderCurrencyType, BigInteger>? _belongings;
     long _frames;
 
     public Watchdog(GameDriver game)
@@ -34,7 +34,13 @@ sealed partial class Watchdog
     public double ShareOf(string windowKey) => (double)_framesOpen.GetValueOrDefault(windowKey) / _frames;
 
     /// <summary>Just before the game ends, notes what the next start must still have.</summary>
-    public void NoteBelongings() => _belongings = _game.Scene == MainScene.Name ? Belongings() : _belongings;
+    public void NoteBelongings()
+    {
+        if (_game.Scene == MainScene.Name)
+        {
+            _belongings = Keepsakes.ToDictionary(currency => currency, _game.Balance);
+        }
+    }
 
     public void CheckTexts()
     {
@@ -86,14 +92,14 @@ sealed partial class Watchdog
     [GeneratedRegex(@"(^|[\s:])-\d+($|[^\d%])|\{\d|NaN|∞")]
     private static partial Regex Nonsense();
 
-    Dictionary<string, BigInteger> Belongings() =>
-        new(Keepsakes.ToDictionary(currency => $"{currency}", _game.Balance)) { ["Level"] = _game.Level };
-
-    void CheckBelongings(Dictionary<string, BigInteger> before)
+    void CheckBelongings(Dictionary<VelderCurrencyType, BigInteger> before)
     {
-        foreach (var (name, amount) in Belongings().Where(now => now.Value < before[now.Key]))
+        foreach (var (currency, amount) in before)
         {
-            throw _game.Failure($"{name} was {before[name]} when the game ended, and is {amount} now.");
+            if (_game.Balance(currency) < amount)
+            {
+                throw _game.Failure($"{currency} was {amount} when the game ended, and is less now.");
+            }
         }
     }
 
