@@ -75,8 +75,8 @@ public sealed class Renderer
     {
         _context.Canvas.Clear(camera.Background.ToSkia());
 
-        // Rastered small whatever the window's size: out of focus, it stays behind the game.
-        const float SoftPixelsPerUnit = 0.125f;
+        // Rastered at one size whatever the window's: a little out of focus, it stays behind the game.
+        const float SoftPixelsPerUnit = 0.75f;
         if (camera.Backdrop is { } backdrop && backdrop.ImageAt(SoftPixelsPerUnit, _context) is { } image)
         {
             var cover = Rect.Centred(window / 2, backdrop.Size * Math.Max(window.X / backdrop.Size.X, window.Y / backdrop.Size.Y));

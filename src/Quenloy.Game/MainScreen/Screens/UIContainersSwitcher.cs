@@ -64,11 +64,11 @@ public sealed class UIContainersSwitcher : Component
             container.Active = type == startContainer;
         }
 
-        this.Subscribe<BlockUIContainerSwitcherSignal>(signal => _blocker = signal.Blocked);
+        this.Subscribe<BlockUIContainerSwitcherSignal>(OnSwitcherBlocked);
         this.Subscribe<SwitchUIContainerSignal>(OnSwitchUIContainer);
         this.Subscribe<SwipeSignal>(OnSwipeDetected);
-        this.Subscribe<SkipLocationsAnimationSignal>(signal => _skipAnimation = signal.Skip);
-        this.Subscribe<SlotAnimationStateSignal>(signal => _slotAnimation = signal.Playing);
+        this.Subscribe<SkipLocationsAnimationSignal>(OnSkipAnimationChanged);
+        this.Subscribe<SlotAnimationStateSignal>(OnSlotAnimationState);
         this.Subscribe<TutorialEventFiredSignal>(OnTutorialEvent);
     }
 
@@ -105,6 +105,12 @@ public sealed class UIContainersSwitcher : Component
 
         MoveTo(signal.container, signal.immediately ? 0 : moveDuration, signal.immediately ? 0 : moveDelay);
     }
+
+    void OnSwitcherBlocked(BlockUIContainerSwitcherSignal signal) => _blocker = signal.Blocked;
+
+    void OnSkipAnimationChanged(SkipLocationsAnimationSignal signal) => _skipAnimation = signal.Skip;
+
+    void OnSlotAnimationState(SlotAnimationStateSignal signal) => _slotAnimation = signal.Playing;
 
     void OnTutorialEvent(TutorialEventFiredSignal signal)
     {

@@ -30,11 +30,13 @@ public sealed class OrderedRaycaster : Raycaster
         }
     }
 
+    void OnSetRaycast(InputBlocker.SetRayCastSignal signal) => MaskLayer = signal.Layer;
+
     void Connect()
     {
         if (!IsDestroyed)
         {
-            this.Subscribe<InputBlocker.SetRayCastSignal>(signal => MaskLayer = signal.Layer);
+            this.Subscribe<InputBlocker.SetRayCastSignal>(OnSetRaycast);
             MaskLayer = ManagersHolder.Get<InputBlocker>()?.GetCurrentLayer() ?? MaskLayer;
         }
     }

@@ -16,7 +16,7 @@ public abstract class TutorialComponent : Component
             return;
         }
 
-        this.Subscribe<TutorialStepChangedSignal>(signal => ApplyStep(signal.CurrentStep));
+        this.Subscribe<TutorialStepChangedSignal>(OnTutorialStepChanged);
         this.Subscribe<TutorialStepCompleteSignal>(OnTutorialStepCompleted);
         this.Subscribe<TutorialCompletedSignal>(OnTutorialCompleted);
         ApplyStep(step);
@@ -30,4 +30,6 @@ public abstract class TutorialComponent : Component
     protected virtual void OnTutorialCompleted() { }
 
     protected virtual void ApplyStep(TutorialStep step) { }
+
+    void OnTutorialStepChanged(TutorialStepChangedSignal signal) => ApplyStep(signal.CurrentStep);
 }

@@ -16,10 +16,10 @@ public sealed class RepeatButton : Button, IDragHandler
     {
         base.OnStateChanged(state);
         _repeating?.Stop();
-        _repeating = state == SelectionState.Pressed ? StartRoutine(Repeat()) : null;
+        _repeating = state == SelectionState.Pressed ? StartRoutine(HoldClick()) : null;
     }
 
-    IEnumerator<Wait> Repeat()
+    IEnumerator<Wait> HoldClick()
     {
         yield return Wait.Seconds(repeatingDelayTime);
         while (true)

@@ -10,7 +10,7 @@ public sealed class VipContinueEvent() : EventGroup<VipWindowOpenSignal>("VipCon
     protected override List<TutorialEvent> GetEvents()
     {
         var last = Highlight("Vip3", Term);
-        last.Completed += _ => SignalBus.Fire(new VipTutorialComplete());
+        last.Completed += OnEventComplete;
         return
         [
             new TutorialEvent("Vip0", Term, EventType.RegisterOnFire, new OpenLevelWindow()),
@@ -18,4 +18,6 @@ public sealed class VipContinueEvent() : EventGroup<VipWindowOpenSignal>("VipCon
             last,
         ];
     }
+
+    static void OnEventComplete(TutorialEvent hint) => SignalBus.Fire(new VipTutorialComplete());
 }
