@@ -16,25 +16,19 @@ public sealed record Flight(Vector2 Via, Vector2 To, float Duration, PathType Pa
     /// <summary>Flies one thing from wherever it is.</summary>
     public Tween Carry(ISceneNode item) => item.TweenPath([Via, To], Duration, Path);
 
-    /// <summary>
-    /// Sends copies off one by one, each followed by a pause. The sequence covers the departures only,
-    /// so that whatever is appended to it follows the last copy through the air.
-    /// </summary>
+    /// <summary>Sends copies off one by one. The sequence ends with the last arrival, however long the frames are.</summary>
     public Sequence Stream(Template<SceneObject> item, SceneObject parent, Vector2 from, int count, float interval, Action? arrived = null)
     {
-        var departures = new Sequence(parent);
+        var stream = new Sequence(parent);
         for (var i = 0; i < count; i++)
         {
-            departures.AppendCallback(Depart).AppendInterval(interval);
+            var copy = Place(item, parent, from).Hidden();
+            stream
+                .InsertCallback(i * interval, () => copy.Active = true)
+                .Insert(i * interval, Carry(copy).OnComplete(() => Land(copy, arrived)));
         }
 
-        return departures;
-
-        void Depart()
-        {
-            var copy = Place(item, parent, from);
-            Carry(copy).OnComplete(() => Land(copy, arrived));
-        }
+        return stream;
     }
 
     /// <summary>Pops copies out in quick succession and flies them off, shrinking. The sequence ends with the last arrival.</summary>

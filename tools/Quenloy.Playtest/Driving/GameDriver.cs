@@ -189,6 +189,13 @@ public partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Plays one frame that takes this long, as on a device that is busy with something else.</summary>
+    public void LongFrame(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Runtime.Frame(seconds);
+    }
+
     /// <summary>Plays until the condition holds, and fails when it has not within the seconds.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -173,7 +173,7 @@ sealed partial class Monkey
             _game.RigSpins(symbol, symbol, symbol);
             _game.TapAt(spin.Pixel);
             ManagersHolder.AddManager(luck);
-            Pick(Frenzy, Dawdle)();
+            Pick(Frenzy, Stutter, Dawdle)();
         }
     }
 
@@ -263,11 +263,9 @@ sealed partial class Monkey
     void Stutter()
     {
         Note("stutter");
-        for (var frames = _dice.Next(1, 12); frames > 0; frames--)
+        for (var frames = _dice.Next(1, 40); frames > 0; frames--)
         {
-            var seconds = _dice.NextSingle();
-            _game.Clock.Advance(TimeSpan.FromSeconds(seconds));
-            _game.Runtime.Frame(seconds);
+            _game.LongFrame(_dice.NextSingle() / 2);
         }
     }
 

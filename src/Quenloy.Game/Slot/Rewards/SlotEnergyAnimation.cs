@@ -72,9 +72,8 @@ public class SlotEnergyAnimation : SlotAnimation
         var bolts = flight.PiecesOf(TotalReward);
         var landing = arrived + (() => spinsView?.DoShake());
         return new Sequence(Object)
-            .AppendInterval(BoltInterval)
-            .Append(flight.Stream(bolts - 1, BoltInterval, landing))
-            .Append(flight.CarryPicture(bolts > 0 ? landing : null))
+            .Insert(BoltInterval, flight.Stream(bolts - 1, BoltInterval, landing))
+            .Insert(Math.Max(1, bolts) * BoltInterval, flight.CarryPicture(bolts > 0 ? landing : null))
             .Append(backgroundImage.TweenAlpha(0, FadeOutSeconds).Eased(Ease.OutCubic));
     }
 

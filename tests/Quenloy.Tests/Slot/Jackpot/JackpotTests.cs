@@ -47,6 +47,22 @@ public sealed class JackpotTests
     }
 
     [Fact]
+    public void The_last_piece_of_gold_fills_the_bar_on_a_slow_device_too()
+    {
+        using var game = WithGold(7);
+        game.SpinTriple(SlotMachineItem.Jackpot);
+        game.WaitUntil(() => game.IsVisible("GoldScreen"));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.LongFrame(0.32f);
+        }
+
+        game.ReturnToSlot();
+
+        AssertPaid(game, bars: 1, goldLeft: 0);
+    }
+
+    [Fact]
     public void During_an_event_the_gold_is_credited_without_a_flight()
     {
         using var game = WithGold(0);
