@@ -45,6 +45,8 @@ public sealed partial class SecretRoomView : Component
 
     TeacherView? SelectedView => teacherViews.Find(static view => view is { Active: true, Selected: true });
 
+    bool IsLeaving => !canvasGroup.BlocksRaycasts;
+
     bool HasDossier => teacherViews.Exists(static view => view.Teacher is { CurrentLevel: > 0 });
 
     /// <summary>Makes the selected teacher the active one, in a room that keeps no list of running bonuses.</summary>
@@ -85,7 +87,7 @@ public sealed partial class SecretRoomView : Component
     protected override void OnUpdate()
     {
         ShowBonusButtons();
-        if (Keyboard.WasPressed(Key.S) && !Keyboard.HasTextFocus)
+        if (Keyboard.WasPressed(Key.S) && !Keyboard.HasTextFocus && !IsLeaving)
         {
             Windows.Open(WindowsList.CardGameWindow);
         }

@@ -199,6 +199,24 @@ public sealed class SecretRoomTests
         game.WaitUntil(() => game.CanTap("Spin"));
     }
 
+    [Fact]
+    public void The_room_cannot_be_left_under_a_card_game_that_is_opening()
+    {
+        using var game = InRoom(coach: 3);
+        foreach (var control in game.FirstOffered("CardGame").Concat(game.FirstOffered("Back")))
+        {
+            game.Runtime.Input.PointerDown(control.Pixel);
+            game.Runtime.Input.PointerUp(control.Pixel);
+        }
+
+        game.WaitForWindow(WindowsList.CardGameWindow);
+        game.CloseWindows();
+        game.Tap("Back");
+        game.PressKey(Key.S);
+
+        Assert.Empty(game.OpenWindows);
+    }
+
     static TeacherBonusNew Coach(TestGame game) => game.Manager<TeacherBonusManager>().GetBonus(TeacherBonusType.Spin)!;
 
     static TestGame InRoom(long money = 0, int jewelry = 0, int coach = 0, params string[] forgotten)
