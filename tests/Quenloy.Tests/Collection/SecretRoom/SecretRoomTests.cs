@@ -203,13 +203,13 @@ public sealed class SecretRoomTests
     public void The_room_cannot_be_left_under_a_card_game_that_is_opening()
     {
         using var game = InRoom(coach: 3);
-        foreach (var control in game.FirstOffered("CardGame").Concat(game.FirstOffered("Back")))
+        game.Find<SecretRoomView>().cardGameButton.Click();
+        for (var frame = 0; frame < 10; frame++)
         {
-            game.Runtime.Input.PointerDown(control.Pixel);
-            game.Runtime.Input.PointerUp(control.Pixel);
+            Assert.False(game.CanTap("Back"), $"A tap gets through in frame {frame}.");
+            game.Frames(1);
         }
 
-        game.WaitForWindow(WindowsList.CardGameWindow);
         game.CloseWindows();
         game.Tap("Back");
         game.PressKey(Key.S);

@@ -59,7 +59,9 @@ public class UIWindow : CanvasBehaviour
         WindowKey = windowKey;
         back?.OnBackClickEvent += Close;
         back?.OnCloseClickEvent += Close;
-        windowRoot.Add(_frame.Named(windowKey + "Frame").Stretched().Holding(this));
+
+        // The frame stops the taps that the window lets through while it is fading in or closing.
+        windowRoot.Add(_frame.Named(windowKey + "Frame").Stretched().With(new HitArea()).Holding(this));
         Show();
         OnInit(args);
     }
@@ -124,10 +126,7 @@ public class UIWindow : CanvasBehaviour
         }
 
         IsClosing = true;
-
-        // The pointer now passes through the window, and stops at its frame: nothing behind is tapped by accident.
         this.With(new CanvasGroup { BlocksRaycasts = false });
-        _frame.With(new HitArea());
         return true;
     }
 
