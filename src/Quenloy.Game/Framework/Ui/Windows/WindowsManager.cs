@@ -79,10 +79,10 @@ public sealed class WindowsManager : Component, IWindowManager
         // A tap that slipped in before the window is up could close the very screen that it opens over.
         var shield = windowRoot.Add(new SceneObject().Named(opening.Key + "Loading").Stretched().With(new HitArea()));
         var window = await LoadTemplate(opening.Key);
-        shield.Hidden().Destroy();
 
         // Building a window and showing it for the first time each take much of a frame, so they get one each.
         await Time.Delay(0);
+        shield.Hidden().Destroy();
         if (_windows.GetValueOrDefault(opening.Key) != opening)
         {
             window?.Object.Destroy();
