@@ -10,7 +10,8 @@ sealed class Bench : IDisposable, ILogSink, IClock
     public Bench()
     {
         var device = new DeviceServices { Clock = this, Random = new Random(1), DataFolder = _dataFolder.FullName, Log = this };
-        Runtime = new Runtime(device with { Settings = Settings.Load(device.ContentFolder), RunInBackground = GameDriver.RunAtOnce }, Templates);
+        var settings = Settings.Load(device.ContentFolder);
+        Runtime = new Runtime(device with { Settings = settings, RunInBackground = GameDriver.RunAtOnce }, Templates);
     }
 
     public Runtime Runtime { get; }

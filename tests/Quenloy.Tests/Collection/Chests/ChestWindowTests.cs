@@ -54,7 +54,8 @@ public sealed class ChestWindowTests
     public void A_completed_set_shows_its_window_after_the_chests_and_never_pays_again()
     {
         // The second set holds all its cards, and is paid for by the first copy that is drawn of any of them.
-        using var game = TestGame.AfterTutorial(energy: 100, prepare: save => save.OwnCards(Enumerable.Range(0, 18)).setsCollected = [1, 3]);
+        using var game = TestGame.AfterTutorial(
+            energy: 100, prepare: save => save.OwnCards(Enumerable.Range(0, 18)).setsCollected = [1, 3]);
         game.CloseWindows();
         game.Manager<ChestRewardManager>().ChestRewardProvider.OpenChest(3, 1);
         game.Wait(6);
@@ -79,7 +80,16 @@ public sealed class ChestWindowTests
     {
         List<SlotEventRewardStageConfig> stages =
         [
-            new() { rewards = [new() { eventPoints = 1, chance = 1, rewardType = SlotEventRewardType.Chest, additionalRewardType = 2, rewardAmount = 1 }] },
+            new()
+            {
+                rewards =
+                [
+                    new()
+                    {
+                        eventPoints = 1, chance = 1, rewardType = SlotEventRewardType.Chest, additionalRewardType = 2, rewardAmount = 1,
+                    },
+                ],
+            },
             new() { rewards = [new() { eventPoints = 50, chance = 1, rewardType = SlotEventRewardType.Money, rewardAmount = 1 }] },
         ];
         using var game = TestGame.AfterTutorial(prepare: save =>

@@ -25,7 +25,9 @@ public sealed class DrawingTests : IDisposable
         using var picture = Draw(540, 960);
         SKColor At(int x) => picture.GetPixel(270 + (x / 2), 480);
         Assert.Equal(128, At(-400).Red, tolerance: 1f);
-        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Red, SKColors.Black, SKColors.Red], new[] { -200, -160, -30, 30, 400 }.Select(At));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, SKColors.Red, SKColors.Black, SKColors.Red],
+            new[] { -200, -160, -30, 30, 400 }.Select(At));
         Assert.Equal(At(200).Red, At(200).Green);
     }
 
@@ -34,7 +36,9 @@ public sealed class DrawingTests : IDisposable
     {
         SceneManager.Add(new Image { Color = Red }.Sized(9000));
         using var picture = Draw(400, 192);
-        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], new[] { 144, 148, 252, 256 }.Select(x => picture.GetPixel(x, 96)));
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
+            new[] { 144, 148, 252, 256 }.Select(x => picture.GetPixel(x, 96)));
     }
 
     [Fact]

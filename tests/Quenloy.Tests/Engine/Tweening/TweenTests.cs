@@ -63,6 +63,8 @@ public sealed class TweenTests : IDisposable
         shaken.ShakePosition(30, 0.7f);
         shaken.PunchScale(0.3f, 0.7f);
         _bench.Run(1);
-        Assert.Equal((goal, new Vector2(400, 0), new Vector2(3, 4), Vector2.One), (counted, _target.Position, shaken.Position, shaken.Scale));
+        Assert.Equal(
+            (goal, new Vector2(400, 0), new Vector2(3, 4), Vector2.One),
+            (counted, _target.Position, shaken.Position, shaken.Scale));
     }
 }

@@ -45,5 +45,7 @@ public sealed class IntroTests
     }
 
     static IEnumerable<string> Audible(TestGame game) =>
-        game.Runtime.World.FindAll<AudioSource>().Where(source => source is { IsPlaying: true, Volume: > 0 }).Select(source => source.Clip!.Name);
+        game.Runtime.World.FindAll<AudioSource>()
+            .Where(source => source is { IsPlaying: true, Volume: > 0 })
+            .Select(source => source.Clip!.Name);
 }
