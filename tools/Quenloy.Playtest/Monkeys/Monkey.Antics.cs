@@ -21,7 +21,7 @@ sealed partial class Monkey
         (520, () => OnControl("tap", _game.TapAt)),
         (70, () => OnControl("double-tap", DoubleTap)),
         (50, TapTwoControls),
-        (25, Frenzy),
+        (70, Frenzy),
         (25, () => OnControl("hold", Hold)),
         (25, () => OnControl("drag", Drag)),
         (10, () => OnControl("press through an interruption", PressThroughInterruption)),
@@ -32,7 +32,7 @@ sealed partial class Monkey
         (20, PressKey),
         (40, TypeIfAsked),
         (60, PressOn),
-        (15, SpinLuckily),
+        (25, SpinLuckily),
         (8, SpinOnAndOn),
         (8, Pause),
         (6, ChangeFocus),
@@ -44,7 +44,7 @@ sealed partial class Monkey
         (6, Stutter),
         (90, LeaveIfBored),
         (5, FindTheWay),
-        (25, RunErrand),
+        (35, RunErrand),
         (20, Look),
     ];
 
