@@ -88,6 +88,9 @@ public sealed partial class GameEntry : Component
         Register(saveSystem);
         Register(saveSystem.TryGetSave<VelderWallet>() ?? NewPlayersWallet());
         Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage());
+
+        // Before anything shows a balance, what a game that ended early still owed is paid.
+        OwedPayout.SettleAll();
     }
 
     internal static VelderWallet NewPlayersWallet()

@@ -48,8 +48,11 @@ public sealed class DataStorage : IGameManager, ISaveable
         return defaultValue;
     }
 
-    /// <summary>For tools that edit a save; the game itself only ever replaces values.</summary>
+    /// <summary>Forgets a value.</summary>
     public void Remove(string key) => _data.Remove(key);
+
+    /// <summary>The keys of a family of records, as a copy that may be changed while it is read.</summary>
+    public string[] KeysStartingWith(string prefix) => [.. _data.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
 
     public object GetSaveContainer() => this;
 }
