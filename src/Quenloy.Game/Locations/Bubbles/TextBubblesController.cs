@@ -101,17 +101,33 @@ public sealed class TextBubblesController : Component
             locationView.GetGirl(id)?.onGirlClicked += () => ShowBubbleOnClick(girl);
         }
 
-        if (_isFirstTime)
-        {
-            _isFirstTime = false;
-            Greet();
-        }
+        GreetOnFirstSight();
     }
 
     void OnLocationEnabled(UIContainerSwitchSignal signal)
     {
-        if (signal is { isSwitched: true, currentContainer: ContainerType.Location } && !IsTimerActive(_config.comebackTimeSpan, _exitTime))
+        if (signal is not { isSwitched: true, currentContainer: ContainerType.Location })
         {
+            return;
+        }
+
+        if (_isFirstTime)
+        {
+            GreetOnFirstSight();
+        }
+        else if (!IsTimerActive(_config.comebackTimeSpan, _exitTime))
+        {
+            Greet();
+        }
+    }
+
+    // The room is put up while its screen is switched off, where nobody could be heard; the greeting owed for
+    // the start waits until the player first sees the room with its girls in it.
+    void GreetOnFirstSight()
+    {
+        if (_isFirstTime && IsLive && _girlsBubblesDataList.Count > 0)
+        {
+            _isFirstTime = false;
             Greet();
         }
     }

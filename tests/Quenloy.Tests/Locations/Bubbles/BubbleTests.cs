@@ -35,11 +35,27 @@ public sealed class BubbleTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(120)]
+    public void The_first_look_at_the_room_after_a_start_is_greeted(int secondsAfterStart)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Wait(secondsAfterStart);
+        game.GoTo(ContainerType.Location);
+
+        Assert.Single(Said(game));
+    }
+
+    [Theory]
     [InlineData(10, 0)]
     [InlineData(120, 1)]
     public void Only_a_long_absence_is_greeted(int secondsAway, int greetings)
     {
         using var game = TestGame.AfterTutorial();
+        game.GoTo(ContainerType.Location);
+        game.Wait(10);
+        game.GoTo(ContainerType.SlotMachine);
         game.Clock.Advance(TimeSpan.FromSeconds(secondsAway));
         game.GoTo(ContainerType.Location);
 
