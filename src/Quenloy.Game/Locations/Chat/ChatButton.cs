@@ -38,7 +38,7 @@ public sealed class ChatButton : Component
         this.Subscribe<PhotoAnimationStarted>(OnPhotoAnimationStarted);
         this.Subscribe<GiftAnimationComplete>(OnPhotoAnimationEnded);
         Object.Get<HideOnSteps>()?.onSet += ActivateExternal;
-        _activeSelf = _photoManager.Required.Messages.Count > 0;
+        _activeSelf = _photoManager.Required.ShownMessages().Any();
         Refresh();
     }
 
@@ -67,7 +67,7 @@ public sealed class ChatButton : Component
         // A photo in the air is counted when it lands.
         if (!_photoAnimationActive)
         {
-            var unread = _photoManager.Required.Messages.Count(message => !message.isRead);
+            var unread = _photoManager.Required.ShownMessages().Count(shown => !shown.message.isRead);
             bubble.Active = unread > 0;
             count.Text = unread.ToString(CultureInfo.InvariantCulture);
         }

@@ -27,14 +27,8 @@ public sealed class ChatWindow : AnimatedWindow
         var chats = photos.PhotoConfig.chats
             .FindAll(chat => chat.alwaysShown)
             .ConvertAll(chat => new ChatContainer(chat.girlId, chat.spriteName));
-        foreach (var message in photos.Messages)
+        foreach (var (message, config) in photos.ShownMessages())
         {
-            // A save can hold messages that the configuration has since dropped.
-            if (photos.GetChatFromMessage(message.messageId) is not { } config)
-            {
-                continue;
-            }
-
             if (chats.Find(chat => chat.ChatId == config.girlId) is not { } listed)
             {
                 listed = new ChatContainer(config.girlId, NameOf(config.girlId));

@@ -57,6 +57,19 @@ public sealed class PhotoManager : IGameManager, ISaveable
     public PhotoConfig.GirlChat? GetChatFromMessage(int messageId) =>
         PhotoConfig.chats.Find(chat => chat.messagesId.Contains(messageId));
 
+    /// <summary>The received messages that a chat still lists, newest first, each with its chat.</summary>
+    /// <remarks>A save can hold messages that the configuration has since dropped; the chat cannot show them.</remarks>
+    public IEnumerable<(MessageStatus message, PhotoConfig.GirlChat chat)> ShownMessages()
+    {
+        foreach (var message in Messages)
+        {
+            if (GetChatFromMessage(message.messageId) is { } chat)
+            {
+                yield return (message, chat);
+            }
+        }
+    }
+
     public object GetSaveContainer() => new MessageSaveContainer { messages = [.. Messages], unlockedChats = [.. UnlockedChats] };
 
     void OnGiftGiven(GiftGivenSignal gift) => Receive(gift.girlId, gift.giftId);

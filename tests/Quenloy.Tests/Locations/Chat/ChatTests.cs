@@ -61,6 +61,29 @@ public sealed class ChatTests
         Assert.Equal([Dropped, 21], unread.Select(message => message.messageId));
     }
 
+    [Theory]
+    [InlineData(new[] { 999 }, false, "")]
+    [InlineData(new[] { 999, 11 }, true, "1")]
+    public void The_button_counts_only_the_messages_that_a_chat_can_show(int[] saved, bool shown, string badge)
+    {
+        using var game = TestGame.AfterTutorial(prepare: save =>
+        {
+            save.PlayStages(0, 0, 0, 0);
+            save.Put(new MessageSaveContainer { messages = [.. saved.Select(id => new PhotoManager.MessageStatus { messageId = id })] });
+        });
+        game.GoTo(ContainerType.Location);
+
+        Assert.Equal(shown, game.IsVisible("Chat"));
+        if (shown)
+        {
+            Assert.Equal(badge, game.TextOf("Chat"));
+            game.Tap("Chat");
+            game.CloseWindows();
+            game.Wait(1);
+            Assert.False(game.Find<ChatButton>().bubble.Active);
+        }
+    }
+
     [Fact]
     public void The_preview_wraps_round_in_both_directions()
     {
