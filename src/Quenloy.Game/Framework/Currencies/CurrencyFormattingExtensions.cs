@@ -6,9 +6,6 @@ public static class CurrencyFormattingExtensions
     const int DigitsPerSuffix = 3;
     const int SmallestShortened = 1000;
 
-    // The logarithm of an exact power of ten can come out a hair too small.
-    const double LogarithmTolerance = 0.000001;
-
     const string Letters = "abcdefghijklmnopqrstuvwxyz";
 
     static readonly string[] PowNames =
@@ -28,7 +25,9 @@ public static class CurrencyFormattingExtensions
             return digits;
         }
 
-        var step = Math.Min((int)((BigInteger.Log10(value) + LogarithmTolerance) / DigitsPerSuffix), PowNames.Length - 1);
+        // The unit is chosen by the count of digits, so that an amount reaches a unit only with a whole one of it:
+        // 999 999 reads "999,9K", where a logarithm rounded up to 6 would have given "0,9M".
+        var step = Math.Min((digits.Length - 1) / DigitsPerSuffix, PowNames.Length - 1);
         var whole = (value / BigInteger.Pow(10, step * DigitsPerSuffix)).ToString();
         var tenth = digits[whole.Length];
         return tenth == '0' ? $"{whole}{PowNames[step]}" : $"{whole},{tenth}{PowNames[step]}";

@@ -74,4 +74,32 @@ public sealed class FormulaTests
         Assert.Equal(shortForm, amount.Format());
         Assert.Equal(fullForm, fullForm is null ? null : amount.ToReadableString());
     }
+
+    // Every unit in order, each a thousand times the one before it.
+    static readonly string[] Units =
+    [
+        "K", "M", "B", "T",
+        .. Letters.Select(letter => $"{letter}{letter}"),
+        .. Letters.Select(letter => $"{char.ToUpperInvariant(letter)}{letter}"),
+        .. Letters.Select(letter => $"{char.ToUpperInvariant(letter)}{char.ToUpperInvariant(letter)}"),
+        "Inf",
+    ];
+
+    const string Letters = "abcdefghijklmnopqrstuvwxyz";
+
+    public static TheoryData<int> UnitSteps => [.. Enumerable.Range(1, Units.Length)];
+
+    [Theory]
+    [MemberData(nameof(UnitSteps))]
+    public void An_amount_reaches_a_unit_only_with_a_whole_one_of_it(int step)
+    {
+        var unit = BigInteger.Pow(10, step * 3);
+        BigInteger[] below = [unit - 1, unit - 2, unit - 1 - (unit / 500_000)];
+        BigInteger[] amounts = [.. below, unit, unit + 1, unit + (unit / 10), (unit * 1000) - 1];
+        var name = Units[step - 1];
+
+        Assert.Equal(
+            [.. below.Select(amount => step == 1 ? $"{amount}" : $"999,9{Units[step - 2]}"), $"1{name}", $"1{name}", $"1,1{name}", $"999,9{name}"],
+            amounts.Select(amount => amount.Format()));
+    }
 }
