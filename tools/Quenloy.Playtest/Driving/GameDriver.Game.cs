@@ -22,6 +22,9 @@ public partial class GameDriver
 
     public DataStorage Data => Manager<DataStorage>();
 
+    /// <summary>Everything that the player holds now, as the save would keep it.</summary>
+    public Holdings Holdings => With(() => Holdings.Of((SaveSystem)ManagersHolder.Require<ISaveSystem>()));
+
     public VelderWallet Wallet => Manager<VelderWallet>();
 
     public int Level => With(() => ManagersHolder.Find<LocationsController>()?.MaxLocationIndex ?? 0);

@@ -59,6 +59,9 @@ public sealed class SaveSystem : ISaveSystem
 
     public void RemoveSaveable(ISaveable saveable) => _saveables.Remove(saveable);
 
+    /// <summary>What the next snapshot would hold, as live objects.</summary>
+    internal IEnumerable<object> Containers => _saveables.Select(saveable => saveable.GetSaveContainer());
+
     public void RemoveAllSaveables() => _saveables.Clear();
 
     public void Save()
