@@ -11,4 +11,7 @@ public sealed class Expression : IValue
 
     /// <summary>A formula's parameters were used wrongly.</summary>
     public sealed class ParameterException(string message) : Exception(message);
+
+    /// <summary>A value within the formula has more digits than <see cref="Magnitude.MaxDigits"/>.</summary>
+    public sealed class TooLargeException() : OverflowException($"The result would have more than {Magnitude.MaxDigits} digits.");
 }

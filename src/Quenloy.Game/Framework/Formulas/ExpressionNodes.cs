@@ -15,13 +15,14 @@ public sealed class Parameter(string name) : Number(BigInteger.Zero)
 /// <summary>a + b + ...</summary>
 internal sealed class OperationSum(IValue[] values) : IValue
 {
-    public BigInteger Value => values.Aggregate(BigInteger.Zero, (sum, term) => sum + term.Value);
+    public BigInteger Value => Magnitude.Checked(values.Aggregate(BigInteger.Zero, (sum, term) => sum + term.Value));
 }
 
 /// <summary>a * b * ...</summary>
 internal sealed class OperationProduct(IValue[] values) : IValue
 {
-    public BigInteger Value => values.Aggregate(BigInteger.One, (product, factor) => product * factor.Value);
+    // Checked at every factor, so that no step works on more than twice the digits of the bound.
+    public BigInteger Value => values.Aggregate(BigInteger.One, (product, factor) => Magnitude.Checked(product * factor.Value));
 }
 
 /// <summary>-a</summary>
@@ -39,7 +40,7 @@ internal sealed class OperationReciprocal(IValue dividend, IValue divisor) : IVa
 /// <summary>a ^ b</summary>
 internal sealed class OperationPower(IValue value, IValue power) : IValue
 {
-    public BigInteger Value => BigInteger.Pow(value.Value, (int)power.Value);
+    public BigInteger Value => Magnitude.Power(value.Value, power.Value);
 }
 
 /// <summary>a, b, ...: a function's arguments; anywhere else only the first counts.</summary>
@@ -53,5 +54,5 @@ internal sealed class MultiParameterList(IValue[] values) : IValue
 /// <summary>A call of a function or constant that was added to the parser.</summary>
 internal sealed class CustomFunction(Func<BigInteger[], BigInteger> function, IValue[] arguments) : IValue
 {
-    public BigInteger Value => function(Array.ConvertAll(arguments, argument => argument.Value));
+    public BigInteger Value => Magnitude.Checked(function(Array.ConvertAll(arguments, argument => argument.Value)));
 }

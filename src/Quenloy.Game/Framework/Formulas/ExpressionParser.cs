@@ -100,7 +100,7 @@ public sealed class ExpressionParser
 
         if (BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
         {
-            return new Number(number);
+            return new Number(Magnitude.Checked(number));
         }
 
         if (!IsIdentifier(text))

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quenloy.Tests.Framework.Formulas;
 
 public sealed class FormulaTests
@@ -43,6 +45,47 @@ public sealed class FormulaTests
         expression.Parameters["x"].Value = 2;
 
         Assert.Equal(32, expression.Value);
+    }
+
+    [Theory]
+    [InlineData("9^99999999")]
+    [InlineData("2^3000000")]
+    [InlineData("2^99999999999")]
+    [InlineData("-10^3000")]
+    [InlineData("2^9966")]
+    [InlineData("(10^2000)*(10^2000)")]
+    [InlineData("9*10^2999+10^2999")]
+    [InlineData("(2^20000)/(2^19999)")]
+    [InlineData("big(1)")]
+    public void A_value_past_the_digit_bound_is_refused_at_once(string formula)
+    {
+        var parser = new ExpressionParser();
+        parser.AddFunc("big", _ => BigInteger.Pow(10, 4000));
+        parser.Evaluate("2^9965*1");
+
+        // The quickest of a few tries, so that a busy machine does not decide the test.
+        var quickest = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var clock = Stopwatch.StartNew();
+            var refusal = Assert.Throws<Expression.TooLargeException>(() => parser.Evaluate(formula));
+            Assert.Equal("The result would have more than 3000 digits.", refusal.Message);
+            return clock.Elapsed;
+        });
+
+        Assert.True(quickest < TimeSpan.FromMilliseconds(4), $"{formula} took {quickest.TotalMilliseconds} ms to refuse");
+    }
+
+    [Fact]
+    public void Values_up_to_the_bound_and_the_other_errors_of_a_power_stay_as_they_were()
+    {
+        Assert.Equal(3000, ("9" + new string('0', 2999)).ParseExpression().ToString().Length);
+        Assert.Equal(3000, "2^9965".ParseExpression().ToString().Length);
+        Assert.Equal(BigInteger.Pow(-10, 2999), "(-10)^2999".ParseExpression());
+        Assert.Equal([0, 1, -1], new[] { "0^99999999", "1^99999999", "(-1)^99999999" }.Select(formula => (int)formula.ParseExpression()));
+
+        Assert.Throws<Expression.TooLargeException>(() => ("1" + new string('0', 3000)).ParseExpression());
+        Assert.IsNotType<Expression.TooLargeException>(Assert.ThrowsAny<OverflowException>(() => "1^99999999999".ParseExpression()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => "2^(-1)".ParseExpression());
     }
 
     [Theory]

@@ -42,6 +42,8 @@ public sealed class DeveloperOptionsTests
     [InlineData("lots", 25)]
     [InlineData("1/0", 25)]
     [InlineData("1-2", 25)]
+    [InlineData("9^99999999", 25)]
+    [InlineData("2^3000000", 25)]
     public void A_formula_sets_the_chosen_currency_and_a_bad_one_shows_its_error(string amount, int energy)
     {
         using var game = TestGame.AfterTutorial(options: Debug);
