@@ -26,10 +26,10 @@ public sealed class SaveManager : Component
 
     protected override void OnLateUpdate()
     {
+        // A request made while the last snapshot is still being written stays until the write is over.
         if (_needSave)
         {
-            _needSave = false;
-            _saveSystem.Required.Save();
+            _needSave = !_saveSystem.Required.Save();
         }
     }
 

@@ -96,6 +96,25 @@ public sealed class StartupTests
         }
     }
 
+    [Fact]
+    public void A_save_asked_for_while_the_last_one_is_written_is_made_as_soon_as_that_write_ends()
+    {
+        using var game = TestGame.AfterTutorial(money: 1000);
+        game.HoldsBackgroundWork = true;
+        game.SetBalance(VelderCurrencyType.Money, 1001);
+        game.Frames(1);
+        game.SetBalance(VelderCurrencyType.Money, 1002);
+        game.Frames(3);
+        Assert.Equal(1, game.HeldWork);
+
+        game.RunHeldWork();
+        game.HoldsBackgroundWork = false;
+        game.Frames(1);
+        game.Kill();
+
+        Assert.Equal(1002, game.Balance(VelderCurrencyType.Money));
+    }
+
     static void SaveConsent()
     {
         var storage = new DataStorage();

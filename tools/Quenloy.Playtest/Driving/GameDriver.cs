@@ -53,7 +53,7 @@ public partial class GameDriver : IDisposable
             CreateHttpClient = _ => Network.CreateClient(),
             OpenLink = OpenedLinks.Add,
             Notifications = Reminders,
-            RunInBackground = RunAtOnce,
+            RunInBackground = RunInBackground,
         };
     }
 
@@ -138,6 +138,7 @@ public partial class GameDriver : IDisposable
     /// <summary>Ends the game as closing its window does.</summary>
     public void Quit()
     {
+        RunHeldWork();
         _runtime?.Quit();
         _runtime = null;
     }
@@ -162,6 +163,7 @@ public partial class GameDriver : IDisposable
     /// <summary>Puts the game in the background, where it plays no frames, and brings it back after this time.</summary>
     public void Pause(TimeSpan time)
     {
+        RunHeldWork();
         Runtime.SetFocused(false);
         Runtime.SetPaused(true);
         Clock.Advance(time);
@@ -256,6 +258,7 @@ public partial class GameDriver : IDisposable
 
     internal void Abandon()
     {
+        _heldWork.Clear();
         _runtime?.Dispose();
         _runtime = null;
     }

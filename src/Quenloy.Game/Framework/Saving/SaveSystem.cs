@@ -11,6 +11,10 @@ public sealed class SaveSystem : ISaveSystem
     readonly GraphWriter _writer = new();
     SaveContainer _saveContainer = new();
     Task _write = Task.CompletedTask;
+
+    // What waits for a snapshot not yet taken, and what waits for the one being written.
+    List<Action> _waiting = [];
+    List<Action> _inFlight = [];
     int _isWriting;
     bool _holdsUnreadableFile;
 
@@ -64,12 +68,22 @@ public sealed class SaveSystem : ISaveSystem
 
     public void RemoveAllSaveables() => _saveables.Clear();
 
-    public void Save()
+    public bool Save()
     {
-        if (_write.IsCompleted && TakeSnapshot() is { } bytes)
+        if (!_write.IsCompleted)
         {
-            _write = Application.RunInBackground(() => Write(bytes));
+            return false;
         }
+
+        if (TakeSnapshot() is { } bytes)
+        {
+            var batch = _inFlight = TakeWaiting();
+            var written = false;
+            _write = Application.RunInBackground(() => written = Write(bytes));
+            AfterWrite(_write, batch, () => written).Forget();
+        }
+
+        return true;
     }
 
     public void SaveAndWait()
@@ -77,9 +91,14 @@ public sealed class SaveSystem : ISaveSystem
         WaitForWrite();
         if (TakeSnapshot() is { } bytes)
         {
-            Write(bytes);
+            // The snapshot holds all that the one still being written held, so both wait for this write alone.
+            var batch = _inFlight;
+            batch.AddRange(TakeWaiting());
+            Settle(batch, Write(bytes));
         }
     }
+
+    public void WhenSaved(Action saved) => _waiting.Add(saved);
 
     public void WaitForWrite() => _write.Wait();
 
@@ -112,13 +131,43 @@ public sealed class SaveSystem : ISaveSystem
         return bytes;
     }
 
+    List<Action> TakeWaiting()
+    {
+        var taken = _waiting;
+        _waiting = [];
+        return taken;
+    }
+
+    async Task AfterWrite(Task write, List<Action> batch, Func<bool> written)
+    {
+        await write;
+        Settle(batch, written());
+    }
+
+    // A write that failed leaves its waiting to the next snapshot, which holds all that this one held.
+    void Settle(List<Action> batch, bool written)
+    {
+        var actions = batch.ToArray();
+        batch.Clear();
+        if (!written)
+        {
+            _waiting.InsertRange(0, actions);
+            return;
+        }
+
+        foreach (var action in actions)
+        {
+            Log.Guard(static action => action(), action);
+        }
+    }
+
     // The new save is complete on disk before it takes the old one's name, so a crash leaves one or the other.
-    void Write(byte[] bytes)
+    bool Write(byte[] bytes)
     {
         if (Interlocked.Exchange(ref _isWriting, 1) == 1)
         {
             Log.Info("Writing in progress !!!! return state!!!");
-            return;
+            return false;
         }
 
         try
@@ -133,10 +182,12 @@ public sealed class SaveSystem : ISaveSystem
 
             KeepUnreadableFile();
             File.Move(draftPath, SavePath, overwrite: true);
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error(exception.Message);
+            return false;
         }
         finally
         {

@@ -48,6 +48,24 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_for_a_save_runs_once_a_later_snapshot_is_on_disk_and_not_after_a_failed_write()
+    {
+        var runs = 0;
+        _saves.WhenSaved(() => runs++);
+        Directory.CreateDirectory(_saves.SavePath + ".new");
+        Assert.True(_saves.Save());
+        _saves.SaveAndWait();
+        Assert.Equal(0, runs);
+
+        Directory.Delete(_saves.SavePath + ".new");
+        Assert.True(_saves.Save());
+        _saves.SaveAndWait();
+
+        Assert.Equal(1, runs);
+        Assert.Equal(2, _bench.Errors.Count);
+    }
+
+    [Fact]
     public void Unreadable_files_are_kept_under_other_names()
     {
         byte[][] unreadable = [[1, 2, 3], new GraphWriter().Write(new DataStorage())];
