@@ -40,6 +40,7 @@ public sealed class DialogView : Component
 
     readonly DialogsProvider _dialogsProvider = new();
     DialogNode? _currentDialog;
+    OwedDialog? _owed;
     int _dialogsCount;
     Tween? _typing;
 
@@ -51,10 +52,22 @@ public sealed class DialogView : Component
 
     /// <param name="config">The text of the dialog's document.</param>
     /// <param name="girlNameKey">The term of her name.</param>
-    public void Initialize(string config, string girlNameKey)
+    /// <param name="owed">The record of the bought conversation, which this one plays on from its first line not yet paid.</param>
+    public void Initialize(string config, string girlNameKey, OwedDialog? owed = null)
     {
         _currentDialog = _dialogsProvider.Initialize(config);
         _dialogsCount = _dialogsProvider.NodesCount;
+        _owed = owed;
+        for (var played = 0; played < owed?.linesPlayed && _currentDialog is not null; played++)
+        {
+            _currentDialog = _dialogsProvider.GetNext();
+        }
+
+        if (_currentDialog is null)
+        {
+            owed?.Drop();
+        }
+
         this.Subscribe<DialogProgressSignal>(OnProgressUpdated);
         progress.Initialize(Preferences.GetFloat(ProgressValueKey));
         touchLocker.Clicked += OnScreenTapped;
@@ -74,8 +87,15 @@ public sealed class DialogView : Component
         SetDialog();
     }
 
-    // The stage is paid for and will not be played again, so leaving counts as one plain answer.
-    protected override void OnQuit() => SignalBus.Fire(new DialogAnswerSelectedSignal { isValid = false });
+    // Leaving counts as one plain answer to the line on show; the rest of the conversation waits for the next visit.
+    protected override void OnQuit()
+    {
+        if (_currentDialog is { reactions.Count: > 0 })
+        {
+            MoveOn();
+            SignalBus.Fire(new DialogAnswerSelectedSignal { isValid = false });
+        }
+    }
 
     void Appear(SceneObject part)
     {
@@ -161,8 +181,15 @@ public sealed class DialogView : Component
 
     void PassUnanswered()
     {
-        _currentDialog = _dialogsProvider.GetNext();
+        MoveOn();
         WaitForTap();
+    }
+
+    // Called in the frame in which the line pays, so that a save holds both or neither.
+    void MoveOn()
+    {
+        _currentDialog = _dialogsProvider.GetNext();
+        _owed?.LinePlayed(wasLast: _currentDialog is null);
     }
 
     void OnAnswerSelected(int index)
@@ -175,7 +202,7 @@ public sealed class DialogView : Component
         }
 
         TypeAnimation(reaction.girlReply.value);
-        _currentDialog = _dialogsProvider.GetNext();
+        MoveOn();
         if (reaction.isCorrect.value)
         {
             answers[index].SetBackground(selectedBackground);

@@ -49,6 +49,8 @@ public sealed class DialogWindow : AnimatedWindow
 
     async Task PlayAsync(GirlView girl, ClothesItemsListConfig? clothes, int number)
     {
+        var owed = OwedDialog.Find(girl.id, number);
+        var isPlaying = false;
         try
         {
             var document = await LoadAsync<TextAsset>(string.Format(CultureInfo.InvariantCulture, girl.dialogConfig, number));
@@ -57,11 +59,18 @@ public sealed class DialogWindow : AnimatedWindow
                 return;
             }
 
-            dialogView.Initialize(document.Text, girl.name);
+            dialogView.Initialize(document.Text, girl.name, owed);
+            isPlaying = true;
             ShowPortrait(await LoadAsync<RigData>(girl.dialogAnimation), girl.flipXDialogAnimation, clothes, number);
         }
         catch
         {
+            // A conversation that cannot be read cannot be owed either.
+            if (!isPlaying)
+            {
+                owed?.Drop();
+            }
+
             exitButton.Object.Active = true;
             throw;
         }

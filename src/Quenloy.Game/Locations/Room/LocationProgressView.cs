@@ -3,6 +3,8 @@ using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Gifts;
 using Quenloy.Locations.Stages;
+using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Locations.Room;
 
@@ -18,10 +20,12 @@ public sealed class LocationProgressView : Component
     public AudioClip? photoRewardSound;
 
     GameManagerReference<PhotoManager> _photos;
+    GameManagerReference<TutorialController> _tutorial;
     LocationProgress _progress = new();
     List<ClothesItemsListConfig> _girlClothesList = [];
     SceneObject[] _depthOrder = [];
     Progress? _girlInDialog;
+    bool _isDialogOffered;
 
     public List<LocationGirlView> Girls => [.. gifts.Select(slot => slot.girl)];
 
@@ -37,6 +41,7 @@ public sealed class LocationProgressView : Component
         _progress = progress;
         _girlClothesList = clothes;
         _depthOrder = [.. fader.Parent!.Children];
+        _girlInDialog = OwedDialog.Find() is { } owed ? _progress.Of(owed.girlId) : null;
         Array.ForEach(gifts, Bind);
 
         this.Subscribe<LocationStagePurchasedSignal>(OnLocationStagePurchased);
@@ -45,6 +50,11 @@ public sealed class LocationProgressView : Component
         this.Subscribe<LocationGirlSelectedSignal>(SetGirlSelected);
         this.Subscribe<UpdateClothesSignal>(UpdateClothes);
         this.Subscribe<ShowGirlViewSignal>(ShowGirlView);
+        this.Subscribe<UIContainerSwitchSignal>(OfferOwedDialog);
+        if (Object.ActiveInHierarchy)
+        {
+            OfferOwedDialog();
+        }
 
         // The last run ended during the room's last stage. Left until the room is next shown, the celebration could
         // break into a dressing prize and take the room away from under it.
@@ -98,7 +108,8 @@ public sealed class LocationProgressView : Component
             return;
         }
 
-        slot.girl.SetAnimation(record.currentDialogId - 1);
+        // A girl whose conversation was cut short keeps the mood she had before it until it has been played to the end.
+        slot.girl.SetAnimation(record.currentDialogId - (record == _girlInDialog ? 2 : 1));
         if (GetClothes(slot.girlId) is { } clothes)
         {
             AddMissingClothes(record.clothesStates, clothes.items);
@@ -203,16 +214,38 @@ public sealed class LocationProgressView : Component
     {
         if (!silent)
         {
-            SignalBus.Fire(new DialogPurchasedSignal { girlId = girl.girlId, dialogId = girl.currentDialogId });
+            // In the frame in which the money is taken, so that a game that ends in the conversation still owes the rest of it.
+            OwedDialog.Begin(girl.girlId, girl.currentDialogId);
             _girlInDialog = girl;
+            _isDialogOffered = true;
+            SignalBus.Fire(new DialogPurchasedSignal { girlId = girl.girlId, dialogId = girl.currentDialogId });
         }
 
         girl.currentDialogId++;
     }
 
+    // The rest of a conversation that a game ended, or that the player left, is offered when the room is next visited; the
+    // tutorial, which picks up after the conversation, is let finish first.
+    void OfferOwedDialog(UIContainerSwitchSignal? arrival = null)
+    {
+        if (arrival is { isSwitched: false } or { currentContainer: not ContainerType.Location }
+            || _isDialogOffered
+            || _tutorial.Value is { TutorialCompleted: false }
+            || _girlInDialog is not { } girl
+            || OwedDialog.Find() is not { } owed
+            || owed.girlId != girl.girlId)
+        {
+            return;
+        }
+
+        _isDialogOffered = true;
+        SignalBus.Fire(new DialogPurchasedSignal { girlId = owed.girlId, dialogId = owed.dialogId });
+    }
+
     void OnDialogFinished()
     {
-        if (_girlInDialog is not { } girl)
+        _isDialogOffered = false;
+        if (_girlInDialog is not { } girl || OwedDialog.Find()?.girlId == girl.girlId)
         {
             return;
         }

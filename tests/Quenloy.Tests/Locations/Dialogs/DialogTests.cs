@@ -1,5 +1,6 @@
 using Quenloy.Locations.Dialogs;
 using Quenloy.MainScreen.Screens;
+using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Tests.Locations.Dialogs;
 
@@ -112,21 +113,146 @@ public sealed class DialogTests
         Assert.Single(finished);
     }
 
+    [Theory]
+    [InlineData("the purchase")]
+    [InlineData("her first line")]
+    [InlineData("the first reply")]
+    [InlineData("the level's energy")]
+    [InlineData("the last reply")]
+    [InlineData("the closing")]
+    public void A_conversation_cut_short_is_played_on_from_its_first_unpaid_line_at_the_next_visit(string moment)
+    {
+        var whole = WholeConversation();
+        using var game = Talking(waitForWindow: moment != "the purchase");
+        Converse(game, until: moment);
+
+        game.Kill();
+        Visit(game);
+
+        Assert.Equal("", whole.Difference(game.Holdings));
+    }
+
+    [Fact]
+    public void A_conversation_cut_short_twice_pays_each_line_once()
+    {
+        var whole = WholeConversation();
+        using var game = Talking();
+        Converse(game, until: "the first reply");
+        game.Kill();
+        game.CloseWindows();
+        game.GoTo(ContainerType.Location);
+        game.WaitUntil(() => game.IsOpen(WindowsList.DialogWindow));
+        Assert.True(game.Shows("2/3"));
+        Converse(game, until: "the level's energy");
+
+        game.Kill();
+        Visit(game);
+
+        Assert.Equal("", whole.Difference(game.Holdings));
+    }
+
+    [Fact]
+    public void The_tutorial_conversation_cut_short_waits_for_the_end_of_the_tutorial()
+    {
+        using var game = TestGame.New();
+        game.BeginTutorial();
+        game.PlayTutorial(until: TutorialSteps.HoldDialog);
+        game.WaitUntil(() => game.CanTap("Answer3"));
+        game.Tap("Answer1");
+        game.Kill();
+
+        game.BeginTutorial();
+        Assert.Empty(game.OpenWindows);
+        game.PlayTutorial();
+        game.GoTo(ContainerType.Location);
+        game.WaitUntil(() => game.CanTap("Answer3"));
+        Assert.True(game.Shows("2/3"));
+    }
+
+    /// <summary>The answers that the player gives, by line: right, wrong, right. The wrong one fills the first level.</summary>
+    static readonly int[] Answers = [1, 2, 1];
+
+    static Holdings WholeConversation()
+    {
+        using var game = Talking();
+        Converse(game);
+        game.Restart();
+        Visit(game);
+        return game.Holdings;
+    }
+
+    /// <summary>Goes back to the room after a start, and plays there whatever of the conversation is offered.</summary>
+    static void Visit(TestGame game)
+    {
+        game.CloseWindows();
+        game.GoTo(ContainerType.Location);
+        game.Wait(1);
+        Converse(game);
+        game.WaitUntil(() => game.CanTap("Gifts"));
+    }
+
+    /// <summary>Plays the open conversation to its end, or up to one of the moments of a purchased one.</summary>
+    static void Converse(TestGame game, string? until = null)
+    {
+        if (until == "the purchase")
+        {
+            return;
+        }
+
+        game.WaitUntil(() => game.IsOpen(WindowsList.DialogWindow) || game.CanTap("Gifts"));
+        while (game.IsOpen(WindowsList.DialogWindow))
+        {
+            game.WaitUntil(() => !game.IsOpen(WindowsList.DialogWindow) || game.IsVisible("TapHint") || game.CanTap("Answer3"));
+            if (until == "her first line" || !game.IsOpen(WindowsList.DialogWindow))
+            {
+                return;
+            }
+
+            var line = game.Find<DialogView>().counter.Text[0] - '0';
+            if (game.IsVisible("TapHint"))
+            {
+                game.Tap("Next");
+                if (until == "the closing" && line == Answers.Length)
+                {
+                    return;
+                }
+
+                game.Wait(0.5f);
+                continue;
+            }
+
+            game.Tap(AnswerSaying(game, $"Dialogs/Girl1_1_Line{line}_Answer{Answers[line - 1]}"));
+            if ((until, line) is ("the first reply", 1) or ("the last reply", 3))
+            {
+                return;
+            }
+
+            if ((until, line) is ("the level's energy", 2))
+            {
+                game.WaitUntil(() => game.Find<DialogView>().energyRewardAnimation.Object.ActiveInHierarchy);
+                return;
+            }
+        }
+    }
+
     static DialogsRewardConfig Rules(TestGame game) => game.Config<DialogsRewardConfig>("DialogsRewards");
 
-    static TestGame Talking()
+    static TestGame Talking(bool waitForWindow = true)
     {
         var game = TestGame.AfterTutorial(Energy, money: 900_000, prepare: save => save.PlayStages(0, 1, 1, 1));
-        BuyDialog(game, girl: 1);
+        BuyDialog(game, girl: 1, waitForWindow);
         return game;
     }
 
-    static void BuyDialog(TestGame game, int girl)
+    static void BuyDialog(TestGame game, int girl, bool waitForWindow = true)
     {
         game.GoTo(ContainerType.Location);
         game.Tap("Gifts");
         game.Tap($"BuyStage{girl}");
-        game.WaitUntil(() => game.CanTap("DialogWindow/Next"));
+        if (waitForWindow)
+        {
+            game.WaitUntil(() => game.CanTap("DialogWindow/Next"));
+        }
     }
 
     static AnswerView AnswerSaying(TestGame game, string term) =>
