@@ -1,3 +1,4 @@
+using Quenloy.MainScreen.Tutorial;
 using Quenloy.Playtest.Scripts;
 
 namespace Quenloy.Tests.Playtest;
@@ -22,6 +23,51 @@ public sealed class GameDriverTests
         Assert.Equal(1, clicks);
         Assert.Contains("Cover' is in the way", failure.Message);
         Assert.False(game.CanTap("Target"));
+    }
+
+    // The buy button springs up with its window: a press that lands on it before the window is still slips off it.
+    [Theory]
+    [InlineData("tap BuyKeys")]
+    [InlineData("until BuyKeys\ntap BuyKeys")]
+    public void A_tap_in_a_window_that_is_still_coming_on_screen_waits_for_it(string steps)
+    {
+        using var game = TestGame.AfterTutorial(money: 130_000, level: 1, prepare: save => save.Wallet.SetCurrency(VelderCurrencyType.Keys, 37));
+        game.Tap("SecretRoomButton");
+        game.WaitUntil(() => game.IsVisible("BuyKeys"));
+        Assert.False(game.CanTap("BuyKeys"));
+
+        new Script(game, TextWriter.Null).Play(new StringReader(steps));
+        game.Wait(1);
+
+        Assert.Equal((100, 4000), (game.Balance(VelderCurrencyType.Keys), game.Balance(VelderCurrencyType.Money)));
+    }
+
+    [Theory]
+    [InlineData("disabled", "Target", "'Target' is disabled")]
+    [InlineData("under a window", "Spin", $"the window '{WindowsList.InappShopWindow}' lies over it")]
+    [InlineData("filtered", "Spin", "the tutorial lets only what it points at be tapped")]
+    [InlineData("off the screen", "Away", "it is off the screen")]
+    public void A_tap_that_is_never_taken_fails_naming_what_held_it(string situation, string target, string reason)
+    {
+        using var game = TestGame.AfterTutorial();
+        var clicks = 0;
+        var button = new Button { Interactable = false };
+        button.Clicked += () => clicks++;
+        var away = new Button().Named("Away").Sized(400, 400).At(Screen.DesignSize.X * 2, 0);
+        SceneManager.Add(new Canvas { OverrideSorting = true, SortOrder = int.MaxValue }.Holding(button.Named("Target").Sized(400, 400), away));
+        if (situation == "under a window")
+        {
+            game.Open(WindowsList.InappShopWindow);
+        }
+        else if (situation == "filtered")
+        {
+            game.Manager<InputBlocker>().SetRaycastLayer();
+        }
+
+        var failure = Assert.Throws<PlaytestException>(() => game.Tap(target));
+
+        Assert.StartsWith($"Cannot tap '{target}' after {GameDriver.TapPatience} s: {reason}.", failure.Message);
+        Assert.Equal((0, 25), (clicks, game.Balance(VelderCurrencyType.Energy)));
     }
 
     [Fact]

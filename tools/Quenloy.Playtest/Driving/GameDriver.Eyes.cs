@@ -32,9 +32,8 @@ public partial class GameDriver
         return FindAll(name).Exists(node => graphics.Exists(graphic => graphic.Object.IsWithin(node)));
     }
 
-    /// <summary>A press would reach the object now, and it is enabled.</summary>
-    public bool CanTap(string name) =>
-        FindAll(name).Exists(node => Reach(node) is { } pixel && new Tappable(name, node, pixel).IsEnabled);
+    /// <summary>A tap on the object would be taken now: it is in reach, at rest and enabled.</summary>
+    public bool CanTap(string name) => FindAll(name).Exists(node => Offer(node) is not null);
 
     /// <summary>The first object of this name that is switched on.</summary>
     public SceneObject Find(string name) => FindAll(name).FirstOrDefault() ?? throw Failure($"Nothing called '{name}' is shown.");
@@ -44,24 +43,24 @@ public partial class GameDriver
         where T : class =>
         Runtime.World.FindAll<T>().FirstOrDefault() ?? throw Failure($"No {typeof(T).Name} is shown.");
 
-    /// <summary>Everything that a press would reach now, in the order of the tree.</summary>
+    /// <summary>Everything that a press would reach now, in the order of the tree, with what holds those that would not take it.</summary>
     public List<Tappable> Tappables()
     {
         var reached = Runtime.World.Tree(includeInactive: false)
             .Where(node => InputSystem.HandlerOf<IPointerHandler>(node) == node)
-            .Select(node => (Node: node, Pixel: Reach(node)))
+            .Select(node => (Node: node, Hold: Hold(node, AimPoints, out var pixel), Pixel: pixel))
             .Where(found => found.Pixel is not null)
             .ToList();
         var nodes = reached.ConvertAll(found => found.Node);
-        return reached.ConvertAll(found => new Tappable(NameAmong(nodes, found.Node), found.Node, found.Pixel!.Value));
+        return reached.ConvertAll(found => new Tappable(NameAmong(nodes, found.Node), found.Node, found.Pixel!.Value, found.Hold));
     }
 
-    /// <summary>The enabled controls within reach that answer to the first of these names that has any.</summary>
+    /// <summary>The controls that would take a tap now and answer to the first of these names that has any.</summary>
     /// <param name="names">A name also stands for its numbered fellows: "Answer" finds "Answer1" and "Answer2".</param>
     public List<Tappable> FirstOffered(params IEnumerable<string> names)
     {
         var controls = Runtime.World.Tree(includeInactive: false)
-            .Where(node => node.Get<IPointerHandler>() is not null and not Selectable { IsInteractable: false })
+            .Where(node => node.Get<IPointerHandler>() is not null)
             .ToLookup(node => node.Name.TrimEnd(Digits));
         foreach (var name in names)
         {
@@ -80,12 +79,13 @@ public partial class GameDriver
         return [];
     }
 
-    /// <summary>Where to press the object, or null while it is out of reach.</summary>
-    public Tappable? Offer(SceneObject node) => OfferAt(node, AimPoints);
+    /// <summary>Where to tap the object, or null while a tap there would not be taken.</summary>
+    public Tappable? Offer(SceneObject node) =>
+        Hold(node, AimPoints, out var pixel) is null ? new Tappable(node.Name, node, pixel!.Value) : null;
 
-    /// <summary>A quicker look, at only these places of the object, given as shares of its size.</summary>
+    /// <summary>Where a press would land on the object, taken or not, looking only at these places, given as shares of its size.</summary>
     public Tappable? OfferAt(SceneObject node, params Vector2[] shares) =>
-        Reach(node, shares) is { } pixel ? new Tappable(node.Name, node, pixel) : null;
+        Reach(node, shares) is { } pixel ? new Tappable(node.Name, node, pixel, Hold(node, shares, out _)) : null;
 
     /// <summary>Draws what the screen shows.</summary>
     public SKImage Picture()

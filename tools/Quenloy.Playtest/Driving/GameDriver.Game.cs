@@ -18,7 +18,7 @@ public partial class GameDriver
     public string? TutorialStep => With(() => ManagersHolder.Find<TutorialController>()?.RunningStep?.Name);
 
     /// <summary>The keys of the open windows, the topmost last.</summary>
-    public IReadOnlyList<string> OpenWindows => [.. Manager<WindowsManager>().OpenKeys];
+    public IReadOnlyList<string> OpenWindows => [.. Windows.OpenKeys];
 
     public DataStorage Data => Manager<DataStorage>();
 
@@ -80,14 +80,14 @@ public partial class GameDriver
     /// <summary>Opens a window as its opener would, and lets it come to rest.</summary>
     public void Open(string windowKey, params ReadOnlySpan<object?> arguments)
     {
-        Manager<WindowsManager>().Open(windowKey, arguments);
+        Windows.Open(windowKey, arguments);
         WaitForWindow(windowKey);
     }
 
     /// <summary>Waits for a window to open and come to rest.</summary>
     public void WaitForWindow(string windowKey, float seconds = Patience)
     {
-        WaitUntil(() => Manager<WindowsManager>().Find(windowKey) is not null, seconds, $"the window {windowKey}");
+        WaitUntil(() => Windows.Find(windowKey) is not null, seconds, $"the window {windowKey}");
         Wait(SettleSeconds);
     }
 
@@ -97,7 +97,7 @@ public partial class GameDriver
     /// <summary>Closes every window, and those that are queued behind it, without collecting what they offer.</summary>
     public void CloseWindows()
     {
-        var windows = Manager<WindowsManager>();
+        var windows = Windows;
         for (var left = Patience; windows.OpenKeys is [.., var top]; left -= ClosingSeconds)
         {
             if (left <= 0)
@@ -114,6 +114,8 @@ public partial class GameDriver
             Wait(ClosingSeconds);
         }
     }
+
+    WindowsManager Windows => Manager<WindowsManager>();
 
     T With<T>(Func<T> read)
     {

@@ -12,11 +12,17 @@ public partial class GameDriver
     const int DragFrames = 12;
     const float SwipeLength = 500;
 
-    /// <summary>Taps an object, enabled or not; fails when it stays out of reach.</summary>
+    /// <summary>Taps an object once it would take the tap; fails, naming what held it, when it does not come to.</summary>
     /// <param name="name">Its name, behind those of objects above it where that is needed: "ShopWindow/Close".</param>
-    public void Tap(string name) => TapAt(Aim(name));
+    public void Tap(string name) => Tap(Aim(name));
 
-    public void Tap(ISceneNode node) => TapAt(Aim(node.Object.Path, () => [node.Object]));
+    public void Tap(ISceneNode node) => Tap(Aim(node.Object.Path, () => [node.Object], Offer));
+
+    /// <summary>
+    /// Presses an object where a press reaches it, whether it would take the press or not: for showing that a control
+    /// that should not answer now does not. Fails when no press reaches it.
+    /// </summary>
+    public void TapRegardless(string name) => TapAt(Aim(name, () => FindAll(name), node => OfferAt(node, AimPoints)).Pixel);
 
     /// <summary>Taps whatever is at this pixel (y up).</summary>
     public void TapAt(Vector2 pixel) => Press(pixel, PressFrames);
@@ -24,7 +30,7 @@ public partial class GameDriver
     /// <summary>Taps the middle of the screen, for "tap to continue".</summary>
     public void TapScreen() => TapAt(Runtime.Screen.Size / 2);
 
-    public void Hold(string name, float seconds) => Press(Aim(name), Math.Max(1, (int)MathF.Round(seconds * FramesPerSecond)));
+    public void Hold(string name, float seconds) => Press(Aim(name).Pixel, Math.Max(1, (int)MathF.Round(seconds * FramesPerSecond)));
 
     /// <summary>Moves a finger this way across the middle of the screen; a swipe to the left brings in what lies to the right.</summary>
     public void Swipe(SwipeDirection direction)
@@ -40,7 +46,7 @@ public partial class GameDriver
     }
 
     /// <summary>Drags an object by design units (y up).</summary>
-    public void Drag(string name, float x, float y) => DragFrom(Aim(name), new Vector2(x, y));
+    public void Drag(string name, float x, float y) => DragFrom(Aim(name).Pixel, new Vector2(x, y));
 
     /// <inheritdoc cref="WayBack.ToSlot"/>
     public void ReturnToSlot() => new WayBack(this).ToSlot();
@@ -68,23 +74,20 @@ public partial class GameDriver
         Frames(1);
     }
 
-    Vector2 Aim(string name) => Aim(name, () => FindAll(name));
+    Tappable Aim(string name) => Aim(name, () => FindAll(name), Offer);
 
-    Vector2 Aim(string name, Func<List<SceneObject>> candidates)
+    /// <summary>Waits until one of the candidates is offered, and fails naming what held the first.</summary>
+    Tappable Aim(string name, Func<List<SceneObject>> candidates, Func<SceneObject, Tappable?> offer)
     {
-        Vector2? place = null;
-        if (TryWaitUntil(() => (place = candidates().Select(Reach).FirstOrDefault(found => found is not null)) is not null, TapPatience))
+        Tappable? target = null;
+        if (TryWaitUntil(() => (target = candidates().Select(offer).FirstOrDefault(found => found is not null)) is not null, TapPatience))
         {
-            return place!.Value;
+            return target!;
         }
 
-        var reason = candidates() is [var target, ..]
-            ? Runtime.Input.HitTest(PixelOf(target, Anchor.Centre)) is { } obstacle
-                ? $"'{obstacle.Path}' is in the way"
-                : "it is off the screen or takes no presses"
-            : "nothing of that name is shown";
-        var others = string.Join(", ", Tappables().Select(tappable => tappable.Name));
-        throw Failure($"Cannot tap '{name}': {reason}. Within reach: {others}.");
+        var reason = candidates() is [var first, ..] ? Hold(first, AimPoints, out _) : "nothing of that name is shown";
+        var others = string.Join(", ", Tappables().Where(tappable => tappable.TakesInput).Select(tappable => tappable.Name));
+        throw Failure($"Cannot tap '{name}' after {TapPatience} s: {reason}. Within reach: {others}.");
     }
 
     internal void Press(Vector2 pixel, int frames)
@@ -92,6 +95,21 @@ public partial class GameDriver
         Runtime.Input.PointerDown(pixel);
         Frames(frames);
         Lift(pixel);
+    }
+
+    // A control answers a click, which it gets only when it is under the finger both as that goes down and as it lifts.
+    void Tap(Tappable target)
+    {
+        var pressed = InputSystem.HandlerOf<IPointerHandler>(Runtime.Input.HitTest(target.Pixel));
+        Runtime.Input.PointerDown(target.Pixel);
+        Frames(PressFrames);
+        var under = _runtime is null ? pressed : InputSystem.HandlerOf<IPointerHandler>(Runtime.Input.HitTest(target.Pixel));
+        if (pressed?.Get<Selectable>() is not null && under != pressed)
+        {
+            throw Failure($"The tap on '{target.Name}' came to nothing: {(under is null ? "nothing" : $"'{under.Path}'")} was under the finger as it lifted.");
+        }
+
+        Lift(target.Pixel);
     }
 
     internal void DragFrom(Vector2 pixel, Vector2 designUnits)

@@ -1,7 +1,7 @@
 namespace Quenloy.Playtest.Driving;
 
-/// <summary>Something that a press would reach now, the name that finds it, and the pixel to press.</summary>
-public sealed record Tappable(string Name, SceneObject Object, Vector2 Pixel)
+/// <summary>Something that a press would reach now, the name that finds it, the pixel to press, and what keeps it from taking the press.</summary>
+public sealed record Tappable(string Name, SceneObject Object, Vector2 Pixel, string? Hold = null)
 {
-    public bool IsEnabled => Object.Get<Selectable>()?.IsInteractable ?? true;
+    public bool TakesInput => Hold is null;
 }

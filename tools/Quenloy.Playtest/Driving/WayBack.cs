@@ -63,7 +63,7 @@ public sealed class WayBack(GameDriver game)
         {
             if (game.Clock.TrueNow > deadline)
             {
-                var reach = string.Join(", ", game.Tappables().Where(found => found.IsEnabled).Select(found => found.Name));
+                var reach = string.Join(", ", game.Tappables().Where(found => found.TakesInput).Select(found => found.Name));
                 throw game.Failure($"Taps do not lead to {what}. Last tapped: {string.Join(", ", _lastTaps)}. Within reach: {reach}.");
             }
 

@@ -62,7 +62,7 @@ sealed class Script(GameDriver game, TextWriter output)
             : throw new PlaytestException($"'{text}' is none of {string.Join(", ", Enum.GetNames<T>())}.");
 
     void Print(Tappable found) => output.WriteLine(
-        $"{found.Name} at {found.Pixel.X:0} {game.Runtime.Screen.Size.Y - found.Pixel.Y:0}{(found.IsEnabled ? "" : " (disabled)")}");
+        $"{found.Name} at {found.Pixel.X:0} {game.Runtime.Screen.Size.Y - found.Pixel.Y:0}{(found.TakesInput ? "" : $" ({found.Hold})")}");
 
     void Step(string line)
     {

@@ -19,7 +19,7 @@ public sealed class WheelTests
         game.Wait(30);
         game.RigSpins();
         game.Tap("Spin");
-        game.Tap("WheelBadge");
+        game.TapRegardless("WheelBadge");
         Assert.Equal(ContainerType.SlotMachine, game.CurrentScreen);
 
         game.WaitUntil(() => game.CanTap("WheelBadge"));
@@ -34,7 +34,7 @@ public sealed class WheelTests
         using var game = AtTheWheel();
         var paid = game.Record<DailyRewardCollectedSignal>();
         game.Tap("SpinWheel");
-        game.Tap("SpinWheel");
+        game.TapRegardless("SpinWheel");
         game.Swipe(SwipeDirection.Left);
         Assert.Equal(ContainerType.DailyBonus, game.CurrentScreen);
 

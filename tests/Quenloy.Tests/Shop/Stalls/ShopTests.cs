@@ -67,7 +67,7 @@ public sealed class ShopTests
         using var game = TestGame.AfterTutorial(money: 1_000_000);
         game.Open(Shop, InappShopWindow.ChestsPage);
 
-        game.Tap("Chest1");
+        game.TapRegardless("Chest1");
         game.Wait(1);
 
         Assert.Equal(1_000_000, game.Purse.Money);
@@ -89,7 +89,7 @@ public sealed class ShopTests
         game.Away(TimeSpan.FromHours(23));
         game.CloseWindows();
         game.Open(Shop);
-        game.Tap("FreeMoneyGift");
+        game.TapRegardless("FreeMoneyGift");
         Assert.Contains("00:59:", game.TextOf("FreeMoneyGift"));
 
         game.Pause(TimeSpan.FromHours(1));

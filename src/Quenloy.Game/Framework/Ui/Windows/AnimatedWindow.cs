@@ -14,7 +14,12 @@ public class AnimatedWindow : UIWindow
     private protected sealed override void Show()
     {
         Sounds.Play(back?.openClip ?? DefaultResources.Instance.openWindowAudioClip);
-        windowAnimator?.Appear(OnAppearComplete);
+        IsAppearing = windowAnimator is not null;
+        windowAnimator?.Appear(() =>
+        {
+            IsAppearing = false;
+            OnAppearComplete();
+        });
         if (!ignoreHide)
         {
             SignalBus.Fire(new HideMainUISignal(true));

@@ -20,6 +20,9 @@ public class UIWindow : CanvasBehaviour
     /// <summary>The window has begun to close or is gone, and takes no more input.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>The window is still coming on screen, and what it holds may still be moving.</summary>
+    public bool IsAppearing { get; private protected set; }
+
     protected IWindowManager WindowManager { get; private set; } = null!;
 
     /// <summary>Whether <see cref="Back"/> is just another way to <see cref="Close"/>.</summary>
