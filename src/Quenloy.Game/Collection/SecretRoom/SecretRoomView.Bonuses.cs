@@ -59,12 +59,14 @@ public sealed partial class SecretRoomView
         }
     }
 
-    void OnBuy(BuyLevelSignal signal)
+    // The dossier comes back after the level's celebration, so it is asked for only once the level is paid:
+    // a purchase that fell short must not leave it waiting for some later level.
+    void OnBuy(BuyLevelSignal signal) => UpgradeTeacher(signal.Type, () =>
     {
         _isBuyFromDossier = true;
         _dossierType = signal.Type;
-        UpgradeTeacher(signal.Type, signal.OnSuccess);
-    }
+        signal.OnSuccess?.Invoke();
+    });
 
     void UpgradeTeacher(TeacherBonusType type, Action? onSuccess = null)
     {

@@ -37,6 +37,24 @@ public sealed class DossierTests
     }
 
     [Fact]
+    public void A_level_that_the_dossier_could_not_pay_for_does_not_bring_it_back_later()
+    {
+        using var game = InDossier(coach: 1, nurse: 1, money: 0);
+        Array.ForEach(["NextPhoto", "BuyLevel"], game.Tap);
+        game.WaitForWindow(WindowsList.InappShopWindow);
+        game.CloseWindows();
+
+        game.SetBalance(VelderCurrencyType.Money, 1_000_000);
+        game.Tap("Nurse");
+        game.Tap("Upgrade");
+        game.WaitUntil(() => game.CanTap("Upgrade"));
+        game.Wait(1);
+
+        Assert.Equal(2, game.Manager<TeacherBonusManager>().GetBonus(TeacherBonusType.Raid)!.CurrentLevel);
+        Assert.Empty(game.OpenWindows);
+    }
+
+    [Fact]
     public void Every_level_of_every_teacher_has_a_photo_and_a_fact_in_each_language()
     {
         using var game = TestGame.AfterTutorial();
@@ -51,9 +69,9 @@ public sealed class DossierTests
         }
     }
 
-    static TestGame InDossier(int coach, int nurse)
+    static TestGame InDossier(int coach, int nurse, long money = 500_000)
     {
-        var game = TestGame.AfterTutorial(money: 500_000, prepare: save => save.OpenSecretRoom(coach, nurse));
+        var game = TestGame.AfterTutorial(money: money, prepare: save => save.OpenSecretRoom(coach, nurse));
         game.EnterSecretRoom();
         game.Tap("Dossier");
         game.WaitForWindow(WindowsList.DossierWindow);
