@@ -51,6 +51,34 @@ public sealed class TutorialTests
         Assert.Equal(2, game.Manager<LocationPurchasesManager>().GetCurrentStageIndex(0, 1));
     }
 
+    // Every key of the keyboard, and Shift with the digits that start packs. A key is pressed alone and the game
+    // looked at before the next, since one key can undo another's harm (D ends the pack that A opened).
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void No_key_pressed_in_a_step_opens_anything_or_keeps_the_chain_from_being_finished_by_taps(string step)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step);
+        var before = (game.CurrentScreen, string.Join(", ", game.OpenWindows));
+
+        foreach (var key in Enum.GetValues<Key>().Where(key => key != Key.None))
+        {
+            game.PressKey(key);
+            Assert.Equal(before, (game.CurrentScreen, string.Join(", ", game.OpenWindows)));
+        }
+
+        foreach (var digit in (Key[])[Key.D1, Key.D2, Key.D3])
+        {
+            game.Runtime.Input.KeyDown(Key.LeftShift);
+            game.PressKey(digit);
+            game.Runtime.Input.KeyUp(Key.LeftShift);
+            Assert.Equal(before, (game.CurrentScreen, string.Join(", ", game.OpenWindows)));
+        }
+
+        game.PlayTutorial();
+        Assert.True(game.Manager<TutorialController>().TutorialCompleted);
+    }
+
     [Fact]
     public void A_drag_that_begins_on_the_spin_button_does_not_swipe_the_last_step_away()
     {

@@ -87,7 +87,7 @@ public sealed partial class SecretRoomView : Component
     protected override void OnUpdate()
     {
         ShowBonusButtons();
-        if (Keyboard.WasPressed(Key.S) && !Keyboard.HasTextFocus && !IsLeaving)
+        if (ShortcutKeys.WasPressed(Key.S) && !IsLeaving)
         {
             Windows.Open(WindowsList.CardGameWindow);
         }

@@ -1,3 +1,5 @@
+using Quenloy.MainScreen.Tutorial;
+
 namespace Quenloy.Shop.Packs;
 
 /// <summary>Starts timed packs, counts them down in play, across pauses and between runs, and grants the ones that are bought.</summary>
@@ -105,17 +107,12 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
 
     protected override void OnUpdate()
     {
-        if (Keyboard.HasTextFocus)
-        {
-            return;
-        }
-
-        if (Keyboard.WasPressed(Key.A))
+        if (ShortcutKeys.WasPressed(Key.A))
         {
             ActivatePack(DebugPackId);
         }
 
-        if (Keyboard.WasPressed(Key.S))
+        if (ShortcutKeys.WasPressed(Key.S))
         {
             DenyPack(DebugPackId);
         }

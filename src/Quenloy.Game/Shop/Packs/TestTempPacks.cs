@@ -1,3 +1,5 @@
+using Quenloy.MainScreen.Tutorial;
+
 namespace Quenloy.Shop.Packs;
 
 /// <summary>Keys for trying packs out: Shift with 1, 2 or 3 starts one, 1 and A log the time left, and D ends them all.</summary>
@@ -11,12 +13,12 @@ public sealed class TestTempPacks : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.HasTextFocus || _packs.Value is not { } packs || TryActivate(packs))
+        if (_packs.Value is not { } packs || TryActivate(packs))
         {
             return;
         }
 
-        if (Keyboard.WasPressed(Key.D1))
+        if (ShortcutKeys.WasPressed(Key.D1))
         {
             foreach (var (_, id) in Packs)
             {
@@ -24,14 +26,14 @@ public sealed class TestTempPacks : Component
             }
         }
 
-        if (Keyboard.WasPressed(Key.A))
+        if (ShortcutKeys.WasPressed(Key.A))
         {
             Log.Info(Rule);
             packs.GetAllPacksInfo().ForEach(static pack => LogTimeLeft(pack.PackId, pack));
             Log.Info(Rule);
         }
 
-        if (Keyboard.WasPressed(Key.D))
+        if (ShortcutKeys.WasPressed(Key.D))
         {
             packs.DenyAllPacks();
         }
@@ -41,7 +43,7 @@ public sealed class TestTempPacks : Component
     {
         foreach (var (key, id) in Packs)
         {
-            if (Keyboard.IsHeld(Key.LeftShift) && Keyboard.WasPressed(key))
+            if (ShortcutKeys.IsHeld(Key.LeftShift) && ShortcutKeys.WasPressed(key))
             {
                 Log.Info(packs.ActivatePack(id) ? $"Pack [{id}] successfully activated!" : $"Pack [{id}] already exists or not in config!");
                 return true;

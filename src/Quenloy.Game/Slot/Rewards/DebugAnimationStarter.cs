@@ -1,3 +1,5 @@
+using Quenloy.MainScreen.Tutorial;
+
 namespace Quenloy.Slot.Rewards;
 
 /// <summary>For work on a reward screen: the space bar plays it.</summary>
@@ -11,7 +13,7 @@ public sealed class DebugAnimationStarter : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Space) && !Keyboard.HasTextFocus && !animation.Object.Active)
+        if (ShortcutKeys.WasPressed(Key.Space) && !animation.Object.Active)
         {
             animation.StartAnimation(null, null);
         }

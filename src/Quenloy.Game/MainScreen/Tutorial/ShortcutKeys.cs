@@ -1,0 +1,15 @@
+namespace Quenloy.MainScreen.Tutorial;
+
+/// <summary>The keyboard's shortcuts for trying features out, which are dead while a text field has the keys or the tutorial runs.</summary>
+/// <remarks>
+/// A window that a shortcut opened during the tutorial would lie over the step's target, and its own buttons would be
+/// out of the tutorial's reach, so the player could neither go on nor close it.
+/// </remarks>
+public static class ShortcutKeys
+{
+    public static bool IsHeld(Key key) => IsListening && Keyboard.IsHeld(key);
+
+    public static bool WasPressed(Key key) => IsListening && Keyboard.WasPressed(key);
+
+    static bool IsListening => !Keyboard.HasTextFocus && ManagersHolder.Get<TutorialController>() is not { TutorialCompleted: false };
+}
