@@ -102,7 +102,13 @@ public sealed class InputSystem
             }
         }
 
-        return _hits.Count == 0 ? null : _hits.MaxBy(hit => (hit.Priority, hit.Depth)).Object;
+        if (_hits.Count == 0)
+        {
+            return null;
+        }
+
+        var top = _hits.MaxBy(hit => (hit.Priority, hit.Depth));
+        return top.Swallowed ? null : top.Object;
     }
 
     internal void AppendHits(Raycaster? raycaster, PointerEvent pointer, List<Hit> hits)

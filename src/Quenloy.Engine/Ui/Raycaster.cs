@@ -1,7 +1,11 @@
 namespace Quenloy.Engine.Ui;
 
 /// <summary>A graphic under the pointer. Higher priority wins; among equals, the greater depth, which is drawn later.</summary>
-public readonly record struct Hit(SceneObject Object, int Priority, int Depth);
+public readonly record struct Hit(SceneObject Object, int Priority, int Depth)
+{
+    /// <summary>The graphic stops the touch but passes it to nobody, so that nothing beneath it takes it either.</summary>
+    public bool Swallowed { get; init; }
+}
 
 /// <summary>Stands between the pointer and the graphics on its object and below it; a derived one can filter and rank their hits.</summary>
 public class Raycaster : Component

@@ -79,6 +79,29 @@ public sealed class TutorialTests
         Assert.True(game.Manager<TutorialController>().TutorialCompleted);
     }
 
+    [Theory]
+    [InlineData(TutorialSteps.BuyGift)]
+    [InlineData(TutorialSteps.OpenPhoto)]
+    [InlineData(TutorialSteps.CloseChat)]
+    [InlineData(TutorialSteps.Spin)]
+    public void A_window_over_the_target_of_a_step_takes_its_taps_until_it_closes(string step)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step);
+        var target = Camera.Main.WorldToScreen(TutorialTarget.Current!.Spot!.Value.Centre);
+        game.Open(WindowsList.SettingsWindow);
+
+        game.TapAt(target);
+        game.Wait(GameDriver.SettleSeconds);
+        Assert.Equal(step, game.TutorialStep);
+
+        game.Manager<WindowsManager>().Close(WindowsList.SettingsWindow);
+        game.WaitForClose(WindowsList.SettingsWindow);
+        game.Wait(GameDriver.SettleSeconds);
+        game.TapAt(target);
+        game.WaitUntil(() => game.TutorialStep != step);
+    }
+
     [Fact]
     public void A_drag_that_begins_on_the_spin_button_does_not_swipe_the_last_step_away()
     {

@@ -15,9 +15,29 @@ public sealed class OrderedRaycaster : Raycaster
     public override void Raycast(PointerEvent pointer, List<Hit> hits)
     {
         base.Raycast(pointer, hits);
-        if (!ignoreMaskLayer)
+        if (ignoreMaskLayer)
         {
-            hits.RemoveAll(hit => (Layers.MaskOf(hit.Object.Layer) & MaskLayer) == 0);
+            return;
+        }
+
+        // A touch outside the mask reaches nothing. Most of the screen lets it fall through to what the tutorial has
+        // lifted, as the room lets a swipe reach the area beneath it; a window does not, or one that had come over the
+        // step's target would pass the target taps that the player cannot see it take.
+        for (var i = hits.Count - 1; i >= 0; i--)
+        {
+            if ((Layers.MaskOf(hits[i].Object.Layer) & MaskLayer) != 0)
+            {
+                continue;
+            }
+
+            if (hits[i].Object.FindInParents<UIWindow>() is null)
+            {
+                hits.RemoveAt(i);
+            }
+            else
+            {
+                hits[i] = hits[i] with { Swallowed = true };
+            }
         }
     }
 

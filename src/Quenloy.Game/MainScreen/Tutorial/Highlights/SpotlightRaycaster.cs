@@ -8,7 +8,8 @@ public sealed class SpotlightRaycaster : Raycaster
         base.Raycast(pointer, hits);
         if (hits.Exists(static hit => InputBlocker.IsLifted(hit.Object)))
         {
-            hits.RemoveAll(static hit => !InputBlocker.IsLifted(hit.Object));
+            // A window over the lifted target keeps the touch that it has stopped.
+            hits.RemoveAll(static hit => !InputBlocker.IsLifted(hit.Object) && !hit.Swallowed);
         }
         else if (TutorialTarget.Current is null)
         {
