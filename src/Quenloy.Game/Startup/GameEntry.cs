@@ -1,5 +1,6 @@
 using Quenloy.Services.Reminders;
 using Quenloy.Services.Updates;
+using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Startup;
 
@@ -23,6 +24,7 @@ public sealed partial class GameEntry : Component
     public required RigView animation;
     public required float fakeLoadingSeconds;
     public required VelderNotifications velderNotifications;
+    public required InAppHandler inAppHandler;
 
     GameManagerReference<ISaveSystem> _saveSystem;
     GameManagerReference<DataStorage> _dataStorage;
@@ -114,6 +116,9 @@ public sealed partial class GameEntry : Component
         var connection = ConnectToServer();
         await Initialize();
         AddSaveables();
+
+        // Before the main scene asks what the player holds, so that a purchase which a game that ended early never granted counts.
+        inAppHandler.GrantUnacknowledged();
 
         // The check only asks a server that is already there, so the login gets the time that the loader is shown anyway.
         await Task.WhenAny(connection, Time.Delay(fakeLoadingSeconds - _timer));

@@ -21,8 +21,10 @@ public static class LoaderScene
         var logo = new RigView("props/loader").At(0, 560);
         var bar = Kit.Bar(Hue.Gold, width: 760, height: 76, icon: "icons/event-gallery-boom").At(10, -800);
         bar.Label.Term = "Common/Loading";
+        var purchases = new InAppHandler();
         var entry = new GameEntry
         {
+            inAppHandler = purchases,
             defaultConfigPath = ConfigFolder,
             progressSlider = bar.Slider,
             animation = logo,
@@ -32,7 +34,7 @@ public static class LoaderScene
         return new SceneObject().Stretched()
             .With(entry, new LockFPS())
             .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
-            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler())
+            .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler(purchases))
             .Holding(entry.velderNotifications, new SaveManager())
             .Holding(Application.IsDebugBuild ? [new DebugConsole()] : []);
     }

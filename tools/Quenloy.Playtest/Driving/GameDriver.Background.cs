@@ -18,9 +18,19 @@ public partial class GameDriver
     /// <summary>Does the work held back so far, oldest first, without playing a frame.</summary>
     public void RunHeldWork()
     {
-        while (_heldWork.TryDequeue(out var work))
+        // Off the main thread's context, as on a worker, so that what awaits the work goes on in the next frame, not here.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
         {
-            work.RunSynchronously(TaskScheduler.Default);
+            while (_heldWork.TryDequeue(out var work))
+            {
+                work.RunSynchronously(TaskScheduler.Default);
+            }
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
         }
     }
 

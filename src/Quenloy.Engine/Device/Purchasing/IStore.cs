@@ -1,16 +1,26 @@
 namespace Quenloy.Engine.Device.Purchasing;
 
-/// <summary>A service that sells products for real money.</summary>
+/// <summary>
+/// A service that sells products for real money. A purchase that it approves stays among its unacknowledged ones, across
+/// starts of the game, until the game acknowledges it, so that a game which ended before it granted a purchase can still
+/// grant it.
+/// </summary>
 public interface IStore
 {
     /// <summary>The service has been reached and its catalogue can be bought from.</summary>
     bool IsInitialized { get; }
+
+    /// <summary>The approved purchases that the game has not acknowledged, oldest first, each with its receipt; null while the service cannot be asked.</summary>
+    IReadOnlyList<StoreProduct>? Unacknowledged { get; }
 
     /// <summary>The catalogue's entry, or null.</summary>
     StoreProduct? Find(string productId);
 
     /// <summary>Takes the player through a purchase. It ends on the main thread, and never in the frame in which it began.</summary>
     Task<PurchaseResult> Purchase(string productId);
+
+    /// <summary>Tells the service that the game has granted the purchase and kept the grant, so that it is never handed back again.</summary>
+    void Acknowledge(StoreProduct purchase);
 }
 
 /// <summary>How a purchase ended. Without a failure, the product carries its receipt.</summary>

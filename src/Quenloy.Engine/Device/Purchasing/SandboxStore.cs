@@ -3,15 +3,21 @@ using Newtonsoft.Json;
 
 namespace Quenloy.Engine.Device.Purchasing;
 
-/// <summary>A store that sells the shipped catalogue, takes no money and sends nothing anywhere.</summary>
+/// <summary>
+/// A store that sells the shipped catalogue, takes no money and sends nothing anywhere. Like a real one it keeps the
+/// purchases that it approved until the game acknowledges them: in a file of the data folder, so that they outlast the game.
+/// </summary>
 public sealed class SandboxStore : IStore
 {
     public const string CataloguePath = "store";
     public const string ModeSetting = "store.sandbox";
+    public const string PurchasesFile = "sandbox-purchases.json";
 
     const float AnswerSeconds = 0.15f;
 
     readonly Dictionary<string, StoreProduct> _products;
+    readonly string _purchasesPath = Path.Combine(Application.DataFolder, PurchasesFile);
+    readonly List<Approval> _approved;
     readonly Mode _mode = Application.Settings.Choice<Mode>(ModeSetting);
     bool _wasReached;
     bool _isBusy;
@@ -28,6 +34,7 @@ public sealed class SandboxStore : IStore
             PriceText = string.Format(CultureInfo.InvariantCulture, catalogue.PriceFormat, entry.Price),
             Payouts = entry.Payouts ?? [],
         });
+        _approved = File.Exists(_purchasesPath) ? JsonConvert.DeserializeObject<List<Approval>>(File.ReadAllText(_purchasesPath)) ?? [] : [];
     }
 
     enum Mode
@@ -43,6 +50,9 @@ public sealed class SandboxStore : IStore
 
     bool IsReachable => _mode != Mode.Closed && Application.IsInternetReachable;
 
+    public IReadOnlyList<StoreProduct>? Unacknowledged =>
+        IsReachable ? [.. _approved.Select(approval => (Find(approval.ProductId) ?? new StoreProduct(approval.ProductId)) with { TransactionId = approval.TransactionId, Receipt = approval.Receipt })] : null;
+
     public StoreProduct? Find(string productId) => _products.GetValueOrDefault(productId);
 
     public async Task<PurchaseResult> Purchase(string productId)
@@ -53,7 +63,33 @@ public sealed class SandboxStore : IStore
             return new(new StoreProduct(productId), PurchaseFailureReason.ProductUnavailable);
         }
 
-        return await Checkout(product) is { } failure ? new(product, failure) : new(WithReceipt(product));
+        if (await Checkout(product) is { } failure)
+        {
+            return new(product, failure);
+        }
+
+        // The approval is kept before the game hears of it, a moment later, as a real store's answer comes over the network.
+        var purchase = WithReceipt(product);
+        _approved.Add(new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt));
+        KeepApprovals();
+        await Time.Delay(AnswerSeconds);
+        return new(purchase);
+    }
+
+    public void Acknowledge(StoreProduct purchase)
+    {
+        if (_approved.RemoveAll(approval => approval.TransactionId == purchase.TransactionId) > 0)
+        {
+            KeepApprovals();
+        }
+    }
+
+    // Written beside the old file and renamed, so that a crash leaves one or the other.
+    void KeepApprovals()
+    {
+        var draftPath = _purchasesPath + ".new";
+        File.WriteAllText(draftPath, JsonConvert.SerializeObject(_approved, Formatting.Indented));
+        File.Move(draftPath, _purchasesPath, overwrite: true);
     }
 
     static StoreProduct WithReceipt(StoreProduct product)
@@ -98,6 +134,8 @@ public sealed class SandboxStore : IStore
 
         return _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined : null;
     }
+
+    sealed record Approval(string ProductId, string TransactionId, string Receipt);
 
     sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products);
 

@@ -45,11 +45,12 @@ public sealed class StoreButton : Component
         }
     }
 
-    void Report(PurchaseResult result)
+    // A button that is gone shows nothing, so the purchase reaches the listeners as one that nobody shows.
+    bool Report(PurchaseResult result)
     {
         if (IsDestroyed)
         {
-            return;
+            return false;
         }
 
         if (result.Failure is { } reason)
@@ -60,5 +61,7 @@ public sealed class StoreButton : Component
         {
             PurchaseCompleted?.Invoke(result.Product);
         }
+
+        return true;
     }
 }

@@ -24,6 +24,9 @@ public sealed record StoreProduct(string Id)
 
     public string TransactionId { get; init; } = "";
 
+    /// <summary>A purchase that reaches the game with nobody to show it: handed back from an earlier start, or whose buyer had gone.</summary>
+    public bool IsRestored { get; init; }
+
     public string LocalizedTitle => Title is null ? Id : Localization.Translate(Title);
 }
 

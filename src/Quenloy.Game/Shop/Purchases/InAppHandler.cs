@@ -1,12 +1,28 @@
 namespace Quenloy.Shop.Purchases;
 
-/// <summary>Credits the currency payouts of every completed purchase, wherever it was made, and announces its end.</summary>
+/// <summary>
+/// Grants every approved purchase once, wherever it was made or whenever the store hands it back: credits its currency
+/// payouts, announces it, and acknowledges it to the store once a save holds the grant.
+/// </summary>
 public sealed class InAppHandler : Component
 {
+    // How often the store is asked again for what it holds, as it may have been out of reach at start.
+    const float HandBackSeconds = 1;
+
     GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<ISaveSystem> _saveSystem;
+    bool _canGrant;
+    float _sinceHandBack;
 
     public void OnPurchaseCompleted(StoreProduct product)
     {
+        // Its grant is in the save already, or will be in the next one: the store only has to hear that it is kept.
+        if (GrantedPurchases.Contains(product))
+        {
+            AcknowledgeWhenSaved(product);
+            return;
+        }
+
         foreach (var payout in product.Payouts.OfType<Payout>())
         {
             // The product is paid for, so a faulty entry of the catalogue must not cost the player the others.
@@ -20,8 +36,15 @@ public sealed class InAppHandler : Component
             }
         }
 
+        if (product.IsRestored)
+        {
+            SignalBus.Fire(new PurchaseRestoredSignal(product));
+        }
+
+        GrantedPurchases.Add(product);
         SignalBus.Fire(new IapEndedSignal());
         SignalBus.Fire(new InAppPurchasedSignal(product));
+        AcknowledgeWhenSaved(product);
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
@@ -30,11 +53,48 @@ public sealed class InAppHandler : Component
         Log.Warning($"IAP purchase failed: product={product.LocalizedTitle} reason={reason}");
     }
 
-    protected override void OnStart()
+    /// <summary>Grants what the store approved and the game has not acknowledged; called once every manager is there to grant it.</summary>
+    public void GrantUnacknowledged()
     {
-        Object.KeepAcrossScenes();
+        _canGrant = true;
+        _sinceHandBack = 0;
+        if (Store.Unacknowledged is { } unacknowledged)
+        {
+            GrantedPurchases.KeepOnly(unacknowledged);
+            Store.HandBack();
+        }
+    }
+
+    protected override void OnCreate()
+    {
         Store.PurchaseCompleted += OnPurchaseCompleted;
         Store.PurchaseFailed += OnPurchaseFailed;
+    }
+
+    protected override void OnStart() => Object.KeepAcrossScenes();
+
+    protected override void OnUpdate()
+    {
+        if (_canGrant && (_sinceHandBack += Time.UnscaledDeltaTime) >= HandBackSeconds)
+        {
+            GrantUnacknowledged();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Store.PurchaseCompleted -= OnPurchaseCompleted;
+        Store.PurchaseFailed -= OnPurchaseFailed;
+    }
+
+    void AcknowledgeWhenSaved(StoreProduct product)
+    {
+        SignalBus.Fire(new SaveGameSignal());
+        _saveSystem.Required.WhenSaved(() =>
+        {
+            Store.Acknowledge(product);
+            GrantedPurchases.Remove(product);
+        });
     }
 
     void Grant(Payout payout)

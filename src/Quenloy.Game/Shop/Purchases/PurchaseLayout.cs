@@ -40,12 +40,12 @@ public static class PurchaseLayout
     }
 
     /// <summary>The grant of purchases and their spinner, which stay for the whole game.</summary>
-    public static SceneObject Handler()
+    public static SceneObject Handler(InAppHandler handler)
     {
         var icon = Kit.Picture("ui/spinner", 160).At(0, 160);
         var view = Kit.Dimmer(0.55f).Named("PurchaseSpinner").Holding(icon).Hidden();
         return Canvas.Overlay("Purchases", SortOrders.Device - 1)
-            .With(new InAppHandler(), new LoadingView { view = view, loadingIcon = icon })
+            .With(handler, new LoadingView { view = view, loadingIcon = icon })
             .Holding(view);
     }
 

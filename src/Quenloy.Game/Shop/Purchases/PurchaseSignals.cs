@@ -18,3 +18,12 @@ public sealed class InAppPurchasedSignal(StoreProduct product) : Signal
     public readonly string storeSpecificId = product.StoreSpecificId;
     public readonly string transactionId = product.TransactionId;
 }
+
+/// <summary>
+/// Fired as a purchase is granted that no window shows, such as one that the store handed back after the game had ended
+/// before granting it: whatever a window would have given for the product beyond its currency payouts is given now.
+/// </summary>
+public sealed class PurchaseRestoredSignal(StoreProduct product) : Signal
+{
+    public readonly StoreProduct product = product;
+}
