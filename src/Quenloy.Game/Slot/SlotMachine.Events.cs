@@ -1,4 +1,3 @@
-using Quenloy.Collection.Chests;
 using Quenloy.MainScreen.Hud;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Rewards;
@@ -14,47 +13,52 @@ public sealed partial class SlotMachine
     public required SlotEventProgressBar eventProgressBar;
 
     GameManagerReference<SlotEventsManager> _eventsManager;
-    GameManagerReference<ChestRewardManager> _chestRewardManager;
 
-    void EventReward()
+    /// <summary>The points that an activity earns at this spin's bet; none while no event is active.</summary>
+    BigInteger ActivityPoints(SlotEventActivityType activity) =>
+        SlotEventsManager.ActiveEvent is { } running ? (BigInteger)running.PointsFor(activity) * _currentBet : 0;
+
+    void EventReward(OwedPayout points)
     {
         Log.Info("Event!");
         HoldControls(true);
-        AwardPoints(_eventsManager.Value?.ActivityReward ?? 0, FinishChain);
+        AwardPoints(points, FinishChain);
     }
 
-    /// <summary>Awards the points for a raid or a dressing reward, and resumes auto-spin after them.</summary>
-    /// <returns>False when no event is active.</returns>
-    bool TryAwardActivity(SlotEventActivityType activity)
+    /// <summary>Flies the points that a raid or a dressing reward has on its record, and resumes auto-spin after them.</summary>
+    /// <returns>False when there are none, or no event is active any more to show them (they are credited all the same).</returns>
+    bool TryAwardActivity(OwedPayout owed)
     {
-        if (SlotEventsManager.ActiveEvent is not { } running)
+        if (owed.Left(VelderCurrencyType.EventItems) <= 0 || SlotEventsManager.ActiveEvent is null)
         {
+            owed.Close();
             return false;
         }
 
-        AwardPoints(running.PointsFor(activity), spinButton.ResumeAutoSpin);
+        AwardPoints(owed, spinButton.ResumeAutoSpin);
         return true;
     }
 
-    void AwardPoints(int pointsPerBet, Action callback)
+    void AwardPoints(OwedPayout owed, Action callback)
     {
         const bool BlockHud = false;
-        var points = (BigInteger)pointsPerBet * _currentBet;
-        Tween.Call(Object, 0, () => eventAnimation.StartAnimation(OnArrived, () => eventProgressBar.ShowPoints(), points, BlockHud));
+        var points = owed.Left(VelderCurrencyType.EventItems);
+        Tween.Call(Object, 0, () => eventAnimation.Paying(owed).StartAnimation(OnArrived, () => eventProgressBar.ShowPoints(), points, BlockHud));
 
         void OnArrived()
         {
+            owed.Close();
             AnnounceReward(SlotMachineItem.Event);
-            TryCollectEventRewards(_eventsManager.Value?.TryGetRewards(), callback);
+            TryCollectEventRewards(_eventsManager.Value?.CollectStages(), callback);
         }
     }
 
-    void TryCollectEventRewards(List<SlotEventRewardConfig>? rewards, Action callback)
+    void TryCollectEventRewards(EventStageWins? wins, Action callback)
     {
         SetCollecting(true);
 
         // The points are already spent. A spin that started a reward screen over again would wipe out the reward on it.
-        HoldControls(rewards is not null);
+        HoldControls(wins is not null);
         if (eventProgressBar.flySequence is { IsActive: true } move)
         {
             move.OnComplete(Begin);
@@ -64,12 +68,12 @@ public sealed partial class SlotMachine
             Begin();
         }
 
-        void Begin() => CollectEventRewards(rewards ?? [], collected: 0, callback);
+        void Begin() => CollectEventRewards(wins, collected: 0, callback);
     }
 
-    void CollectEventRewards(List<SlotEventRewardConfig> rewards, int collected, Action callback)
+    void CollectEventRewards(EventStageWins? wins, int collected, Action callback)
     {
-        var reward = rewards.ElementAtOrDefault(collected);
+        var reward = wins?.Rewards.ElementAtOrDefault(collected);
         eventProgressBar.SetReward(reward ?? _eventsManager.Value?.GetCurrentReward());
         if (collected > 0)
         {
@@ -78,35 +82,38 @@ public sealed partial class SlotMachine
 
         if (reward is not null)
         {
-            eventProgressBar.SetValue(reward.eventPoints, instant: false, () => PayStage(reward, Next));
+            eventProgressBar.SetValue(reward.eventPoints, instant: false, () => PayStage(wins!, collected, Next));
             return;
         }
 
         if (collected > 0)
         {
+            wins?.Owed.Close();
             HoldControls(false);
         }
 
         SetCollecting(false);
         eventProgressBar.ShowPoints(instant: false, callback);
 
-        void Next() => CollectEventRewards(rewards, collected + 1, callback);
+        void Next() => CollectEventRewards(wins, collected + 1, callback);
     }
 
-    void PayStage(SlotEventRewardConfig reward, Action next)
+    /// <summary>Shows one stage reward, handing over its currency from the record that was made when its points were taken.</summary>
+    void PayStage(EventStageWins wins, int index, Action next)
     {
         const bool BlockHud = false;
+        var reward = wins.Rewards[index];
         var amount = reward.rewardAmount;
         switch (reward.rewardType)
         {
             case SlotEventRewardType.Money:
-                moneyAnimation.StartAnimation(next, () => Wallet.Increase(VelderCurrencyType.Money, amount), amount, null, BlockHud);
+                moneyAnimation.StartAnimation(next, () => wins.Owed.Credit(VelderCurrencyType.Money, amount), amount, null, BlockHud);
                 break;
             case SlotEventRewardType.Energy:
-                energyAnimation.StartAnimation(next, null, amount);
+                energyAnimation.Paying(wins.Owed).StartAnimation(next, null, amount);
                 break;
-            case SlotEventRewardType.Chest when _chestRewardManager.Value is { } chests:
-                chests.ChestRewardProvider.OpenChest(reward.additionalRewardType, amount, next);
+            case SlotEventRewardType.Chest when wins.Chests.GetValueOrDefault(index) is { } haul:
+                haul.Show(next);
                 break;
             case SlotEventRewardType.Jewelry:
                 jewelryAnimation.StartAnimation(CreditJewelry, null, amount, BlockHud);
@@ -118,7 +125,7 @@ public sealed partial class SlotMachine
 
         void CreditJewelry()
         {
-            Wallet.Increase(VelderCurrencyType.Jewelry, amount);
+            wins.Owed.Credit(VelderCurrencyType.Jewelry, amount);
             next();
         }
     }

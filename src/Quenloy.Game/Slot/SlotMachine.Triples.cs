@@ -21,17 +21,24 @@ public sealed partial class SlotMachine
     public required SlotEnergyPayBackAnimation energyPayBackAnimation;
     public required JackpotProgressBar jackpotProgressBar;
 
+    const string KeysRecord = "SlotKeys";
+    const string JackpotRecord = "SlotJackpotGold";
+    const string EventPointsRecord = "SlotEventPoints";
+    const string DressingRecord = "SlotDressing";
+    const string EnergyRecord = "SlotEnergy";
+
     bool _holdsControls;
 
     /// <summary>Keys and gold come one for each symbol and unit of the bet.</summary>
     int PiecesWon => PayLine.Length * _currentBet;
 
+    /// <summary>Decides what a triple pays and records it as owed, in the frame in which the reels show it, and sets its chain going.</summary>
     /// <returns>True when spinning pauses for the reward.</returns>
     bool StartSpecialReward(SlotMachineItem triple)
     {
         if (triple == SlotMachineItem.Key)
         {
-            KeysReward();
+            KeysReward(OwedPayout.Record(KeysRecord, (VelderCurrencyType.Keys, PiecesWon)));
             return false;
         }
 
@@ -39,19 +46,25 @@ public sealed partial class SlotMachine
         switch (triple)
         {
             case SlotMachineItem.Raid:
-                DelayCall(RaidReward);
+                var loot = raidController.Decide(_currentBet, ActivityPoints(SlotEventActivityType.Raid));
+                DelayCall(() => RaidReward(loot));
                 break;
             case SlotMachineItem.Jackpot:
-                DelayCall(JackpotReward);
+                var gold = OwedPayout.Record(JackpotRecord, (VelderCurrencyType.Gold, PiecesWon));
+                jackpotProgressBar.ExpectGold();
+                DelayCall(() => JackpotReward(gold));
                 break;
             case SlotMachineItem.Event:
-                DelayCall(EventReward);
+                var points = OwedPayout.Record(EventPointsRecord, (VelderCurrencyType.EventItems, ActivityPoints(SlotEventActivityType.Event)));
+                DelayCall(() => EventReward(points));
                 break;
             case SlotMachineItem.Dressing:
-                DelayCall(DressingReward);
+                var dressing = OwedPayout.Record(DressingRecord, (VelderCurrencyType.EventItems, ActivityPoints(SlotEventActivityType.Dressing)));
+                DelayCall(() => DressingReward(dressing));
                 break;
             case SlotMachineItem.Energy:
-                EnergyReward();
+                var energy = Payout(SlotMachineItem.Energy, PayLine.Length);
+                EnergyReward(OwedPayout.Record(EnergyRecord, (VelderCurrencyType.Energy, energy)));
                 break;
         }
 
@@ -72,14 +85,20 @@ public sealed partial class SlotMachine
         spinButton.ResumeAutoSpin();
     }
 
-    void KeysReward()
+    void KeysReward(OwedPayout keys)
     {
         if (Wallet.GetCurrency(VelderCurrencyType.Keys) + PiecesWon > SecretRoomManager.TotalKeys)
         {
             spinButton.StopAutoSpin();
         }
 
-        keysAnimation.StartAnimation(OnKeysArrived, null, PiecesWon);
+        keysAnimation.Paying(keys).StartAnimation(Landed, null, PiecesWon);
+
+        void Landed()
+        {
+            keys.Close();
+            OnKeysArrived();
+        }
     }
 
     void OnKeysArrived()
@@ -100,28 +119,28 @@ public sealed partial class SlotMachine
         }
     }
 
-    void RaidReward() => raidAnimation.StartAnimation(OnRaidAnimationCompleted, null);
+    void RaidReward(RaidLoot? loot) => raidAnimation.StartAnimation(() => OnRaidAnimationCompleted(loot), null);
 
-    void OnRaidAnimationCompleted()
+    void OnRaidAnimationCompleted(RaidLoot? loot)
     {
         slotMachineParent.Active = false;
         raidController.Object.Active = true;
         AnnounceReward(SlotMachineItem.Raid);
-        raidController.StartRaid(_currentBet, OnRaidCompleted);
+        raidController.StartRaid(loot, () => OnRaidCompleted(loot));
     }
 
-    void OnRaidCompleted()
+    void OnRaidCompleted(RaidLoot? loot)
     {
         slotMachineParent.Active = true;
         raidController.Object.Active = false;
         AnnounceCollected();
-        if (!TryAwardActivity(SlotEventActivityType.Raid))
+        if (loot is null || !TryAwardActivity(loot.Owed))
         {
             spinButton.ResumeAutoSpin();
         }
     }
 
-    void JackpotReward()
+    void JackpotReward(OwedPayout gold)
     {
         Log.Info("Jackpot!");
         HoldControls(true);
@@ -129,11 +148,16 @@ public sealed partial class SlotMachine
         // During an event the jackpot bar is out of sight, so there is nowhere for the gold to fly.
         if (SlotEventsManager.ActiveEvent is null)
         {
-            jackpotAnimation.StartAnimation(OnGoldArrived, null, PiecesWon);
+            jackpotAnimation.Paying(gold).StartAnimation(Landed, null, PiecesWon);
         }
         else
         {
-            Wallet.Increase(VelderCurrencyType.Gold, PiecesWon);
+            Landed();
+        }
+
+        void Landed()
+        {
+            gold.Close();
             OnGoldArrived();
         }
     }
@@ -159,19 +183,22 @@ public sealed partial class SlotMachine
         winAmount.Show();
     }
 
-    void DressingReward()
+    void DressingReward(OwedPayout owed)
     {
         Log.Info("Dressing event!");
         HoldControls(true);
         SignalBus.Fire(new EventBlocked { Value = true });
-        Action<int> payBack = energy => energyPayBackAnimation.Animate(energy, OnDressingCompleted);
+
+        // The energy given back joins the points of the prize on the record, in the frame in which the window decides it.
+        Action<int> payBack = energy =>
+            energyPayBackAnimation.Animate(OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, energy)), () => OnDressingCompleted(owed));
         Windows.Open(WindowsList.DressingSelectionWindow, null, _currentBet, payBack);
         AnnounceReward(SlotMachineItem.Dressing);
     }
 
-    void OnDressingCompleted()
+    void OnDressingCompleted(OwedPayout owed)
     {
-        if (!TryAwardActivity(SlotEventActivityType.Dressing))
+        if (!TryAwardActivity(owed))
         {
             HoldControls(false);
             spinButton.ResumeAutoSpin();
@@ -181,9 +208,15 @@ public sealed partial class SlotMachine
         AnnounceCollected();
     }
 
-    void EnergyReward()
+    void EnergyReward(OwedPayout energy)
     {
-        energyAnimation.StartAnimation(FinishChain, null, Payout(SlotMachineItem.Energy, PayLine.Length));
+        energyAnimation.Paying(energy).StartAnimation(Landed, null, energy.Left(VelderCurrencyType.Energy));
         AnnounceReward(SlotMachineItem.Energy);
+
+        void Landed()
+        {
+            energy.Close();
+            FinishChain();
+        }
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class SlotMachine : Component
     const float ReelStagger = 0.1f;
     const int Percent = 100;
 
+    /// <summary>The energy of a spin that has been paid for and not yet priced; a game that ends in between gives it back.</summary>
+    const string BetRecord = "SlotBet";
+
     /// <summary>Left to right.</summary>
     public required IReadOnlyList<Reel> reels;
 
@@ -45,6 +48,7 @@ public sealed partial class SlotMachine : Component
 
     int _currentLevel;
     int _currentBet;
+    OwedPayout? _unpricedBet;
 
     public SlotMachineState State
     {
@@ -77,6 +81,7 @@ public sealed partial class SlotMachine : Component
         _currentBet = betButton.CurrentBet;
         SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
         Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
+        _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
 
         var start = new Sequence(Object);
         foreach (var reel in reels)
@@ -163,10 +168,13 @@ public sealed partial class SlotMachine : Component
         }
     }
 
-    /// <summary>Pays the spin's money and sets its other rewards going.</summary>
+    /// <summary>Pays the spin's money and sets its other rewards going, each recorded as owed until it has arrived.</summary>
     /// <returns>True when the next spin has to wait for one of them.</returns>
     bool GetReward(List<SlotMachineItem> result)
     {
+        // From this frame on, what the spin won stands in for its bet.
+        _unpricedBet?.Forget();
+        _unpricedBet = null;
         var locations = _locationsController.Required;
         _currentLevel = Math.Min(locations.MaxLocationIndex + 1, locations.TotalLocationsCount - 1);
         SignalBus.Fire(new OnSlotFired { Result = result });

@@ -80,6 +80,9 @@ public sealed class OwedPayout
         }
     }
 
+    /// <summary>Forgets the record unpaid, once what it stood for has been given in another form.</summary>
+    public void Forget() => Storage.Remove(KeyPrefix + _name);
+
     /// <summary>Hands over all that is left, and forgets the record.</summary>
     public void Close()
     {

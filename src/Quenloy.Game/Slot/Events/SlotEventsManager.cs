@@ -1,4 +1,5 @@
 using Quenloy.Collection.Cards;
+using Quenloy.Collection.Chests;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Outcome;
@@ -12,6 +13,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     public const int SpinsToUnlock = 100;
 
     const int RepeatingStage = 2;
+    const string StagesRecord = "SlotEventStages";
     const int DaysInWeek = 7;
 
     /// <summary>Older progress belongs to an earlier week's run of the same event.</summary>
@@ -24,6 +26,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     GameManagerReference<DataStorage> _dataStorage;
     GameManagerReference<CardCollectionManager> _cardCollection;
     GameManagerReference<SecretRoomManager> _secretRoom;
+    GameManagerReference<ChestRewardManager> _chestRewardManager;
     SpinButton? _spinButton;
     int _currentStage;
     int _totalSpins;
@@ -46,6 +49,9 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
             _currentStage = save.currentStage;
             _currentStageRewards = save.currentStageRewards;
             _currentReward = save.currentReward;
+
+            // Points that a game which ended early credited at its start have not bought their stages yet.
+            CollectStages()?.Owed.Close();
         }
         else
         {
@@ -107,6 +113,42 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
 
         return earned;
     }
+
+    /// <summary>
+    /// Takes the price of every stage that the points cover and, in the same frame, records the currency that the stages pay
+    /// and grants the cards of their chests, so that a game which ends before they are shown loses nothing.
+    /// </summary>
+    public EventStageWins? CollectStages()
+    {
+        if (TryGetRewards() is not { } rewards)
+        {
+            return null;
+        }
+
+        var currency = rewards
+            .Select(reward => (Currency: CurrencyOf(reward.rewardType), Amount: (BigInteger)reward.rewardAmount))
+            .Where(paid => paid.Currency is not null)
+            .Select(paid => (paid.Currency!.Value, paid.Amount))
+            .ToArray();
+        var chests = new Dictionary<int, ChestHaul>();
+        foreach (var (index, reward) in rewards.Index())
+        {
+            if (reward.rewardType == SlotEventRewardType.Chest && _chestRewardManager.Value is { } manager)
+            {
+                chests[index] = manager.ChestRewardProvider.Grant(reward.additionalRewardType, reward.rewardAmount);
+            }
+        }
+
+        return new EventStageWins(rewards, OwedPayout.Record(StagesRecord, currency), chests);
+    }
+
+    static VelderCurrencyType? CurrencyOf(SlotEventRewardType type) => type switch
+    {
+        SlotEventRewardType.Money => VelderCurrencyType.Money,
+        SlotEventRewardType.Energy => VelderCurrencyType.Energy,
+        SlotEventRewardType.Jewelry => VelderCurrencyType.Jewelry,
+        _ => null,
+    };
 
     /// <summary>Chests and jewelry are offered only to a player who has a use for them.</summary>
     public bool CanCollectReward(SlotEventRewardConfig reward) => reward.rewardType switch

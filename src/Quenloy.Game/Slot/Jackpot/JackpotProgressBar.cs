@@ -11,6 +11,9 @@ public sealed class JackpotProgressBar : Component
 {
     public const string RestoreJackpotRewardKey = "RestoreJackpotReward";
 
+    /// <summary>Marks gold that a jackpot triple has won and whose full bars have not begun to be traded.</summary>
+    const string PendingTradeKey = "RestoreJackpotTrade";
+
     const int FirstMaximum = 10;
     const int MaximumPerRoom = 3;
     const float OvershootShare = 0.05f;
@@ -121,10 +124,23 @@ public sealed class JackpotProgressBar : Component
             _wallet.Required.SetCurrency(VelderCurrencyType.Gold, payout.value.totalValue);
             _wallet.Required.Increase(VelderCurrencyType.Money, payout.value.totalReward);
         }
+
+        // The gold of a triple that the game ended in the middle of has been credited at the start; its full bars are traded here.
+        if (_dataStorage.Value is { } data && data.TryGetData<bool>(PendingTradeKey, out _))
+        {
+            data.Remove(PendingTradeKey);
+            var (bars, goldLeft) = BigInteger.DivRem(Gold, MaxValue);
+            _wallet.Required.SetCurrency(VelderCurrencyType.Gold, goldLeft);
+            _wallet.Required.Increase(VelderCurrencyType.Money, bars * Reward);
+        }
     }
+
+    /// <summary>Notes, in the frame of a jackpot triple, that its gold is to be traded once it has arrived, wherever the game ends.</summary>
+    public void ExpectGold() => _dataStorage.Value?.PutData(PendingTradeKey, true);
 
     void AddReward(JackpotRewardSignal signal)
     {
+        _dataStorage.Value?.Remove(PendingTradeKey);
         var price = MaxValue;
         var reward = Reward;
         var (bars, goldLeft) = BigInteger.DivRem(Gold, price);

@@ -5,7 +5,10 @@ namespace Quenloy.Slot.Raid;
 /// <summary>One kind of chest: its id, the term of its name and its picture.</summary>
 public readonly record struct ChestView(int chestId, string textKey, SceneObject chest);
 
-/// <summary>Shows a chest found in a raid, and opens it on closing. Takes the chest's id and what to call once it is opened.</summary>
+/// <summary>
+/// Shows a chest found in a raid, and opens it on closing. Takes the chest's id, what to call once it is opened, and the
+/// cards that it holds when they have been granted already (otherwise they are drawn as it opens).
+/// </summary>
 public sealed class RaidChestRewardWindow : AnimatedWindow
 {
     public required IReadOnlyList<ChestView> chestViews;
@@ -35,14 +38,19 @@ public sealed class RaidChestRewardWindow : AnimatedWindow
         }
 
         var opened = args.Get<Action>(1);
-        OnWindowClosing += () => OpenChest(chestId, opened);
+        var haul = args.Get<ChestHaul>(2);
+        OnWindowClosing += () => OpenChest(chestId, haul, opened);
     }
 
     protected override void OnClosing() => OnWindowClosing?.Invoke();
 
-    void OpenChest(int chestId, Action? opened)
+    void OpenChest(int chestId, ChestHaul? haul, Action? opened)
     {
-        if (_chestRewardManager.Value is { } chests)
+        if (haul is not null)
+        {
+            haul.Show(opened);
+        }
+        else if (_chestRewardManager.Value is { } chests)
         {
             chests.ChestRewardProvider.OpenChest(chestId, 1, opened);
         }

@@ -1,9 +1,10 @@
+using Quenloy.Collection.Chests;
 using Quenloy.Locations;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Slot.Raid;
 
-/// <summary>Runs a raid from curtain to curtain. Nothing of it is saved, so a raid that is quit is lost.</summary>
+/// <summary>Runs a raid from curtain to curtain. What it pays is decided and recorded before it begins; see <see cref="RaidLoot"/>.</summary>
 public sealed class RaidController : Component
 {
     public const string RaidLocationsPath = "Prefabs/Locations/RaidLocation_";
@@ -13,6 +14,7 @@ public sealed class RaidController : Component
     const float IconSettleSeconds = 0.2f;
     const float IconInterval = 0.2f;
     const int PerMille = 1000;
+    const string LootRecord = "SlotRaid";
 
     public required IReadOnlyList<SceneObject> moveIcons;
     public required SceneObject rewardsPanel;
@@ -22,14 +24,14 @@ public sealed class RaidController : Component
     public required AudioClip? itemSelectedAudio;
     public required RaidCurtain curtain;
 
-    GameManagerReference<VelderWallet> _wallet;
     GameManagerReference<IVipStanding> _vipClubManager;
     GameManagerReference<LocationsController> _locationsController;
+    GameManagerReference<ChestRewardManager> _chestRewardManager;
     Action? _onRaidCompleted;
     RaidLocation? _currentLocation;
+    RaidLoot? _loot;
     List<RaidReward> _rewards = [];
     int _currentReward;
-    int _multiplier;
     Sequence? _winMoneySequence;
     bool _chestAnimationActive;
     bool _raidCompletePressed;
@@ -49,22 +51,47 @@ public sealed class RaidController : Component
         return Rng.Range(first, last + 1);
     }
 
-    /// <param name="multiplier">The bet of the spin.</param>
+    /// <summary>Draws what a raid at this bet finds, records its money and points as owed, and grants its chests.</summary>
+    /// <param name="eventPoints">What the raid earns for the running event, handed over once it has ended.</param>
+    /// <returns>Null when there is nothing to raid.</returns>
+    public RaidLoot? Decide(int bet, BigInteger eventPoints)
+    {
+        if (ManagersHolder.Get<RaidRewardsProvider>()?.GetRewards() is not var (rewards, stolen))
+        {
+            return null;
+        }
+
+        var found = rewards.Where(reward => reward.Type == RaidRewardType.Money).Aggregate(BigInteger.Zero, (sum, reward) => sum + reward.Amount);
+        var payout = ((found * bet * GetVipFactor()) + PerMille - 1) / PerMille;
+        var chests = new Dictionary<int, ChestHaul>();
+        foreach (var (index, reward) in rewards.Index())
+        {
+            if (reward.ChestId is { } chestId && _chestRewardManager.Value is { } manager)
+            {
+                chests[index] = manager.ChestRewardProvider.Grant(chestId, 1);
+            }
+        }
+
+        var owed = OwedPayout.Record(LootRecord, (VelderCurrencyType.Money, payout), (VelderCurrencyType.EventItems, eventPoints));
+        return new RaidLoot(bet, rewards, stolen, payout, owed, chests);
+    }
+
+    /// <param name="loot">What <see cref="Decide"/> drew; with none, the raid ends at once.</param>
     /// <param name="onRaidCompleted">Called behind the closed curtain, or at once when there is nothing to raid.</param>
-    public void StartRaid(int multiplier, Action onRaidCompleted)
+    public void StartRaid(RaidLoot? loot, Action onRaidCompleted)
     {
         _raidCompletePressed = false;
         _currentReward = 0;
-        _multiplier = multiplier;
+        _loot = loot;
         _onRaidCompleted = onRaidCompleted;
-        if (ManagersHolder.Get<RaidRewardsProvider>()?.GetRewards() is not var (rewards, stolen))
+        if (loot is null)
         {
             Abandon("The raid has no rewards.");
             return;
         }
 
-        _rewards = rewards;
-        opponent.Show(Opponents.All.Random(), stolen);
+        _rewards = loot.Rewards;
+        opponent.Show(Opponents.All.Random(), loot.Stolen);
         var path = RaidLocationsPath + PickRoom(_locationsController.Required.MaxLocationIndex);
         if (Resources.Load<RaidLocation>(path) is not { } room)
         {
@@ -77,7 +104,7 @@ public sealed class RaidController : Component
         room.Initialize();
         room.onItemSelected += RaidItemSelected;
         rewardsPanel.Active = true;
-        tally.Begin(multiplier);
+        tally.Begin(loot.Bet);
         room.ShowIcons().Append(ShowMoves()).OnComplete(() => room.SetEnabled(true));
         SignalBus.Fire(new HideMainUISignal(true));
     }
@@ -113,7 +140,8 @@ public sealed class RaidController : Component
         if (reward.ChestId is { } chestId)
         {
             _chestAnimationActive = true;
-            item.Activate(success: true, money: false, () => ShowChest(chestId));
+            var haul = _loot!.Chests.GetValueOrDefault(_currentReward - 1);
+            item.Activate(success: true, money: false, () => ShowChest(chestId, haul));
             return;
         }
 
@@ -122,7 +150,7 @@ public sealed class RaidController : Component
         item.Activate(success: isMoney, money: isMoney, callback: null);
     }
 
-    void ShowChest(int chestId) => Windows.Open(WindowsList.RaidChestRewardWindow, chestId, new Action(OnChestOpened));
+    void ShowChest(int chestId, ChestHaul? haul) => Windows.Open(WindowsList.RaidChestRewardWindow, chestId, new Action(OnChestOpened), haul);
 
     void OnChestOpened()
     {
@@ -137,9 +165,9 @@ public sealed class RaidController : Component
             return;
         }
 
-        var payout = ((tally.Total * _multiplier * GetVipFactor()) + PerMille - 1) / PerMille;
+        var loot = _loot!;
         rewardsPanel.Active = false;
-        winPanel.Show(_multiplier, tally.Total, payout, () => _wallet.Required.Increase(VelderCurrencyType.Money, payout));
+        winPanel.Show(loot.Bet, tally.Total, loot.Payout, () => loot.Owed.CreditRest(VelderCurrencyType.Money));
     }
 
     /// <summary>In thousandths, so that large amounts stay exact.</summary>

@@ -22,7 +22,7 @@ public sealed class FreeEnergyAnimation : SlotEnergyAnimation
 
         if (AddReward)
         {
-            Wallet.Increase(VelderCurrencyType.Energy, TotalReward);
+            Credit(VelderCurrencyType.Energy, TotalReward);
         }
 
         if (useInAppSignal)

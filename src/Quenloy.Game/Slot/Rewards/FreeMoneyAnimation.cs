@@ -14,7 +14,7 @@ public sealed class FreeMoneyAnimation : SlotMoneyAnimation
         base.PlaySecondAnimation();
         if (AddReward)
         {
-            Wallet.Increase(VelderCurrencyType.Money, Reward);
+            Credit(VelderCurrencyType.Money, Reward);
         }
 
         if (useInAppSignal)

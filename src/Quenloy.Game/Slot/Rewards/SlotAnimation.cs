@@ -20,6 +20,7 @@ public abstract class SlotAnimation : Component
     GameManagerReference<SlotAnimationManager> _slotAnimationManager;
     GameManagerReference<VelderWallet> _wallet;
     bool _blocksHud;
+    OwedPayout? _owed;
 
     protected VelderWallet Wallet => _wallet.Required;
 
@@ -28,6 +29,16 @@ public abstract class SlotAnimation : Component
     /// <param name="addRewardCallback">Runs as the reward arrives.</param>
     /// <param name="parameters">Read by position; any may be null or left off. An amount is an int or a BigInteger.</param>
     public abstract void StartAnimation(Action? callback, Action? addRewardCallback, params object?[] parameters);
+
+    /// <summary>
+    /// Has the next run hand what it credits over through a record of what is owed, so that a game that ends in the middle
+    /// of the screen pays the rest at its next start.
+    /// </summary>
+    public SlotAnimation Paying(OwedPayout owed)
+    {
+        _owed = owed;
+        return this;
+    }
 
     protected static BigInteger? AmountAt(object?[] parameters, int position) => parameters.ElementAtOrDefault(position) switch
     {
@@ -74,7 +85,31 @@ public abstract class SlotAnimation : Component
         }
 
         OnComplete();
+        _owed = null;
         callback?.Invoke();
+    }
+
+    /// <summary>Hands a piece of the reward over, striking it off the record of what is owed when there is one.</summary>
+    protected void Credit(VelderCurrencyType currency, BigInteger amount) => Credit(_owed, currency, amount);
+
+    /// <summary>For a screen whose runs may overlap: what the run that starts now credits through.</summary>
+    protected Action<VelderCurrencyType, BigInteger> TakeCreditor()
+    {
+        var owed = _owed;
+        _owed = null;
+        return (currency, amount) => Credit(owed, currency, amount);
+    }
+
+    void Credit(OwedPayout? owed, VelderCurrencyType currency, BigInteger amount)
+    {
+        if (owed is null)
+        {
+            Wallet.Increase(currency, amount);
+        }
+        else
+        {
+            owed.Credit(currency, amount);
+        }
     }
 
     /// <summary>Adds an amount bit by bit. It only ever adds, so whatever else happens to the balance meanwhile stands.</summary>
@@ -85,7 +120,7 @@ public abstract class SlotAnimation : Component
         {
             var step = count - credited;
             credited = count;
-            Wallet.Increase(currency, step);
+            Credit(currency, step);
         });
     }
 }

@@ -52,7 +52,7 @@ public class SlotEnergyAnimation : SlotAnimation
     /// <summary>Plays what follows the collect button, and then leaves the screen.</summary>
     protected virtual void FinalAnimation()
     {
-        var journey = FlyBolts(() => Wallet.Increase(VelderCurrencyType.Energy, 1));
+        var journey = FlyBolts(() => Credit(VelderCurrencyType.Energy, 1));
         if (TotalReward > flight.maxFlyItemsCount)
         {
             journey.Append(CountIn(VelderCurrencyType.Energy, TotalReward - flight.maxFlyItemsCount));

@@ -1,6 +1,6 @@
 namespace Quenloy.Slot.Rewards;
 
-/// <summary>A small note of the energy that a dressing reward gives back, which is credited as the note fades.</summary>
+/// <summary>A small note of the energy that a dressing reward gives back, which is handed over from its record as the note fades.</summary>
 public sealed class SlotEnergyPayBackAnimation : Component
 {
     public required Label value;
@@ -13,10 +13,9 @@ public sealed class SlotEnergyPayBackAnimation : Component
     public float delay = 0.3f;
     public float fadeDuration = 0.3f;
 
-    GameManagerReference<VelderWallet> _wallet;
-
-    public void Animate(int rewardAmount, Action? callback)
+    public void Animate(OwedPayout owed, Action? callback)
     {
+        var rewardAmount = owed.Left(VelderCurrencyType.Energy);
         if (rewardAmount <= 0)
         {
             callback?.Invoke();
@@ -34,7 +33,7 @@ public sealed class SlotEnergyPayBackAnimation : Component
         {
             note.Scaled(0).Alpha = 1;
             Sounds.Play("energy");
-            _wallet.Value?.Increase(VelderCurrencyType.Energy, rewardAmount);
+            owed.CreditRest(VelderCurrencyType.Energy);
             callback?.Invoke();
         }
     }

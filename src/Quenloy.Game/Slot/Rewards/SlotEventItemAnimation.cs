@@ -17,11 +17,11 @@ public sealed class SlotEventItemAnimation : SlotJackpotAnimation
             flight.flyItem = item.flyItem;
         }
 
-        Fly(parameters, Credit, callback);
+        Fly(parameters, Arrived, callback);
 
-        void Credit(BigInteger points)
+        void Arrived(BigInteger points)
         {
-            Wallet.Increase(VelderCurrencyType.EventItems, points);
+            Credit(VelderCurrencyType.EventItems, points);
             addRewardCallback?.Invoke();
         }
     }

@@ -19,7 +19,7 @@ public class SlotJackpotAnimation : SlotAnimation
     public override void StartAnimation(Action? callback, Action? addRewardCallback, params object?[] parameters) =>
         Fly(
             AmountAt(parameters, 0) ?? 0,
-            pieceArrived: () => Wallet.Increase(VelderCurrencyType.Gold, 1),
+            pieceArrived: () => Credit(VelderCurrencyType.Gold, 1),
             rest => CountIn(VelderCurrencyType.Gold, rest),
             callback);
 

@@ -13,6 +13,7 @@ public sealed class SlotKeysAnimation : SlotAnimation
         SignalBus.Fire(new SlotKeysAnimationStartedSignal());
         Object.Active = true;
         _flightsUnderWay++;
+        var credit = TakeCreditor();
         flight.Burst((int)(AmountAt(parameters, 0) ?? 0), CreditKey).OnComplete(() =>
         {
             Object.Active = --_flightsUnderWay > 0;
@@ -20,11 +21,11 @@ public sealed class SlotKeysAnimation : SlotAnimation
             OnComplete();
             callback?.Invoke();
         });
-    }
 
-    void CreditKey()
-    {
-        Wallet.Increase(VelderCurrencyType.Keys, 1);
-        SignalBus.Fire(new SlotKeysAnimationRewardSignal());
+        void CreditKey()
+        {
+            credit(VelderCurrencyType.Keys, 1);
+            SignalBus.Fire(new SlotKeysAnimationRewardSignal());
+        }
     }
 }

@@ -104,17 +104,17 @@ public sealed class RaidTests
     }
 
     [Fact]
-    public void A_chest_is_shown_and_opened_before_the_raid_goes_on()
+    public void A_chest_is_shown_and_opened_before_the_raid_goes_on_with_the_cards_granted_as_the_masks_land()
     {
         using var game = TestGame.AfterTutorial(prepare: save => save.OwnCards());
         var opened = game.Record<CollectionUpdatedSignal>();
         game.RigRaids(RaidOdds.Of(chest: 100, gold: 100));
         game.StartRaid();
+        Assert.Equal(3, opened.Count);
         game.SearchRaid();
         game.Tap("HidingPlace2");
         game.WaitForWindow(WindowsList.RaidChestRewardWindow);
         Assert.Equal("Gold Chest", game.TextOf("ChestName"));
-        Assert.Empty(opened);
 
         game.Tap("OpenRaidChest");
         game.WaitForWindow(WindowsList.ChestOpenWindow);
@@ -152,19 +152,6 @@ public sealed class RaidTests
         game.FinishRaid();
         game.Swipe(SwipeDirection.Left);
         game.WaitUntil(() => game.CurrentScreen == ContainerType.Location);
-    }
-
-    [Fact]
-    public void A_raid_that_is_quit_is_lost()
-    {
-        using var game = TestGame.AfterTutorial(money: 0);
-        game.RigRaids(RaidOdds.Of());
-        game.StartRaid();
-        game.SearchRaid();
-        game.Wait(3);
-        game.Restart();
-        Assert.False(game.IsRaiding);
-        Assert.Equal(0, game.Balance(Money));
     }
 
     [Fact]
