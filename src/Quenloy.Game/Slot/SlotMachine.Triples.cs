@@ -191,7 +191,10 @@ public sealed partial class SlotMachine
 
         // The energy given back joins the points of the prize on the record, in the frame in which the window decides it.
         Action<int> payBack = energy =>
+        {
             energyPayBackAnimation.Animate(OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, energy)), () => OnDressingCompleted(owed));
+            SignalBus.Fire(new SaveGameSignal());
+        };
         Windows.Open(WindowsList.DressingSelectionWindow, null, _currentBet, payBack);
         AnnounceReward(SlotMachineItem.Dressing);
     }

@@ -192,6 +192,9 @@ public sealed partial class SlotMachine : Component
 
         PayMoney(result);
         TryRefundSpin();
+
+        // A triple may change nothing but its records, and the save must not keep the bet's record without them.
+        SignalBus.Fire(new SaveGameSignal());
         SignalBus.Fire(new SpinCompletedSignal { Result = result, Bet = _currentBet });
         return shouldStopSpin;
     }

@@ -9,7 +9,10 @@ namespace Quenloy.Slot.Jackpot;
 /// <summary>The bar that gold fills. Every full bar is traded for a jackpot, even if the game ends in the middle of the payout.</summary>
 public sealed class JackpotProgressBar : Component
 {
+    /// <summary>Where earlier versions kept a payout's progress; a player's file may still hold one.</summary>
     public const string RestoreJackpotRewardKey = "RestoreJackpotReward";
+
+    const string BarsRecord = "JackpotBars";
 
     /// <summary>Marks gold that a jackpot triple has won and whose full bars have not begun to be traded.</summary>
     const string PendingTradeKey = "RestoreJackpotTrade";
@@ -35,6 +38,9 @@ public sealed class JackpotProgressBar : Component
     GameManagerReference<ISlotRewardProvider> _slotRewardsProvider;
     GameManagerReference<DataStorage> _dataStorage;
     Tween? _move;
+
+    /// <summary>The gold of the bars being paid has left the wallet already; the bar shows them being emptied one by one.</summary>
+    bool _isPaying;
 
     /// <summary>The money of one full bar.</summary>
     public BigInteger Reward => _slotRewardsProvider.Required.GetReward(SlotMachineItem.Jackpot, Level, PayLine.Length);
@@ -102,7 +108,7 @@ public sealed class JackpotProgressBar : Component
 
     void OnWalletUpdated(VelderWalletUpdate update)
     {
-        if (update.VelderCurrencyType == VelderCurrencyType.Gold)
+        if (update.VelderCurrencyType == VelderCurrencyType.Gold && !_isPaying)
         {
             UpdateValue();
         }
@@ -116,19 +122,25 @@ public sealed class JackpotProgressBar : Component
 
     void CompleteInterruptedPayout()
     {
-        if (_dataStorage.Value is { } storage
-            && storage.TryGetData<RestoreContainer<RestoreReward>>(RestoreJackpotRewardKey, out var payout)
-            && payout.interrupted)
+        if (_dataStorage.Value is not { } storage)
         {
-            payout.interrupted = false;
-            _wallet.Required.SetCurrency(VelderCurrencyType.Gold, payout.value.totalValue);
-            _wallet.Required.Increase(VelderCurrencyType.Money, payout.value.totalReward);
+            return;
+        }
+
+        if (storage.TryGetData<RestoreContainer<RestoreReward>>(RestoreJackpotRewardKey, out var payout))
+        {
+            storage.Remove(RestoreJackpotRewardKey);
+            if (payout.interrupted)
+            {
+                _wallet.Required.SetCurrency(VelderCurrencyType.Gold, payout.value.totalValue);
+                _wallet.Required.Increase(VelderCurrencyType.Money, payout.value.totalReward);
+            }
         }
 
         // The gold of a triple that the game ended in the middle of has been credited at the start; its full bars are traded here.
-        if (_dataStorage.Value is { } data && data.TryGetData<bool>(PendingTradeKey, out _))
+        if (storage.TryGetData<bool>(PendingTradeKey, out _))
         {
-            data.Remove(PendingTradeKey);
+            storage.Remove(PendingTradeKey);
             var (bars, goldLeft) = BigInteger.DivRem(Gold, MaxValue);
             _wallet.Required.SetCurrency(VelderCurrencyType.Gold, goldLeft);
             _wallet.Required.Increase(VelderCurrencyType.Money, bars * Reward);
@@ -150,31 +162,26 @@ public sealed class JackpotProgressBar : Component
             return;
         }
 
-        var owed = new RestoreReward { totalReward = bars * reward, totalValue = goldLeft };
-        var payout = new RestoreContainer<RestoreReward> { interrupted = true, value = owed };
-        _dataStorage.Value?.PutData(RestoreJackpotRewardKey, payout);
+        // The trade is made in one frame: the gold of the full bars leaves the wallet, and their money is owed until it has been shown.
+        _isPaying = true;
+        _wallet.Required.SetCurrency(VelderCurrencyType.Gold, goldLeft);
+        var owed = OwedPayout.Record(BarsRecord, (VelderCurrencyType.Money, bars * reward));
         FillBar();
 
-        void FillBar() => StartAnimation(price).AppendCallback(() => moneyAnimation.StartAnimation(EmptyBar, Credit, reward));
-
-        // The wallet and the record change in the same breath, so no save can hold one without the other.
-        void Credit()
-        {
-            owed.totalReward -= reward;
-            _wallet.Required.Increase(VelderCurrencyType.Money, reward);
-        }
+        void FillBar() => StartAnimation(price).AppendCallback(() =>
+            moneyAnimation.StartAnimation(EmptyBar, () => owed.Credit(VelderCurrencyType.Money, reward), reward));
 
         void EmptyBar()
         {
             SetValue(0, instant: true);
-            _wallet.Required.Decrease(VelderCurrencyType.Gold, price);
             if (--bars > 0)
             {
                 FillBar();
                 return;
             }
 
-            payout.interrupted = false;
+            owed.Close();
+            _isPaying = false;
             StartAnimation((int)BigInteger.Min(Gold, price)).AppendCallback(signal.Callback);
         }
     }

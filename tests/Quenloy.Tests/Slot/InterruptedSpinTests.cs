@@ -1,0 +1,87 @@
+using Quenloy.Slot;
+using static Quenloy.Slot.SlotMachineItem;
+
+namespace Quenloy.Tests.Slot;
+
+/// <summary>A spin and each reward of a triple, ended at every moment between the decision and the last credit.</summary>
+public sealed class InterruptedSpinTests
+{
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    public void A_spin_that_the_game_ends_before_the_reels_have_stopped_gives_its_bet_back(float seconds)
+    {
+        using var game = TestGame.AfterTutorial(energy: 10, money: 0);
+        game.Tap("Bet");
+        game.RigSpins(Money, Money, Money);
+        game.Tap("Spin");
+        game.Wait(seconds);
+        Assert.Equal(8, game.Balance(VelderCurrencyType.Energy));
+        Assert.NotEqual(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+
+        game.Kill();
+        PaidOnce.KillWhileStarting(game);
+
+        Assert.Equal((10, 0), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money)));
+        Assert.Empty(game.Data.KeysStartingWith("RestoreOwedPayout_"));
+    }
+
+    [Fact]
+    public void A_priced_spin_keeps_what_it_won_in_place_of_its_bet()
+    {
+        using var game = TestGame.AfterTutorial(energy: 10, money: 0);
+        game.Spin(Money, Money, Money);
+        var won = game.Balance(VelderCurrencyType.Money);
+
+        game.Kill();
+
+        Assert.True(won > 0);
+        Assert.Equal((9, won), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_energy_of_a_triple_arrives_once(int stepsBeforeKill, bool killAgain) => PaidOnce.Check(
+        () => TestGame.AfterTutorial(energy: 30),
+        [
+            game => game.SpinTriple(Energy),
+            game => game.Wait(5),
+            game =>
+            {
+                var before = game.Balance(VelderCurrencyType.Energy);
+                game.Tap("CollectEnergy");
+                game.WaitUntil(() => game.Balance(VelderCurrencyType.Energy) == before + 2);
+            },
+        ],
+        stepsBeforeKill,
+        killAgain);
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void Gold_bars_in_flight_arrive_and_fill_their_bar_once(int stepsBeforeKill, bool killAgain) => PaidOnce.Check(
+        () => TestGame.AfterTutorial(money: 0, prepare: save => save.Wallet.SetCurrency(VelderCurrencyType.Gold, 8)),
+        [
+            game => game.SpinTriple(SlotMachineItem.Jackpot),
+            game => game.WaitUntil(() => game.Balance(VelderCurrencyType.Gold) == 9),
+            game => game.WaitUntil(() => game.IsVisible("JackpotScreen")),
+        ],
+        stepsBeforeKill,
+        killAgain);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Keys_in_flight_arrive_once(int stepsBeforeKill) => PaidOnce.Check(
+        () => TestGame.AfterTutorial(level: 1, prepare: save => save.Wallet.SetCurrency(VelderCurrencyType.Keys, 40)),
+        [
+            game => game.SpinTriple(SlotMachineItem.Key),
+            game => game.WaitUntil(() => game.Balance(VelderCurrencyType.Keys) == 41),
+        ],
+        stepsBeforeKill,
+        killAgain: stepsBeforeKill == 2);
+}

@@ -1,0 +1,46 @@
+using Quenloy.Playtest.Driving;
+using Quenloy.Startup;
+
+namespace Quenloy.Tests.Slot;
+
+/// <summary>
+/// Plays a reward through, and again from the same start ended at one of its moments, and finds that both runs leave the
+/// player holding the same once they have been tapped back to a free slot screen.
+/// </summary>
+static class PaidOnce
+{
+    /// <param name="start">Starts the game the same way for both runs.</param>
+    /// <param name="steps">The reward step by step; the second run is ended after the first <paramref name="stepsBeforeKill"/>.</param>
+    /// <param name="killAgain">Ends the second run once more, as soon as its start has brought the main scene up.</param>
+    public static void Check(Func<TestGame> start, IReadOnlyList<Action<TestGame>> steps, int stepsBeforeKill, bool killAgain = false)
+    {
+        Holdings whole;
+        using (var game = start())
+        {
+            steps.ToList().ForEach(step => step(game));
+            game.ReturnToSlot();
+            whole = game.Holdings;
+        }
+
+        using var cut = start();
+        steps.Take(stepsBeforeKill).ToList().ForEach(step => step(cut));
+        cut.Kill();
+        if (killAgain)
+        {
+            KillWhileStarting(cut);
+        }
+
+        cut.ReturnToSlot();
+        var difference = whole.Difference(cut.Holdings);
+        Assert.True(difference.Length == 0, $"Ended after step {stepsBeforeKill}, the player holds otherwise:{Environment.NewLine}{difference}");
+    }
+
+    /// <summary>Ends the game in the frame in which its main scene has come up, before the first look around.</summary>
+    public static void KillWhileStarting(TestGame game)
+    {
+        game.Abandon();
+        game.Launch();
+        game.WaitUntil(() => game.Scene == MainScene.Name);
+        game.Kill();
+    }
+}
