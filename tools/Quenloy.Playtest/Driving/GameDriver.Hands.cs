@@ -22,7 +22,7 @@ public partial class GameDriver
     /// Presses an object where a press reaches it, whether it would take the press or not: for showing that a control
     /// that should not answer now does not. Fails when no press reaches it.
     /// </summary>
-    public void TapRegardless(string name) => TapAt(Aim(name, () => FindAll(name), node => OfferAt(node, AimPoints)).Pixel);
+    public void TapRegardless(string name) => TapAt(Reached(name).Pixel);
 
     /// <summary>Taps whatever is at this pixel (y up).</summary>
     public void TapAt(Vector2 pixel) => Press(pixel, PressFrames);
@@ -46,7 +46,8 @@ public partial class GameDriver
     }
 
     /// <summary>Drags an object by design units (y up).</summary>
-    public void Drag(string name, float x, float y) => DragFrom(Aim(name).Pixel, new Vector2(x, y));
+    /// <remarks>A drag needs only to start on the object; whether the object would act on a tap does not matter.</remarks>
+    public void Drag(string name, float x, float y) => DragFrom(Reached(name).Pixel, new Vector2(x, y));
 
     /// <inheritdoc cref="WayBack.ToSlot"/>
     public void ReturnToSlot() => new WayBack(this).ToSlot();
@@ -75,6 +76,8 @@ public partial class GameDriver
     }
 
     Tappable Aim(string name) => Aim(name, () => FindAll(name), Offer);
+
+    Tappable Reached(string name) => Aim(name, () => FindAll(name), node => OfferAt(node, AimPoints));
 
     /// <summary>Waits until one of the candidates is offered, and fails naming what held the first.</summary>
     Tappable Aim(string name, Func<List<SceneObject>> candidates, Func<SceneObject, Tappable?> offer)

@@ -1,4 +1,6 @@
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Slot.Controls;
+using Quenloy.Slot.Raid;
 
 namespace Quenloy.Playtest.Driving;
 
@@ -11,7 +13,7 @@ public partial class GameDriver
     /// <remarks>
     /// A press is taken when the object is shown, no window is loading, the window that holds it has come to rest,
     /// the hit test at the pixel finds it (or a part of it) on top, so that no window, shield or filter lies over it,
-    /// and the control that would get the press is enabled.
+    /// and the control that would get the press would act on it.
     /// </remarks>
     string? Hold(SceneObject node, Vector2[] shares, out Vector2? pixel)
     {
@@ -43,8 +45,20 @@ public partial class GameDriver
         }
 
         var receiver = InputSystem.HandlerOf<IPointerHandler>(Runtime.Input.HitTest(found));
-        return receiver?.Get<Selectable>() is { IsInteractable: false } ? $"'{receiver.Name}' is disabled" : null;
+        return receiver?.Components.Select(Refusal).FirstOrDefault(refusal => refusal is not null) is { } refused
+            ? $"'{receiver.Name}' {refused}"
+            : null;
     }
+
+    /// <summary>Why a control that gets a press would not act on it.</summary>
+    string? Refusal(Component control) => control switch
+    {
+        Selectable { IsInteractable: false } => "is disabled",
+        SpinButton { IsBlocked: true } => "is blocked until the reels are on screen and free",
+        RaidItem { IsActivated: true } => "has been opened",
+        RaidItem when Runtime.World.Find<RaidController>() is not { AwaitsMove: true } => "waits for the raid to take a move",
+        _ => null,
+    };
 
     /// <summary>Why no press reaches the object, which is shown.</summary>
     string Obstacle(SceneObject node)

@@ -6,14 +6,14 @@ namespace Quenloy.Playtest.Scripts;
 sealed class Script(GameDriver game, TextWriter output)
 {
     public const string Steps = """
-          tap NAME               press and release; NAME may be OUTER/INNER, and a window's key names it
+          tap NAME               press and release once NAME would take it; NAME may be OUTER/INNER, and a window's key names it
           hold NAME SECONDS
           swipe left|right|up|down   the way the finger moves
           drag NAME X Y          by design units, y up
           type TEXT
           key KEY                such as Enter, Escape, F1 or S
           wait SECONDS
-          until NAME             wait until NAME can be tapped, or the window NAME is open
+          until NAME             wait until a tap on NAME would be taken, or the window NAME is open
           return                 tap through whatever is shown, back to a free slot screen
           away HOURS             quit, move the clock, start again
           pause SECONDS          go to the background and come back

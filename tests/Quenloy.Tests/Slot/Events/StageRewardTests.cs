@@ -16,7 +16,7 @@ public sealed class StageRewardTests
         game.SpinTriple(SlotMachineItem.Event);
         game.WaitUntil(() => game.IsVisible("EventItemsScreen"));
         game.WaitUntil(() => !game.IsVisible("EventItemsScreen"));
-        game.Tap("Spin");
+        game.TapRegardless("Spin");
         game.Wait(4);
         game.TapScreen();
         game.WaitUntil(() => !game.IsVisible("MoneyScreen"));

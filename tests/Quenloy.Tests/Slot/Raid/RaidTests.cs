@@ -49,13 +49,13 @@ public sealed class RaidTests
         game.SpinTriple(SlotMachineItem.Raid);
         game.WaitUntil(() => game.IsRaiding);
         var places = game.Find<RaidLocation>().raidItems;
-        game.Tap("HidingPlace1");
+        game.TapRegardless("HidingPlace1");
         Assert.DoesNotContain(places, place => place.IsActivated);
 
         game.SearchRaid();
-        game.Tap("HidingPlace2");
+        game.TapRegardless("HidingPlace2");
         game.Wait(3);
-        game.Tap("HidingPlace1");
+        game.TapRegardless("HidingPlace1");
         game.Drag("HidingPlace1", -150, 0);
         game.Wait(3);
         Assert.Single(places, place => place.IsActivated);
@@ -112,7 +112,7 @@ public sealed class RaidTests
         game.StartRaid();
         Assert.Equal(3, opened.Count);
         game.SearchRaid();
-        game.Tap("HidingPlace2");
+        game.TapRegardless("HidingPlace2");
         game.WaitForWindow(WindowsList.RaidChestRewardWindow);
         Assert.Equal("Gold Chest", game.TextOf("ChestName"));
 
