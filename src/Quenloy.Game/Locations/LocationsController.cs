@@ -10,6 +10,9 @@ public sealed class LocationsController : IGameManager
     public const string CurrentLocationKey = "CurrentLocationIndex";
     public const string MaxLocationKey = "MaxLocationIndex";
 
+    /// <summary>Marks a level that has been raised while what it opens, the next room and its pack, has not been entered.</summary>
+    public const string EntryOwedKey = "NewLocationOwed";
+
     const int LocationSlots = 4;
 
     GameManagerReference<DataStorage> _dataStorage;
@@ -66,7 +69,13 @@ public sealed class LocationsController : IGameManager
     /// <summary>The shown room is completed, but the level that it earns has not been given.</summary>
     public bool IsLevelOwed => Progress.isCompleted && MaxLocationIndex <= CurrentLocationIndex;
 
+    /// <summary>The level has been given, but the celebration was not left for the next room.</summary>
+    public bool IsEntryOwed => _dataStorage.Required.TryGetData(EntryOwedKey, out bool owed) && owed;
+
     public static string ProgressKeyOf(int locationIndex) => $"Location_{locationIndex}";
+
+    /// <summary>The last room has been celebrated, and there is no room after it to enter.</summary>
+    public void ForgoEntry() => _dataStorage.Required.Remove(EntryOwedKey);
 
     /// <summary>Takes the shown room's record from the store, or starts one on the first visit.</summary>
     public void SetLocationProgress()
@@ -114,12 +123,18 @@ public sealed class LocationsController : IGameManager
         SetLocationProgress();
     }
 
+    // The entry is owed from the same frame, so that a game which ends before it shows the celebration again.
     void OnLocationCompleted()
     {
         MaxLocationIndex++;
         _dataStorage.Required.PutData(MaxLocationKey, MaxLocationIndex);
+        _dataStorage.Required.PutData(EntryOwedKey, true);
         SignalBus.Fire(new MaxLocationUpdatedSignal());
     }
 
-    void OnNewLocationEntered() => _tempPacks.Value?.ActivatePack($"{AchievementPackKey}{MaxLocationIndex - 1}");
+    void OnNewLocationEntered()
+    {
+        _tempPacks.Value?.ActivatePack($"{AchievementPackKey}{MaxLocationIndex - 1}");
+        ForgoEntry();
+    }
 }

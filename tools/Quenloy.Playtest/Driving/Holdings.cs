@@ -38,7 +38,7 @@ public sealed partial class Holdings
     public string Difference(Holdings other, int most = 12)
     {
         var lines = _values.Keys.Union(other._values.Keys)
-            .Where(path => !Agree(ValueAt(path), other.ValueAt(path)))
+            .Where(path => !Agree(path, ValueAt(path), other.ValueAt(path)))
             .Select(path => $"{path}: {Show(_values, path)} against {Show(other._values, path)}")
             .Take(most);
         return string.Join(Environment.NewLine, lines);
@@ -52,9 +52,10 @@ public sealed partial class Holdings
     // A wallet reads a currency that it never held as zero, so an amount of zero is no holding.
     object? ValueAt(string path) => _values.TryGetValue(path, out var value) && !BigInteger.Zero.Equals(value) ? value : null;
 
-    static bool Agree(object? mine, object? theirs) => (mine, theirs) switch
+    static bool Agree(string path, object? mine, object? theirs) => (mine, theirs) switch
     {
         (DateTime one, DateTime two) => (one - two).Duration() <= DateTolerance,
+        (string one, string two) when Countdown().IsMatch(path) => Math.Abs(Seconds(one) - Seconds(two)) <= DateTolerance.TotalSeconds,
         _ => Equals(mine, theirs),
     };
 
@@ -107,6 +108,12 @@ public sealed partial class Holdings
             Walk($"{path}.{member.Name}", member.GetValue(value), seen);
         }
     }
+
+    static double Seconds(string number) => double.Parse(number, CultureInfo.InvariantCulture);
+
+    /// <summary>The seconds that an offer has left, which two runs count down from different moments.</summary>
+    [GeneratedRegex(@"TempPacksSaveContainer\.packs\[\d+\]\._timer$")]
+    private static partial Regex Countdown();
 
     /// <summary>What tells only how long the game ran, not what it gave.</summary>
     [GeneratedRegex(@"_data\[GameTimeKey\]$")]

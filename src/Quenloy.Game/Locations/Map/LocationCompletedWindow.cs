@@ -24,13 +24,17 @@ public sealed class LocationCompletedWindow : AnimatedWindow
         }
     }
 
+    // Shown again after a game that ended before the celebration was left, when the level has been raised already.
     protected override void OnStart()
     {
-        var hasNextRoom = ManagersHolder.Get<LocationsController>() is { } locations
-            && locations.MaxLocationIndex + 1 < locations.TotalLocationsCount - 1;
+        var locations = ManagersHolder.Get<LocationsController>();
+        var hasNextRoom = locations is not null && locations.CurrentLocationIndex + 1 < locations.TotalLocationsCount - 1;
         defaultContinueLabel.Active = hasNextRoom;
         lastLocationContinueLabel.Active = !hasNextRoom;
-        SignalBus.Fire(new LocationCompletedSignal());
+        if (locations is null or { IsLevelOwed: true })
+        {
+            SignalBus.Fire(new LocationCompletedSignal());
+        }
     }
 
     void ShowNextLocation()

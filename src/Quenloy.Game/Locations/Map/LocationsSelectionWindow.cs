@@ -42,6 +42,7 @@ public sealed class LocationsSelectionWindow : AnimatedWindow
             return;
         }
 
+        _locations.Required.ForgoEntry();
         TellOfLastRoom(next);
         this.Subscribe<LocationCompletedSignal>(HideAnimation);
         this.Subscribe<HideLocationAnimation>(HideAnimation);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quenloy.Locations.Dressing;
+using Quenloy.MainScreen.Screens;
 
 namespace Quenloy.Locations.Room;
 
@@ -42,8 +43,23 @@ public sealed class LocationView : Component
         Own(() => locations.LocationSwitchedEvent -= Reload);
         Reload();
 
-        // The last run ended between completing the room and celebrating it. The celebration is what raises the level.
-        if (locations.IsLevelOwed)
+        OfferCelebration();
+        this.Subscribe<UIContainerSwitchSignal>(arrival =>
+        {
+            if (arrival is { isSwitched: true, currentContainer: ContainerType.Location })
+            {
+                OfferCelebration();
+            }
+        });
+    }
+
+    // The last run ended, or a window was closed over it, between completing the room and leaving its celebration. The
+    // celebration is what raises the level, and what leads on to the next room.
+    void OfferCelebration()
+    {
+        if (_locations.Value is { } locations
+            && (locations.IsLevelOwed || locations.IsEntryOwed)
+            && !Windows.IsOpen(WindowsList.LocationCompletedWindow))
         {
             Windows.Open(WindowsList.LocationCompletedWindow);
         }

@@ -97,6 +97,11 @@ public sealed class RoomTests
         using var game = TestGame.AfterTutorial(prepare: save => save.PlayStages(0, AllStages, AllStages, AllStages).isCompleted = true);
         Assert.Equal(1, game.Level);
 
+        // Not left by either of its buttons, the celebration is shown again, and gives nothing twice.
+        game.Restart();
+        Assert.True(game.IsOpen(WindowsList.LocationCompletedWindow));
+        game.Tap("LocationCompletedWindow/Close");
+        game.WaitForClose(WindowsList.LocationCompletedWindow);
         game.Restart();
         Assert.False(game.IsOpen(WindowsList.LocationCompletedWindow));
         Assert.Equal(1, game.Level);
@@ -143,6 +148,78 @@ public sealed class RoomTests
         var host = game.Find<LocationView>();
         Assert.Single(host.Object.Children);
         Assert.Equal([4, 5, 6], host.GetGirlIdList());
+    }
+
+    [Theory]
+    [InlineData(0, "the purchase")]
+    [InlineData(0, "the unwrapping")]
+    [InlineData(0, "the photo's flight")]
+    [InlineData(AllStages - 1, "the purchase")]
+    [InlineData(AllStages - 1, "the photo's flight")]
+    [InlineData(AllStages - 1, "the celebration")]
+    [InlineData(AllStages - 1, "the map")]
+    [InlineData(AllStages - 1, "the celebration", "the map")]
+    public void A_gift_cut_short_leaves_the_room_as_a_whole_one_does(int stagesOfTheLast, string moment, string? againAt = null)
+    {
+        Holdings Run(string? killAt)
+        {
+            using var game = InStudio(AllStages, AllStages, stagesOfTheLast);
+            game.SetBalance(VelderCurrencyType.Money, 1_000_000);
+            var photos = game.Record<PhotoAnimationStarted>();
+            game.Tap("Gifts");
+            game.Tap("BuyStage3");
+            PlayUntil(game, killAt, photos);
+            if (killAt is null)
+            {
+                // The whole run starts again too, for what a start gives.
+                game.GoTo(ContainerType.Location);
+                game.Wait(5);
+                game.ReturnToSlot();
+            }
+
+            // Offers at the start are declined, as their free steps would draw cards from a different turn of the dice.
+            game.Kill();
+            game.CloseWindows();
+            game.GoTo(ContainerType.Location);
+            game.Wait(1);
+            if (killAt is not null && againAt is not null)
+            {
+                PlayUntil(game, againAt, photos);
+                game.Kill();
+                game.CloseWindows();
+                game.GoTo(ContainerType.Location);
+                game.Wait(1);
+            }
+
+            game.ReturnToSlot();
+            return game.Holdings;
+        }
+
+        var difference = Run(null).Difference(Run(moment), 40);
+        Assert.True(difference.Length == 0, difference);
+    }
+
+    static void PlayUntil(TestGame game, string? moment, List<PhotoAnimationStarted> photos)
+    {
+        switch (moment)
+        {
+            case "the unwrapping":
+                game.Wait(1);
+                break;
+            case "the photo's flight":
+                game.WaitUntil(() => photos.Count > 0);
+                break;
+            case "the celebration":
+                game.WaitForWindow(WindowsList.LocationCompletedWindow);
+                game.Wait(1);
+                break;
+            case "the map":
+                game.WaitForWindow(WindowsList.LocationCompletedWindow);
+                game.Tap("LocationCompletedWindow/Continue");
+                game.WaitForWindow(WindowsList.LocationsSelectionWindow);
+                game.Wait(1);
+                break;
+        }
     }
 
     static TestGame InStudio(params int[] stagesPerGirl)
