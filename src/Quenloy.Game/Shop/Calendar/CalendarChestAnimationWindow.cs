@@ -40,7 +40,8 @@ public sealed class CalendarChestAnimationWindow : AnimatedWindow
 
     protected override void OnInit(WindowArgs args)
     {
-        if (args.Get<List<RewardCalendarConfig.Reward>>(0) is not { } rewards)
+        // Nothing to show: it goes at once, and what it was to do after the show is not done.
+        if (args.Get<List<RewardCalendarConfig.Reward>>(0) is not { Count: > 0 } rewards)
         {
             Close();
             return;

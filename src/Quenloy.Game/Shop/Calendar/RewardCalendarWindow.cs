@@ -133,7 +133,14 @@ public sealed class RewardCalendarWindow : AnimatedWindow
         pending?.Invoke();
         foreach (var milestone in _config.milestoneRewards.Where(milestone => milestone.day == day))
         {
+            // A milestone whose rewards are all still locked shows nothing. Its window would close at once without
+            // closing the calendar, so none is opened, and the calendar ends as on any other day.
             var visible = Visible(milestone.rewards);
+            if (visible.Count == 0)
+            {
+                continue;
+            }
+
             pending = Pay(visible, Close);
             Windows.Open(WindowsList.CalendarChestAnimationWindow, visible, pending, milestone.isChest);
         }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quenloy.Collection.Chests;
 using Quenloy.Shop.Calendar;
 using Quenloy.Shop.Offers;
@@ -100,6 +101,42 @@ public sealed class CalendarTests
 
         Assert.Equal(Worth(RewardsOfDay(game, 4)).Money, game.Purse.Money);
         Assert.False(game.IsOpen(Calendar));
+    }
+
+    [Fact]
+    public void A_milestone_whose_rewards_are_all_locked_opens_nothing_and_the_calendar_still_closes()
+    {
+        using var game = AtTheCalendar(index: 6);
+        game.CloseWindows();
+        var configs = game.Manager<ConfigManager>();
+        var calendar = JObject.Parse(configs.GetLocalConfig(RewardCalendarConfig.Name)!);
+        calendar["milestoneRewards"]![0]!["rewards"] = JArray.Parse("""[{ "type": "Jewels", "amount": 3, "alias": "jewels" }]""");
+        configs.SetLocalConfig(RewardCalendarConfig.Name, calendar.ToString());
+        game.Open(Calendar, 6);
+        var collected = game.Record<CalendarRewardCollectedSignal>();
+
+        game.Tap("Day7");
+        game.WaitForClose(Calendar);
+
+        Assert.Single(collected);
+        Assert.Equal((Worth(RewardsOfDay(game, 7)).Money, 0), (game.Purse.Money, (int)game.Balance(VelderCurrencyType.Jewelry)));
+        Assert.Empty(game.OpenWindows);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_milestone_window_without_rewards_closes_at_once_and_does_nothing_after(bool withEmptyList)
+    {
+        using var game = TestGame.AfterTutorial();
+        var ran = false;
+        object?[] arguments = withEmptyList ? [new List<RewardCalendarConfig.Reward>(), new Action(() => ran = true)] : [];
+        game.Manager<WindowsManager>().Open(Milestone, arguments);
+
+        game.Wait(1);
+
+        Assert.False(game.IsOpen(Milestone));
+        Assert.False(ran);
     }
 
     [Fact]
