@@ -19,6 +19,10 @@ static class PaidOnce
         {
             steps.ToList().ForEach(step => step(game));
             game.ReturnToSlot();
+
+            // So that both runs meet a start.
+            game.Restart();
+            Settle(game);
             whole = game.Holdings;
         }
 
@@ -30,9 +34,19 @@ static class PaidOnce
             KillWhileStarting(cut);
         }
 
-        cut.ReturnToSlot();
+        Settle(cut);
         var difference = whole.Difference(cut.Holdings);
         Assert.True(difference.Length == 0, $"Ended after step {stepsBeforeKill}, the player holds otherwise:{Environment.NewLine}{difference}");
+    }
+
+    /// <summary>
+    /// Declines what the start offers, whose gifts would be drawn from wherever each run has left the random numbers, and
+    /// taps through the rest.
+    /// </summary>
+    static void Settle(TestGame game)
+    {
+        game.CloseWindows();
+        game.ReturnToSlot();
     }
 
     /// <summary>Ends the game in the frame in which its main scene has come up, before the first look around.</summary>

@@ -51,7 +51,7 @@ public sealed class StageRewardTests
     }
 
     /// <summary>A game whose event has these two stages, and then one that is out of reach.</summary>
-    static TestGame InEvent(SlotEventRewardStageConfig first, SlotEventRewardStageConfig second)
+    internal static TestGame InEvent(SlotEventRewardStageConfig first, SlotEventRewardStageConfig second)
     {
         var game = TestGame.AfterTutorial(energy: 60, money: 0, prepare: save =>
         {
@@ -68,7 +68,7 @@ public sealed class StageRewardTests
         return game;
     }
 
-    static SlotEventRewardStageConfig Stage(int points, SlotEventRewardType type, int amount) => new()
+    internal static SlotEventRewardStageConfig Stage(int points, SlotEventRewardType type, int amount) => new()
     {
         rewards = [new() { eventPoints = points, chance = 1, rewardType = type, additionalRewardType = 1, rewardAmount = amount }],
     };

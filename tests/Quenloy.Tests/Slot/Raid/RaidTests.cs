@@ -4,6 +4,7 @@ using Quenloy.MainScreen.Screens;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot;
 using Quenloy.Slot.Controls;
+using Quenloy.Slot.Events;
 using Quenloy.Slot.Raid;
 using static Quenloy.Framework.Currencies.VelderCurrencyType;
 
@@ -153,6 +154,65 @@ public sealed class RaidTests
         game.Swipe(SwipeDirection.Left);
         game.WaitUntil(() => game.CurrentScreen == ContainerType.Location);
     }
+
+    /// <summary>What a raid can hold: money alone, chests alone, or money and the points of a running event.</summary>
+    public enum Loot
+    {
+        Money,
+        Chests,
+        EventPoints,
+    }
+
+    [Theory]
+    [InlineData(Loot.Money, 1, false)]
+    [InlineData(Loot.Money, 2, true)]
+    [InlineData(Loot.Money, 3, false)]
+    [InlineData(Loot.Money, 4, false)]
+    [InlineData(Loot.Money, 5, true)]
+    [InlineData(Loot.Money, 7, false)]
+    [InlineData(Loot.Chests, 3, false)]
+    [InlineData(Loot.Chests, 4, true)]
+    [InlineData(Loot.Chests, 5, false)]
+    [InlineData(Loot.EventPoints, 2, false)]
+    [InlineData(Loot.EventPoints, 7, true)]
+    [InlineData(Loot.EventPoints, 8, false)]
+    public void A_raid_that_the_game_ends_pays_what_it_would_have_paid_once(Loot loot, int stepsBeforeKill, bool killAgain) => PaidOnce.Check(
+        () =>
+        {
+            var game = TestGame.AfterTutorial(energy: 40, money: 0, prepare: save => save.OwnCards());
+            if (loot == Loot.EventPoints)
+            {
+                game.JoinSlotEvent();
+            }
+
+            game.RigRaids(RaidOdds.Of(chest: loot == Loot.Chests ? 100 : 0, gold: 50));
+            return game;
+        },
+        [
+            game => game.SpinTriple(SlotMachineItem.Raid),
+            game => game.WaitUntil(() => game.IsRaiding && game.Find<RaidController>().AwaitsMove),
+            game => game.SearchRaid(),
+            game =>
+            {
+                game.TapThrough(() => game.Find<RaidController>().AwaitsMove);
+                game.SearchRaid();
+            },
+            game =>
+            {
+                game.TapThrough(() => game.Find<RaidController>().AwaitsMove);
+                game.SearchRaid();
+                game.TapThrough(() => game.IsVisible("RaidPayout"));
+            },
+            game => game.WaitUntil(() => game.CanTap("FinishRaid")),
+            game =>
+            {
+                game.Tap("FinishRaid");
+                game.WaitUntil(() => !game.IsRaiding);
+            },
+            game => game.WaitUntil(() => game.Balance(EventItems) > 0 || SlotEventsManager.ActiveEvent is null),
+        ],
+        stepsBeforeKill,
+        killAgain);
 
     [Fact]
     public void A_raid_without_rewards_hands_back_to_the_machine()
