@@ -1,22 +1,16 @@
 namespace Quenloy.Theme;
 
-/// <summary>Keeps its object gently alive: turning, bobbing, rocking or breathing. It adds to whatever else moves the object.</summary>
+/// <summary>Keeps its object gently alive: bobbing or rocking. It adds to whatever else moves the object.</summary>
 public sealed class IdleMotion : Component
 {
     float _time;
     float _wave;
-
-    /// <summary>Degrees a second, anticlockwise.</summary>
-    public float Spin { get; init; }
 
     /// <summary>Units up and down.</summary>
     public float Bob { get; init; }
 
     /// <summary>Degrees to either side.</summary>
     public float Rock { get; init; }
-
-    /// <summary>The fraction by which the object swells and shrinks.</summary>
-    public float Breathe { get; init; }
 
     /// <summary>The seconds of one swing there and back.</summary>
     public float Period { get; init; } = 2.4f;
@@ -25,9 +19,8 @@ public sealed class IdleMotion : Component
     {
         _time = (_time + Time.DeltaTime) % Period;
         var wave = MathF.Sin(_time / Period * MathF.Tau);
-        Object.Rotation = (Object.Rotation + (Spin * Time.DeltaTime) + (Rock * (wave - _wave))) % 360;
+        Object.Rotation = (Object.Rotation + (Rock * (wave - _wave))) % 360;
         Object.Position += new Vector2(0, Bob * (wave - _wave));
-        Object.Scale *= (1 + (Breathe * wave)) / (1 + (Breathe * _wave));
         _wave = wave;
     }
 }

@@ -1,14 +1,68 @@
 namespace Quenloy.Theme;
 
-// Light and particles. Emitters start whenever they are switched on.
+// Light, motion and particles. Emitters start whenever they are switched on.
 public static partial class Kit
 {
+    // The beams turn clockwise, a little under a turn a half-minute, and swell a touch as they go.
+    const float RaysDegreesPerSecond = -14;
+    const float RaysSwell = 0.04f;
+    const float RaysSwellSeconds = 2.5f;
+
+    // A spinner turns at 300 degrees a second at the game's steady 60 frames a second.
+    const float SpinnerDegreesPerFrame = -5;
+
     /// <summary>Slowly turning beams, to stand behind a prize.</summary>
-    public static Image Rays(float size = 1000, Color? color = null) => Light("ui/rays", size, color).With(new IdleMotion { Spin = -14 });
+    public static Image Rays(float size = 1000, Color? color = null)
+    {
+        var rays = Light("ui/rays", size, color);
+        return rays.With(new GlowingAnimation
+        {
+            rayList = [rays.Object],
+            rotationSpeed = RaysDegreesPerSecond,
+            endScale = new Vector2(1 + RaysSwell),
+            scaleDuration = RaysSwellSeconds,
+        });
+    }
 
     public static Image Glow(float size = 600, Color? color = null) => Light("ui/glow", size, color);
 
-    public static Image Spinner(float size = 128) => Picture("ui/spinner", size).With(new IdleMotion { Spin = -300 });
+    /// <summary>A glow that swells and shrinks: see <see cref="Swelling"/>.</summary>
+    public static Image Glow(float size, Color? color, float swell, float period) =>
+        Swelling(Glow(size, color), swell, period);
+
+    /// <summary>
+    /// Has a light swell by <paramref name="swell"/> either side of its size, and back, in <paramref name="period"/> seconds.
+    /// </summary>
+    public static T Swelling<T>(T light, float swell, float period)
+        where T : ISceneNode =>
+        light.With(new GlowingAnimation
+        {
+            rayList = [light.Object],
+            rotationSpeed = 0,
+            startScale = new Vector2(1 - swell),
+            endScale = new Vector2(1 + swell),
+            scaleDuration = period / 2,
+        });
+
+    public static Image Spinner(float size = 128) =>
+        Picture("ui/spinner", size).With(new RotationComponent { speed = SpinnerDegreesPerFrame });
+
+    /// <summary>
+    /// A slow pulse by <paramref name="swell"/> either side of full size, about once in <paramref name="period"/> seconds:
+    /// as many whole beats as are nearest to fit in one pass of the pulse.
+    /// </summary>
+    public static PulseAnimation Pulse(float swell, float period)
+    {
+        var beats = Math.Max(1, (int)MathF.Round(PulseAnimation.Period / period));
+        var depth = swell / (PulseAnimation.MaxScale - 1);
+        var keys = new (float Time, float Value)[(4 * beats) + 1];
+        for (var key = 0; key < keys.Length; key++)
+        {
+            keys[key] = ((float)key / (keys.Length - 1), (key % 4) switch { 1 => depth, 3 => -depth, _ => 0 });
+        }
+
+        return new PulseAnimation { curve = new Curve(keys) };
+    }
 
     /// <summary>Stars that twinkle here and there in a rectangle.</summary>
     public static ParticleEmitter Sparkles(float width = 600, float height = 600, float rate = 6) => new ParticleEmitter

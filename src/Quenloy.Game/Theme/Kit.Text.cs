@@ -45,11 +45,18 @@ public static partial class Kit
     }
 
     /// <summary>The breathing line that asks for a tap, near the foot of the screen.</summary>
-    public static Label TapHint(string term = "Common/TapToContinue") =>
-        Heading(term, TypeSize.Number, color: Palette.Lilac)
-            .Named("TapHint")
-            .With(new IdleMotion { Breathe = 0.04f, Period = 1.6f })
-            .At(0, -760);
+    /// <param name="breathes">False for a line that something else stamps; it can then breathe in a <see cref="Breathing"/> box.</param>
+    public static Label TapHint(string term = "Common/TapToContinue", bool breathes = true)
+    {
+        var line = Heading(term, TypeSize.Number, color: Palette.Lilac).Named("TapHint").At(0, -760);
+        return breathes ? line.With(Breath()) : line;
+    }
+
+    /// <summary>A box that breathes as a tap hint does, around content that is stamped in and would fight a breath of its own.</summary>
+    public static SceneObject Breathing(ISceneNode content) =>
+        Box(0, 0).Named("Breathing").At(content.Object.Position).With(Breath()).Holding(content.At(0, 0));
+
+    static PulseAnimation Breath() => Pulse(0.04f, 1.6f);
 
     /// <summary>A title on a ribbon.</summary>
     public static Image Ribbon(string? term, float width = 840, Hue hue = Hue.Coral) =>

@@ -45,7 +45,7 @@ public static class CardGameLayout
             girlsController = CardGamePieces.Dealers(teachers),
             levelIndicator = CardGamePieces.LevelIndicator(config.levels.Count),
             cards = CardGamePieces.Cards(teachers),
-            pickPrompt = Kit.Tag("CardGame/Pick", Hue.Violet, 480, 88).With(new IdleMotion { Breathe = 0.03f, Period = 1.4f }),
+            pickPrompt = Kit.Tag("CardGame/Pick", Hue.Violet, 480, 88).With(Kit.Pulse(0.03f, 1.4f)),
             rewardsPanel = CardGamePieces.Pot(),
             takeRewardsButton = Kit.Button("TakeRewards", "CardGame/TakeRewards", ButtonStyle.Reward, WideButton),
 

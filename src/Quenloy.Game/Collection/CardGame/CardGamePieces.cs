@@ -17,6 +17,9 @@ static class CardGamePieces
     const float MarkerSpacing = 150;
     const float OfferRow = -238;
 
+    // The ring round the current level turns at 30 degrees a second at the steady 60 frames a second.
+    const float RingDegreesPerFrame = -0.5f;
+
     static readonly string[] RewardIcons =
     [
         Icons.Of(VelderCurrencyType.Energy),
@@ -28,7 +31,7 @@ static class CardGamePieces
     public static TeacherCard TeacherCard(CardGameGirlConfig girl)
     {
         var name = girl.bonusType.Role;
-        var free = Kit.Tag("CardGame/PlayFree", Hue.Green, 350, 92).With(new IdleMotion { Breathe = 0.03f, Period = 1.4f });
+        var free = Kit.Tag("CardGame/PlayFree", Hue.Green, 350, 92).With(Kit.Pulse(0.03f, 1.4f));
         var purchase = Kit.PriceButton($"Buy{name}", Icons.Of(VelderCurrencyType.Money), width: 360, height: 108);
         var cover = LockCover(girl.unlockLevel);
         var main = Kit.Pressable($"Play{name}", new SceneObject().Sized(450, 660).Holding(
@@ -160,7 +163,8 @@ static class CardGamePieces
         var number = Kit.Number(size: TypeSize.Body).At(0, 4);
         return new CardGameLevelIndicator.LevelIndicatorItem
         {
-            activeObject = Kit.Picture("card-game/chip-ring", 176).With(new IdleMotion { Spin = -30, Breathe = 0.04f }),
+            activeObject = Kit.Picture("card-game/chip-ring", 176)
+                .With(new RotationComponent { speed = RingDegreesPerFrame }, Kit.Pulse(0.04f, 2.4f)),
             text = number,
             image = new Image().Sized(108).Holding(number),
         };

@@ -64,7 +64,7 @@ public static class ChestLayout
             titleText = Stamped(ribbon.Caption),
             spinText = Stamped(window.energyText),
             spinImg = Stamped(Kit.Picture(Icons.Heap(VelderCurrencyType.Energy, 2), 340).At(0, -590)),
-            tapToContinue = Stamped(Kit.TapHint().At(0, -880)),
+            tapToContinue = Stamped(Kit.TapHint(breathes: false).At(0, -880)),
             avatar = new CanvasFadeElement().Holding(window.item),
             rays = new CanvasFadeElement().At(0, 150).Holding(Kit.Glow(1300), Kit.Rays(1500)),
             particles = new SceneObject("Particles").Stretched().Holding(Kit.Confetti(), Kit.Sparkles(900, 1000).At(0, 150)).Hidden(),
@@ -80,7 +80,7 @@ public static class ChestLayout
             ribbon,
             window.energyText,
             animator.spinImg,
-            animator.tapToContinue,
+            Kit.Breathing(animator.tapToContinue),
             TapToClose(window));
     }
 

@@ -8,6 +8,10 @@ public static class ChatLayout
 {
     const float ListWidth = 900;
     const float PortraitSize = 138;
+    const float OlderChipSize = 100;
+
+    // The chip fades out over the last tenth of the way to the oldest message.
+    const float OlderFadeFrom = 0.9f;
 
     // Four and a half fit in the list, which shows that it scrolls.
     const float TileWidth = 186;
@@ -36,9 +40,20 @@ public static class ChatLayout
             vipButton = Kit.Button("VipClub", "Chat/VipClub", ButtonStyle.Reward, 300, 104).Hidden(),
         };
         window.vipButton.Anchored(Anchor.BottomRight).At(-170, 72);
-        var page = Kit.Panel(PanelStyle.Inset, ListWidth, 1174).Holding(messages, window.vipButton);
+        var page = Kit.Panel(PanelStyle.Inset, ListWidth, 1174).Holding(messages, Older(messages), window.vipButton);
         var close = TutorialStepCompleteButton.On(Kit.CloseButton().Named("CloseChat").OnClick(window.Close), TutorialSteps.CloseChat);
         return Kit.Popup(window, "Chat/Title", Kit.Column(10, chats, page), close: close);
+    }
+
+    /// <summary>A chip at the top of the conversation while older messages lie above what is in view.</summary>
+    static Image Older(ScrollView messages)
+    {
+        var chip = Kit.Picture("ui/more-above", OlderChipSize)
+            .Named("OlderMessages")
+            .Anchored(Anchor.TopRight)
+            .At(-OlderChipSize * 0.75f, -OlderChipSize * 0.75f);
+        var fade = new HideOnScroll { img = chip, scroll = messages, curve = new Curve((OlderFadeFrom, 1), (1, 0)) };
+        return chip.With(fade, new IdleMotion { Bob = 5 });
     }
 
     static ChatAvatar Avatar()

@@ -120,7 +120,7 @@ public static class DressingLayout
             glowing = Kit.Rays(700),
             rewardItem = new RewardItem { scaleDuration = 0.15f, endScale = new(1.2f), slopeCoefficient = 0.6f },
             cloud = new SceneObject("Cloud").Holding(
-                Kit.Picture("dressing/cloud", 1020).With(new IdleMotion { Rock = 8, Breathe = 0.06f, Period = 0.35f }),
+                Kit.Picture("dressing/cloud", 1020).With(new IdleMotion { Rock = 8, Period = 0.35f }, Kit.Pulse(0.06f, 0.35f)),
                 Kit.StarBurst(520)),
             flyClip = AudioClip.Load("fly"),
         };

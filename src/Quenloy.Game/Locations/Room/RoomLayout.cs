@@ -94,9 +94,7 @@ public static class RoomLayout
     }.Named("Motes").Sized(960, 1200);
 
     public static Image Light(RoomPlan.LightPlan light, int index) =>
-        Kit.Glow(light.size, Palette.Lemon.WithAlpha(0.35f))
-            .At(Place(light.x, light.y))
-            .With(new IdleMotion { Breathe = 0.15f, Period = 3 + (index * 0.4f) });
+        Kit.Glow(light.size, Palette.Lemon.WithAlpha(0.35f), swell: 0.15f, period: 3 + (index * 0.4f)).Named("Lamp").At(Place(light.x, light.y));
 
     static SceneObject PasserBy(RoomPlan.PasserByPlan plan)
     {

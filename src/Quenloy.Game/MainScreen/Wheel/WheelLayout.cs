@@ -106,7 +106,7 @@ public static class WheelLayout
         };
         return panel.Holding(
             panel.label.At(0, PodiumY),
-            panel.button.At(0, ButtonY).With(new IdleMotion { Breathe = 0.025f, Period = 1.4f }));
+            panel.button.At(0, ButtonY).With(Kit.Pulse(0.025f, 1.4f)));
     }
 
     static SpinPanel PurchasePanel(Button buy)

@@ -41,7 +41,7 @@ public static class AdLayout
         var running = Kit.Row(Kit.Box(132, 132).Holding(dial, face, seconds), Kit.Paragraph("Ads/KeepWatching", 740, color: Palette.Cream));
 
         var finish = Kit.Button("FinishVideo", "Ads/GetReward", width: 720, height: 150)
-            .With(new IdleMotion { Breathe = 0.03f, Period = 1.2f });
+            .With(Kit.Pulse(0.03f, 1.2f));
         var ended = new SceneObject("Ended").Stretched().Holding(Kit.Confetti(1), finish.Anchored(Anchor.Bottom).At(0, 106));
         var close = Kit.CloseButton().Named("CloseVideo").Anchored(Anchor.TopRight).At(-88, -100);
         var player = new AdPlayer { Seconds = seconds, Dial = dial, Running = running, Ended = ended, CloseButtons = [close, finish] };

@@ -29,7 +29,7 @@ public static class StarterPackLayout
             Kit.Panel(PanelStyle.Violet, 900, 420).At(0, -480).Holding(
                 Kit.Row(20, money, Kit.Picture("icons/plus", 96), energy).At(0, -8),
                 Kit.Tag("Offers/OnceOnly", Hue.Coral, 420, 76).Anchored(Anchor.Top)),
-            window.buyButton.At(0, -810).With(new IdleMotion { Breathe = 0.025f, Period = 1.4f }),
+            window.buyButton.At(0, -810).With(Kit.Pulse(0.025f, 1.4f)),
             Kit.Closer(window));
 
         return Kit.FullScreen(
@@ -37,7 +37,7 @@ public static class StarterPackLayout
             "backdrops/hall",
             Kit.Rays(1100).At(190, 60),
             new RigView("cast/host").Wearing("outfit1").Playing("present").At(-290, -330).Scaled(0.92f),
-            Kit.Picture("offers/hamper", 660).At(200, 40).With(new IdleMotion { Breathe = 0.015f }),
+            Kit.Picture("offers/hamper", 660).At(200, 40).With(Kit.Pulse(0.015f, 2.4f)),
             Kit.Sparkles(640, 600).At(200, 100),
             offer,
             window.moneyAnimation,

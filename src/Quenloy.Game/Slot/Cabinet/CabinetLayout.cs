@@ -28,7 +28,7 @@ public static class CabinetLayout
             bulbs = bulbs,
             reels = reels,
             glows = glows,
-            suspense = new Image("slot/suspense") { Alpha = 0 }.At(reels[^1].Object.Position),
+            suspense = Suspense().At(reels[^1].Object.Position),
             confetti = Kit.Confetti(seconds: 0.6f).Anchored(Anchor.Centre).At(0, Screen.DesignHeight / 2),
         };
         lights.confetti.PlayOnEnable = false;
@@ -37,11 +37,19 @@ public static class CabinetLayout
         var root = lights.Named("Cabinet").Holding(
             Host().At(0, -165),
             new Image("slot/cabinet").At(0, -150),
-            Kit.Box(0, 0).At(PayLineCentre).Holding([.. glows, .. reels, bulbs, new Image("slot/glass"), lights.suspense]),
+            Kit.Box(0, 0).At(PayLineCentre).Holding([.. glows, .. reels, bulbs, new Image("slot/glass"), lights.suspense.sprite]),
             new Image("slot/marquee").Scaled(0.86f).At(0, 416),
             win,
             lights.confetti);
         return (root, reels, win);
+    }
+
+    /// <summary>The frame dims to half and back about four times a second.</summary>
+    static ShakeLight Suspense()
+    {
+        var frame = new Image("slot/suspense") { Alpha = 0 }.Named("Suspense");
+        var throb = new ShakeLight { sprite = frame, curve = new Curve((0, 1), (0.5f, 0.5f), (1, 1)), frequency = 0.24f, Enabled = false };
+        return frame.Object.AddComponent(throb);
     }
 
     static SlotGirlAnimation Host() =>

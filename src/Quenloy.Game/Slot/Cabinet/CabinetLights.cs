@@ -7,8 +7,6 @@ public sealed class CabinetLights : Component
 {
     const float RestingPace = 0.4f;
     const float RacingPace = 0.07f;
-    const float Throb = 0.12f;
-    const float ThrobLow = 0.45f;
     const float SymbolPeak = 1.22f;
     const float Swell = 0.14f;
     const float Settle = 0.3f;
@@ -20,8 +18,8 @@ public sealed class CabinetLights : Component
     /// <summary>One behind each reel's pay line.</summary>
     public required IReadOnlyList<Image> glows;
 
-    /// <summary>A lit frame around the last reel.</summary>
-    public required Image suspense;
+    /// <summary>A lit frame around the last reel, which throbs while it is switched on.</summary>
+    public required ShakeLight suspense;
 
     /// <summary>Marks out three coins or purses, which have no screen of their own, from the small wins.</summary>
     public required ParticleEmitter confetti;
@@ -53,16 +51,16 @@ public sealed class CabinetLights : Component
         _reelsStopped++;
         if (_reelsStopped == reels.Count - 1 && reels[0].Result == reels[1].Result)
         {
-            suspense.Alpha = 1;
-            suspense.TweenAlpha(ThrobLow, Throb).Looped(type: LoopType.Yoyo);
+            suspense.sprite.KillTweens();
+            suspense.Enabled = true;
         }
     }
 
     void OnSlotFired(OnSlotFired spin)
     {
         Blink(RestingPace);
-        suspense.KillTweens();
-        suspense.TweenAlpha(0, Swell);
+        suspense.Enabled = false;
+        suspense.sprite.TweenAlpha(0, Swell);
         var triple = spin.Result.Triple;
         for (var i = 0; i < reels.Count; i++)
         {

@@ -9,6 +9,9 @@ public static class SlotEventLayout
     const float PosterHeight = 640;
     const float FrameWidth = 12;
 
+    // The ball spins at 70 degrees a second at the steady 60 frames a second.
+    const float BallDegreesPerFrame = 70f / 60;
+
     public static SceneObject Playoff() => Window(
         "playoff",
         "Events/Playoff",
@@ -18,7 +21,9 @@ public static class SlotEventLayout
         Member("coach", "cheer", -75, -540, 0.64f),
         Kit.Glow(380).At(130, -170),
         Kit.Picture("events/trophy", 230).At(130, -170),
-        Kit.Picture("icons/event-playoff", 104).At(60, 226).With(new IdleMotion { Bob = 22, Spin = 70, Period = 1.3f }),
+        Kit.Picture("icons/event-playoff", 104)
+            .At(60, 226)
+            .With(new IdleMotion { Bob = 22, Period = 1.3f }, new RotationComponent { speed = BallDegreesPerFrame }),
         Kit.Sparkles(260, 240, rate: 3).At(130, -160));
 
     public static SceneObject GalleryBoom() => Window(

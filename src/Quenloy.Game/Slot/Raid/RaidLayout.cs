@@ -123,7 +123,7 @@ public static class RaidLayout
         return panel.With(panel.winCanvas).Stretched().Holding(
             Kit.Dimmer(),
             Kit.Rays(1200).At(0, 190),
-            Kit.Picture("raid/swag", 620).At(0, 190).With(new IdleMotion { Rock = 2, Breathe = 0.015f }),
+            Kit.Picture("raid/swag", 620).At(0, 190).With(new IdleMotion { Rock = 2 }, Kit.Pulse(0.015f, 2.4f)),
             Kit.Ribbon("Raid/Complete", 940).At(0, 580),
             Kit.Panel(PanelStyle.Violet, 880, 310).At(0, -270),
             panel.winPanelTotalWinText,

@@ -39,7 +39,7 @@ public static class RaidRoomLayout
         var item = new RaidItem
         {
             defaultImage = new SceneObject("Closed").Holding(
-                Kit.Glow(plan.size * 1.5f, Palette.Lemon.WithAlpha(0.55f)).With(new IdleMotion { Breathe = 0.1f }),
+                Kit.Glow(plan.size * 1.5f, Palette.Lemon.WithAlpha(0.55f), swell: 0.1f, period: 2.4f),
                 Kit.Picture(plan.picture, plan.size),
                 Kit.Sparkles(plan.size * 0.6f, plan.size * 0.7f, rate: 1),
                 Kit.Picture("raid/marker", 96).At(plan.size * 0.22f, -plan.size * 0.32f)

@@ -62,7 +62,9 @@ public sealed class RewardLayout(int sortOrder)
     public SlotJackpotMoneyAnimation JackpotMoney(SceneObject target)
     {
         var sign = new RigView("props/jackpot-header");
-        var page = Page(Kit.Box(0, 0).Holding(sign, Kit.Heading("Rewards/Jackpot", TypeSize.Banner, 560, Palette.Lemon)), Kit.TapHint());
+        var page = Page(
+            Kit.Box(0, 0).Holding(sign, Kit.Heading("Rewards/Jackpot", TypeSize.Banner, 560, Palette.Lemon)),
+            TapPrompt());
         var shower = new SlotMoneyParticlesAnimation { particles = [Kit.Shower(seconds: 2).At(0, PictureY).Hidden()], duration = 3.6f };
         var flight = MoneyFlight(target);
         var screen = new SlotJackpotMoneyAnimation
@@ -115,7 +117,7 @@ public sealed class RewardLayout(int sortOrder)
     {
         var icon = Kit.Box(0, 0).At(0, PictureY).Holding(
             Kit.Rays(1300, Palette.Lilac),
-            Kit.Glow(900, Palette.Coral).With(new IdleMotion { Breathe = 0.2f, Period = 1 }),
+            Kit.Glow(900, Palette.Coral, swell: 0.2f, period: 1),
             Kit.Picture("icons/mask", 620).With(new IdleMotion { Rock = 5, Period = 1.2f }),
             Kit.Heading("Rewards/Raid", TypeSize.Giant, 960, Palette.Lemon).At(0, -330));
         return Layer(new SlotRaidAnimation { backgroundImage = Dimmer(), robberyIcon = icon, curtain = curtain }, "RaidIntro", icon);
@@ -167,6 +169,9 @@ public sealed class RewardLayout(int sortOrder)
         var payBack = new SlotEnergyPayBackAnimation { value = amount.Label, note = note, delay = 0.6f };
         return Canvas.Overlay("EnergyPayBack", sortOrder).Holding(amount).Object.AddComponent(payBack);
     }
+
+    // The page pops its prompt in and out, so the hint breathes inside it rather than fighting the pop.
+    static SceneObject TapPrompt() => Kit.Box(0, 0).Holding(Kit.TapHint().At(0, 0));
 
     static Image Dimmer() => Kit.Dimmer().With(new Button(), new SwipeShield()).Named("RewardBackground");
 
@@ -222,7 +227,7 @@ public sealed class RewardLayout(int sortOrder)
     T MoneyScreen<T>(SceneObject? target, Func<Image, RewardPage, RewardFlight, T> create)
         where T : SlotMoneyAnimation
     {
-        var screen = create(Dimmer(), Page(Kit.Ribbon("Rewards/Money"), Kit.TapHint()), MoneyFlight(target));
+        var screen = create(Dimmer(), Page(Kit.Ribbon("Rewards/Money"), TapPrompt()), MoneyFlight(target));
         return Layer(screen, "MoneyScreen", [screen.flight.flyItemsParent, .. Pieces(screen.page)]);
     }
 
