@@ -26,6 +26,9 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
 
     public bool CloseRequested { get; private set; }
 
+    /// <summary>The bytes of the textures that the graphics device holds for the game.</summary>
+    public long TextureBytes => _window.TextureBytes;
+
     /// <summary>Takes on a game that has just been made, in place of an earlier one.</summary>
     public void Attach(Runtime runtime)
     {

@@ -69,6 +69,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public void EndFrame() => _presenter.Present();
 
+    /// <inheritdoc cref="IPresenter.TextureBytes"/>
+    public long TextureBytes => _presenter.TextureBytes;
+
     public void KeepDisplayOn(bool keep) => _ = keep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     /// <summary>Switches typing on or off; it is on only for a text field, so that no input method pops up in play.</summary>

@@ -75,6 +75,15 @@ sealed unsafe class GlPresenter : IPresenter
         _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
+    public long TextureBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         ReleaseSurface();

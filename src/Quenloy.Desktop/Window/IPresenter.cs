@@ -9,4 +9,7 @@ interface IPresenter : IDisposable
     SKCanvas? Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>The bytes of the textures that the graphics device holds for the game's pixels.</summary>
+    long TextureBytes => 0;
 }

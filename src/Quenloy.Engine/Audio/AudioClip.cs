@@ -23,6 +23,10 @@ public sealed class AudioClip
     /// <summary>Interleaved stereo, or null until the synthesizer has finished.</summary>
     internal short[]? Samples => _samples;
 
+    /// <summary>The bytes of the samples that this game's clips hold.</summary>
+    public static long SynthesizedBytes =>
+        Runtime.Current.Local<Dictionary<string, AudioClip?>>().Values.Sum(clip => (long?)clip?._samples?.Length * sizeof(short) ?? 0);
+
     /// <summary>The clip of <c>sounds/NAME.json</c>; a missing or broken recipe logs an error and gives null.</summary>
     public static AudioClip? Load(string name)
     {

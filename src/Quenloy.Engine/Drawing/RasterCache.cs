@@ -18,6 +18,18 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
     public static SKImageInfo InfoFor(Vector2 pixels) =>
         new(Side(pixels.X), Side(pixels.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
+    /// <summary>The bytes of all the pixels kept, in every game of the process.</summary>
+    public static long HeldBytes
+    {
+        get
+        {
+            lock (All)
+            {
+                return All.Sum(raster => (long)raster.Image.Info.BytesSize);
+            }
+        }
+    }
+
     /// <summary>Frees the pixels shown longest ago until the rest fit the budget. No other game may be drawing meanwhile.</summary>
     public static void Trim(long budgetBytes)
     {

@@ -35,6 +35,9 @@ public class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : IConten
         return new Sprite(path, Vector2.One, static _ => { });
     }
 
+    /// <summary>The bytes of the pixels that pictures and rig pieces are kept as.</summary>
+    public static long RasteredBytes => RasterCache.HeldBytes;
+
     public static Sprite? Find(string path) => Loaded.GetOrAdd(path, Read);
 
     /// <summary>Paints the vectors themselves, for pictures that are made of other pictures.</summary>

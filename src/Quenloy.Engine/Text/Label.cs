@@ -108,6 +108,9 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>The bytes of the pixels that the texts of all labels are kept as.</summary>
+    public static long RasteredBytes => TextImage.HeldBytes;
+
     protected internal override void OnLayout()
     {
         if (Fit != LabelFit.None)

@@ -15,6 +15,8 @@ sealed class TextImage : IDisposable
     // Accents and descenders reach beyond the lines by up to this fraction of the font size.
     const float Overhang = 0.25f;
 
+    static long _heldBytes;
+
     public TextImage(TextLook look)
     {
         Look = look;
@@ -28,7 +30,11 @@ sealed class TextImage : IDisposable
         surface.Canvas.Scale(look.Scale);
         Paint(surface.Canvas);
         Image = surface.Snapshot();
+        Interlocked.Add(ref _heldBytes, info.BytesSize);
     }
+
+    /// <summary>The bytes of all the texts' pixels that are not yet disposed of.</summary>
+    public static long HeldBytes => Interlocked.Read(ref _heldBytes);
 
     public TextLook Look { get; }
 
@@ -37,7 +43,11 @@ sealed class TextImage : IDisposable
     /// <summary>The picture's rectangle, from the top left corner of the text's block.</summary>
     public SKRect Bounds { get; }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        Interlocked.Add(ref _heldBytes, -Image.Info.BytesSize);
+        Image.Dispose();
+    }
 
     void Paint(SKCanvas canvas)
     {

@@ -15,6 +15,7 @@ sealed class Benchmark(GameOptions options, TextWriter output)
     const int DiamondChest = 3;
     const int SpinsForGrowth = 1000;
     const int WindowsForGrowth = 200;
+    const string Room = "room";
 
     static readonly string[] PlainWindows =
     [
@@ -26,21 +27,15 @@ sealed class Benchmark(GameOptions options, TextWriter output)
     ];
 
     readonly List<double> _frames = [];
+    readonly FirstOpenings _openings = new();
 
     /// <summary>Prints the figures, and tells whether nothing grew and no error was logged.</summary>
     public bool Run()
     {
         var firstFrameMs = MeasureFirstFrame();
-        using var game = new GameDriver(options with { Paced = false });
-        StartLateGame(game);
-        game.FramePlayed += elapsed => _frames.Add(elapsed.TotalMilliseconds);
-
-        var referenceMs = MeasureReference(game).P50Ms;
-        var idleBytes = MeasureIdleBytes(game);
-        var slowestOpenMs = MeasureOpenings(game);
-        var scenes = MeasureScenes(game);
-        var rssMb = Environment.WorkingSet >> 20;
-        game.CheckErrors();
+        var (referenceMs, idleBytes, scenes, memory) = MeasureLateGame();
+        OpenTheOtherWindows();
+        output.WriteLine("slowest frame of each first opening: " + string.Join(", ", _openings.Slowest.Select(entry => $"{entry.Key} {entry.Value:0.0} ms")));
 
         using var unseen = new GameDriver(options with { Window = null });
         StartLateGame(unseen);
@@ -48,10 +43,50 @@ sealed class Benchmark(GameOptions options, TextWriter output)
         unseen.CheckErrors();
 
         var saveMs = MeasureSnapshot(unseen);
-        var result = new BenchmarkResult(referenceMs, scenes, idleBytes, saveMs, slowestOpenMs, firstFrameMs, rssMb, speed);
-        var camelCase = new JsonSerializerSettings { ContractResolver = new CamelCasePropertyNamesContractResolver() };
+        var openings = _openings.Slowest;
+        var result = new BenchmarkResult(
+            referenceMs, scenes, idleBytes, saveMs, openings, openings.Values.Max(), firstFrameMs, (long)memory.ResidentMb, memory, speed);
+        // The windows keep their keys as they are.
+        var camelCase = new JsonSerializerSettings
+        {
+            ContractResolver = new DefaultContractResolver { NamingStrategy = new CamelCaseNamingStrategy { ProcessDictionaryKeys = false } },
+        };
         output.WriteLine(JsonConvert.SerializeObject(result, camelCase));
         return steady;
+    }
+
+    (double ReferenceMs, long IdleBytes, Dictionary<string, FrameTimes> Scenes, MemoryUse Memory) MeasureLateGame()
+    {
+        using var game = new GameDriver(options with { Paced = false });
+        StartLateGame(game);
+        game.FramePlayed += elapsed => _frames.Add(elapsed.TotalMilliseconds);
+        _openings.Watch(game);
+
+        var referenceMs = MeasureReference(game).P50Ms;
+        var idleBytes = MeasureIdleBytes(game);
+        MeasureOpenings(game);
+        var scenes = MeasureScenes(game);
+        var memory = MemoryUse.Measure(options.Window);
+        output.WriteLine($"memory: {memory}");
+        game.CheckErrors();
+        return (referenceMs, idleBytes, scenes, memory);
+    }
+
+    // Each window that the late game has not shown is brought up as its picture is, in a game of its own.
+    void OpenTheOtherWindows()
+    {
+        foreach (var key in FirstOpenings.AllWindows.Where(key => !_openings.Slowest.ContainsKey(key)).ToList())
+        {
+            if (FirstOpenings.StageOf(key) is not { } stage)
+            {
+                throw new PlaytestException($"The window {key} has no picture to open it by.");
+            }
+
+            using var game = new GameDriver(options with { Paced = false, DataFolder = null });
+            _openings.Watch(game);
+            stage(game);
+            game.CheckErrors();
+        }
     }
 
     static void StartLateGame(GameDriver game) => game.StartAfterTutorial(energy: 100_000, money: 5_000_000, level: 2, prepare: save =>
@@ -129,22 +164,19 @@ sealed class Benchmark(GameOptions options, TextWriter output)
         return times;
     }
 
-    double MeasureOpenings(GameDriver game)
+    void MeasureOpenings(GameDriver game)
     {
-        var slowest = new Dictionary<string, double> { ["room"] = FramesOf(() => game.GoTo(ContainerType.Location)).Max() };
+        _openings.Slowest[Room] = Math.Round(FramesOf(() => game.GoTo(ContainerType.Location)).Max(), 1);
         foreach (var key in PlainWindows)
         {
-            slowest[key] = FramesOf(() => game.Open(key)).Max();
+            game.Open(key);
             game.CloseWindows();
         }
-
-        output.WriteLine("slowest first frames: " + string.Join(", ", slowest.Select(entry => $"{entry.Key} {entry.Value:0.0} ms")));
-        return Math.Round(slowest.Values.Max(), 1);
     }
 
     Dictionary<string, FrameTimes> MeasureScenes(GameDriver game)
     {
-        var scenes = new Dictionary<string, FrameTimes> { ["room"] = Measure(game) };
+        var scenes = new Dictionary<string, FrameTimes> { [Room] = Measure(game) };
         game.GoTo(ContainerType.SlotMachine);
         StartAutoSpin(game);
         game.Frames(MeasuredFrames);

@@ -18,7 +18,9 @@ sealed record BenchmarkResult(
     Dictionary<string, FrameTimes> Scenes,
     long IdleBytesPerFrame,
     double SaveMs,
+    Dictionary<string, double> Openings,
     double SlowestOpenMs,
     double FirstFrameMs,
     long RssMb,
+    MemoryUse Memory,
     double HeadlessSpeed);

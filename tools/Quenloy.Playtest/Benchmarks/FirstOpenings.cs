@@ -1,0 +1,69 @@
+using Quenloy.Playtest.Shots;
+using Quenloy.Startup;
+
+namespace Quenloy.Playtest.Benchmarks;
+
+/// <summary>
+/// Watches the frames of the games it is shown, and keeps for each window the slowest frame of its first opening
+/// in the whole run: from the frame in which it is asked for until it has been up for a while.
+/// </summary>
+sealed class FirstOpenings
+{
+    const int FramesToRest = (int)(GameDriver.SettleSeconds * GameDriver.FramesPerSecond);
+
+    /// <summary>The slowest frame of each first opening, in milliseconds, in the order in which they began.</summary>
+    public Dictionary<string, double> Slowest { get; } = [];
+
+    /// <summary>Every window template of the game, by key.</summary>
+    public static IEnumerable<string> AllWindows =>
+        Templates.All.Keys
+            .Where(path => path.StartsWith(WindowsManager.WindowsPath + "/", StringComparison.Ordinal))
+            .Select(path => path[(WindowsManager.WindowsPath.Length + 1)..]);
+
+    /// <summary>What brings a window up as its picture shows it, in a game not yet started.</summary>
+    public static Action<GameDriver>? StageOf(string key) => ShotRunner.All.GetValueOrDefault(key) ?? ShotRunner.All.GetValueOrDefault(key + "-1");
+
+    /// <summary>Keeps count of the openings of a game, for as long as it is played.</summary>
+    public void Watch(GameDriver game)
+    {
+        Dictionary<string, Watched> watched = [];
+        game.FramePlayed += elapsed => Note(game, watched, Math.Round(elapsed.TotalMilliseconds, 1));
+    }
+
+    void Note(GameDriver game, Dictionary<string, Watched> watched, double milliseconds)
+    {
+        if (!game.IsRunning)
+        {
+            return;
+        }
+
+        _ = game.Runtime;
+        if (ManagersHolder.Find<WindowsManager>() is not { } windows)
+        {
+            return;
+        }
+
+        foreach (var key in windows.OpenKeys)
+        {
+            if (Slowest.TryAdd(key, 0))
+            {
+                watched[key] = new Watched();
+            }
+        }
+
+        foreach (var (key, opening) in watched.ToList())
+        {
+            Slowest[key] = Math.Max(Slowest[key], milliseconds);
+            if (!windows.IsOpen(key) || (windows.Find(key) is not null && ++opening.FramesUp >= FramesToRest))
+            {
+                watched.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>An opening that is still being timed.</summary>
+    sealed class Watched
+    {
+        public int FramesUp { get; set; }
+    }
+}
