@@ -4,16 +4,19 @@ using Quenloy.Slot.Rewards;
 namespace Quenloy.Shop.Offers;
 
 /// <summary>
-/// What a step that has been taken has yet to pay. It lies in the save while the step's screens are tapped through,
-/// and each part is struck off in the frame in which it is credited, so a game that ends there loses and repeats nothing.
+/// What a step that has been taken has yet to pay. It lies in the save while the step's screens are tapped through: its
+/// money and energy as an <see cref="OwedPayout"/> of the same name, its chest and the counting of the step here. Each
+/// part is struck off in the frame in which it lands, and what a game that ended early left is settled at the next start.
 /// </summary>
 [Stored]
 public sealed class OwedReward
 {
     const string KeyPrefix = "RestoreOfferReward_";
 
+    // Only records of earlier versions hold currency here; it is paid as it was.
     int _money;
     int _energy;
+
     int _chest;
 
     // Tells the run of the offer that the step belongs to from a later week's.
@@ -23,78 +26,93 @@ public sealed class OwedReward
 
     public static OwedReward Record(WeeklyOffer offer, PartyForThreeConfig.Item step)
     {
-        var owed = new OwedReward
-        {
-            _money = int.Parse(step.moneyReward),
-            _energy = int.Parse(step.energyReward),
-            _chest = int.Parse(step.chestReward),
-            _offerStart = offer.dateStart,
-        };
-        Storage.PutData(KeyPrefix + offer.name, owed);
+        OwedPayout.Record(
+            KeyOf(offer),
+            (VelderCurrencyType.Money, int.Parse(step.moneyReward)),
+            (VelderCurrencyType.Energy, int.Parse(step.energyReward)));
+        var owed = new OwedReward { _chest = int.Parse(step.chestReward), _offerStart = offer.dateStart };
+        Storage.PutData(KeyOf(offer), owed);
         return owed;
     }
 
     /// <summary>Pays at once what an interrupted step of the offer still owes, and counts the step.</summary>
+    /// <param name="showChest">False gives the chest's cards without their windows, for when no scene is there to show them.</param>
     /// <returns>Whether that opened a chest.</returns>
-    public static bool Settle(WeeklyOffer offer)
+    public static bool Settle(WeeklyOffer offer, bool showChest = true)
     {
-        if (!Storage.TryGetData<OwedReward>(KeyPrefix + offer.name, out var owed))
+        OwedPayout.Find(KeyOf(offer))?.Close();
+        if (!Storage.TryGetData<OwedReward>(KeyOf(offer), out var owed))
         {
             return false;
         }
 
-        var hasChest = owed._chest > 0;
-        Credit(VelderCurrencyType.Money, ref owed._money);
-        Credit(VelderCurrencyType.Energy, ref owed._energy);
-        owed.OpenChest(null);
+        if (owed._money > 0 || owed._energy > 0)
+        {
+            var wallet = ManagersHolder.Require<VelderWallet>();
+            wallet.Increase(VelderCurrencyType.Money, owed._money);
+            wallet.Increase(VelderCurrencyType.Energy, owed._energy);
+            owed._money = owed._energy = 0;
+        }
+
+        var haul = owed.OpenChest();
         owed.CountStep(offer);
-        return hasChest;
+        if (showChest)
+        {
+            haul?.Show(null);
+        }
+
+        return haul is not null;
     }
 
     /// <summary>Pays the money, the energy and the chest, each with its screen, and then counts the step.</summary>
-    /// <param name="energyScreen">Must credit its whole amount as it ends.</param>
-    public void Present(WeeklyOffer offer, SlotAnimation moneyScreen, SlotAnimation energyScreen, Action done)
+    public void Present(WeeklyOffer offer, SlotAnimation moneyScreen, FreeEnergyAnimation energyScreen, Action done)
     {
-        if (_money > 0)
+        var payout = OwedPayout.Find(KeyOf(offer));
+        if (payout?.Left(VelderCurrencyType.Money) is { } money && money > 0)
         {
-            moneyScreen.StartAnimation(ShowEnergy, () => Credit(VelderCurrencyType.Money, ref _money), _money);
+            moneyScreen.StartAnimation(ShowEnergy, () => payout.CreditRest(VelderCurrencyType.Money), money);
         }
         else
         {
             ShowEnergy();
         }
 
-        void ShowEnergy() => energyScreen.StartAnimation(ShowChest, null, _energy);
+        // The screen only shows the energy, which lands as it ends, with the record struck off in the same frame.
+        void ShowEnergy()
+        {
+            energyScreen.AddReward = false;
+            energyScreen.StartAnimation(ShowChest, null, payout?.Left(VelderCurrencyType.Energy) ?? 0);
+        }
 
         void ShowChest()
         {
-            _energy = 0;
-            OpenChest(() =>
+            energyScreen.AddReward = true;
+            payout?.CreditRest(VelderCurrencyType.Energy);
+            if (OpenChest() is { } haul)
             {
-                CountStep(offer);
-                done();
-            });
+                haul.Show(Done);
+            }
+            else
+            {
+                Done();
+            }
+        }
+
+        void Done()
+        {
+            CountStep(offer);
+            done();
         }
     }
 
-    static void Credit(VelderCurrencyType currency, ref int amount)
-    {
-        ManagersHolder.Require<VelderWallet>().Increase(currency, amount);
-        amount = 0;
-    }
+    static string KeyOf(WeeklyOffer offer) => KeyPrefix + offer.name;
 
-    void OpenChest(Action? done)
+    // The cards are the player's in the frame in which the chest is struck off; its windows only show them.
+    ChestHaul? OpenChest()
     {
         var chest = _chest;
         _chest = 0;
-        if (chest > 0)
-        {
-            ManagersHolder.Require<ChestRewardManager>().ChestRewardProvider.OpenChest(chest, 1, done);
-        }
-        else
-        {
-            done?.Invoke();
-        }
+        return chest > 0 && ManagersHolder.Find<ChestRewardManager>() is { } chests ? chests.ChestRewardProvider.Grant(chest, 1) : null;
     }
 
     void CountStep(WeeklyOffer offer)
@@ -104,7 +122,7 @@ public sealed class OwedReward
             offer.counter++;
         }
 
-        Storage.Remove(KeyPrefix + offer.name);
+        Storage.Remove(KeyOf(offer));
         SignalBus.Fire(new SaveGameSignal());
     }
 }

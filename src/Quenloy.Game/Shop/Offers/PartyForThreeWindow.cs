@@ -19,7 +19,7 @@ public sealed class PartyForThreeWindow : AnimatedWindow
     public required WindowAnimator animator;
 
     public required SlotAnimation moneyAnimation;
-    public required SlotAnimation energyAnimation;
+    public required FreeEnergyAnimation energyAnimation;
 
     GameManagerReference<CheckConnectionManager> _connection;
     WeeklyOffer _offer = new();
@@ -30,7 +30,6 @@ public sealed class PartyForThreeWindow : AnimatedWindow
     {
         _offer = args.Get<WeeklyOffer>(0) ?? _offer;
         _openedOffline = !_connection.Required.CheckConnection(shopPopupIfNeeded: false);
-        OwedReward.Settle(_offer);
         foreach (var (step, view) in PartyForThreeConfig.Load().StepsOf(_offer).Zip(items))
         {
             view.Init([int.Parse(step.moneyReward), int.Parse(step.energyReward)], () => OnStepClicked(step, view));

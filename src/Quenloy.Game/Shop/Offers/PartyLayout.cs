@@ -7,6 +7,8 @@ namespace Quenloy.Shop.Offers;
 public static class PartyLayout
 {
     public const string PoolPartyWindow = "PoolPartyWindow";
+    public const string PartyProduct = "party_of_three";
+    public const string PoolPartyProduct = "pool_party";
 
     const float CardWidth = 320;
     const float CardHeight = 640;
@@ -17,7 +19,7 @@ public static class PartyLayout
 
     public static SceneObject PartyForThree() => Build(
         "Offers/Party",
-        "party_of_three",
+        PartyProduct,
         Hue.Coral,
         "backdrops/party",
         Guest("girl1", "wave", -330),
@@ -28,7 +30,7 @@ public static class PartyLayout
 
     public static SceneObject PoolParty() => Build(
         "Offers/Pool",
-        "pool_party",
+        PoolPartyProduct,
         Hue.Blue,
         "backdrops/poolside",
         Guest("girl4", "proud", -300, y: 104, scale: 0.55f),
@@ -39,6 +41,9 @@ public static class PartyLayout
         Lantern(160, -14, 2.9f),
         Lantern(455, 0, 3.7f),
         Kit.Sparkles(1000, 700).At(0, 420));
+
+    /// <summary>The product that the paid step of the offers shown in this window sells.</summary>
+    public static string ProductOf(string windowAlias) => windowAlias == PoolPartyWindow ? PoolPartyProduct : PartyProduct;
 
     static RigView Guest(string who, string pose, float x, float y = -330, float scale = 0.86f) =>
         new RigView($"cast/{who}").Wearing(BestClothes).Playing(pose).At(x, y).Scaled(scale);

@@ -6,8 +6,6 @@ namespace Quenloy.Shop.Offers;
 /// <summary>Builds the starter pack's window: the host, in the academy's hall, with a hamper for the new patron.</summary>
 public static class StarterPackLayout
 {
-    const string ProductId = "starter_pack";
-
     public static SceneObject Build()
     {
         var money = Tile(Icons.Heap(VelderCurrencyType.Money, 1));
@@ -17,7 +15,7 @@ public static class StarterPackLayout
         {
             moneyRewardText = money.Label,
             energyRewardText = energy.Label,
-            buyButton = Kit.BuyButton("BuyStarterPack", ProductId, 560, 160),
+            buyButton = Kit.BuyButton("BuyStarterPack", StarterPackOffer.ProductId, 560, 160),
             animator = offer,
             moneyAnimation = RewardLayout.OverWindows.Money().AsGift(),
             energyAnimation = RewardLayout.OverWindows.FreeEnergy(),

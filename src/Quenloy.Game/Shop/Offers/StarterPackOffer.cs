@@ -4,7 +4,12 @@ namespace Quenloy.Shop.Offers;
 [Stored]
 public sealed class StarterPackOffer : WeeklyOffer
 {
+    public const string ProductId = "starter_pack";
+
     public bool activated;
+
+    /// <summary>What the pack gives, as a step of an offer.</summary>
+    public static PartyForThreeConfig.Item Pack => new() { moneyReward = "40000", energyReward = "30" };
 
     public override bool Condition() => activated;
 

@@ -13,9 +13,9 @@ public sealed class StarterPackWindow : AnimatedWindow
     public required WindowAnimator animator;
 
     public required SlotAnimation moneyAnimation;
-    public required SlotAnimation energyAnimation;
+    public required FreeEnergyAnimation energyAnimation;
 
-    readonly PartyForThreeConfig.Item _pack = new() { moneyReward = "40000", energyReward = "30" };
+    readonly PartyForThreeConfig.Item _pack = StarterPackOffer.Pack;
     WeeklyOffer _offer = new();
     bool _rewarding;
 
@@ -25,7 +25,6 @@ public sealed class StarterPackWindow : AnimatedWindow
         energyRewardText.Text = _pack.energyReward;
         _offer = args.Get<WeeklyOffer>(0) ?? _offer;
         buyButton.PurchaseCompleted += OnPurchaseCompleted;
-        OwedReward.Settle(_offer);
         if (!_offer.ShouldShow())
         {
             Close();

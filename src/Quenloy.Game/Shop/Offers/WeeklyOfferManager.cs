@@ -1,6 +1,7 @@
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Services.Connection;
 using Quenloy.Shop.Calendar;
+using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Shop.Offers;
 
@@ -29,6 +30,7 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
         CheckOfferActivity();
         CheckReset();
         GetDate();
+        SignalBus.Subscribe<PurchaseRestoredSignal>(signal => GrantWithoutWindow(signal.product.Id));
     }
 
     public List<WeeklyOffer> Offers { get; }
@@ -87,7 +89,35 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
         _dataStorage.Required.PutData(RewardDataIndexKey, LastCollectedIndex);
     }
 
+    /// <summary>Gives a bought offer's rewards, in one frame, when no window of the offer was there to present them.</summary>
+    public void GrantWithoutWindow(string productId)
+    {
+        if (productId == StarterPackOffer.ProductId && Offers.OfType<StarterPackOffer>().FirstOrDefault() is { } starter)
+        {
+            OwedReward.Record(starter, StarterPackOffer.Pack);
+            OwedReward.Settle(starter, showChest: false);
+            SignalBus.Fire(new StarterPackPurchasedSignal { offer = starter, item = StarterPackOffer.Pack });
+        }
+        else if (StepWaitingFor(productId) is { } offer)
+        {
+            OwedReward.Record(offer, PartyForThreeConfig.Load().StepsOf(offer)[offer.counter]);
+            OwedReward.Settle(offer, showChest: false);
+            SignalBus.Fire(new ApplyPartyOfThreeReward { Offer = offer });
+        }
+    }
+
     public object GetSaveContainer() => new SaveContainer { weeklyOffers2 = [.. Offers] };
+
+    // The offer whose next step is the one that the product buys, a running one first.
+    WeeklyOffer? StepWaitingFor(string productId)
+    {
+        var config = PartyForThreeConfig.Load();
+        return Offers.OfType<TimedWeeklyOffer>()
+            .Where(offer => config.EntryOf(offer) is { } entry && PartyLayout.ProductOf(entry.windowAlias) == productId)
+            .Where(offer => config.StepsOf(offer).ElementAtOrDefault(offer.counter) is { isInApp: true })
+            .OrderByDescending(offer => offer.IsAvailable())
+            .FirstOrDefault();
+    }
 
     static List<WeeklyOffer> NewPlayersOffers() =>
     [

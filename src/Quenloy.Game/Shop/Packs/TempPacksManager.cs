@@ -1,4 +1,5 @@
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Shop.Packs;
 
@@ -23,6 +24,20 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
             // A pack that ran out meanwhile ends at the first fixed step, when there is someone to hear of it.
             pack.Initialize(SecondsSince(save!.saveTime));
             Run(pack);
+        }
+
+        this.Subscribe<PurchaseRestoredSignal>(signal => GrantWithoutWindow(signal.product.Id));
+    }
+
+    /// <summary>
+    /// Gives the newest pack that the product buys when no pack window was there to: a purchase that the store handed
+    /// back after a restart finds its pack here still, even one whose time has run out, until the first fixed step.
+    /// </summary>
+    public void GrantWithoutWindow(string productId)
+    {
+        if (Array.FindLast(_activePacks, pack => pack.PurchaseId == productId) is { } pack)
+        {
+            GetPackReward(pack.PackId);
         }
     }
 

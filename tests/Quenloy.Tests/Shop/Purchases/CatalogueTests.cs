@@ -14,7 +14,7 @@ public sealed class CatalogueTests
 {
     const int Plenty = 100;
 
-    static readonly Dictionary<string, Action<TestGame>> Places = new()
+    internal static readonly Dictionary<string, Action<TestGame>> Places = new()
     {
         ["money_refill"] = game => Start(game).Open(WindowsList.OutOfMoneyWindow),
         ["energy_refill"] = game => Start(game).Open(WindowsList.OutOfEnergyWindow),

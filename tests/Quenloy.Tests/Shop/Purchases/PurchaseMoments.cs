@@ -68,5 +68,21 @@ static class PurchaseMoments
         }
     }
 
+    /// <summary>
+    /// Fails unless a run that was cut off holds what the whole one holds. A chest that the cut-off run opened only after
+    /// its restart drew its cards then, so of the cards only their number must agree.
+    /// </summary>
+    public static void AssertHoldsTheSame(Holdings whole, Holdings cut)
+    {
+        var difference = whole.Difference(cut, most: int.MaxValue).Split(Environment.NewLine).Where(line => line.Length > 0 && !line.StartsWith(Cards, StringComparison.Ordinal));
+        Assert.True(!difference.Any(), string.Join(Environment.NewLine, difference));
+        Assert.Equal(CardsIn(whole), CardsIn(cut));
+    }
+
+    const string Cards = "Meta.CollectionSaveContainer.cards[";
+
+    static int CardsIn(Holdings holdings) =>
+        holdings.Values.Where(entry => entry.Key.StartsWith(Cards, StringComparison.Ordinal)).Sum(entry => int.Parse((string)entry.Value!));
+
     static string ApprovalsPath(TestGame game) => Path.Combine(game.DataFolder, SandboxStore.PurchasesFile);
 }
