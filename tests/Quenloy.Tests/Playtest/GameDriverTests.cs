@@ -31,7 +31,8 @@ public sealed class GameDriverTests
     [InlineData("until BuyKeys\ntap BuyKeys")]
     public void A_tap_in_a_window_that_is_still_coming_on_screen_waits_for_it(string steps)
     {
-        using var game = TestGame.AfterTutorial(money: 130_000, level: 1, prepare: save => save.Wallet.SetCurrency(VelderCurrencyType.Keys, 37));
+        using var game = TestGame.AfterTutorial(
+            money: 130_000, level: 1, prepare: save => save.Wallet.SetCurrency(VelderCurrencyType.Keys, 37));
         game.Tap("SecretRoomButton");
         game.WaitUntil(() => game.IsVisible("BuyKeys"));
         Assert.False(game.CanTap("BuyKeys"));
@@ -54,7 +55,8 @@ public sealed class GameDriverTests
         var button = new Button { Interactable = false };
         button.Clicked += () => clicks++;
         var away = new Button().Named("Away").Sized(400, 400).At(Screen.DesignSize.X * 2, 0);
-        SceneManager.Add(new Canvas { OverrideSorting = true, SortOrder = int.MaxValue }.Holding(button.Named("Target").Sized(400, 400), away));
+        SceneManager.Add(
+            new Canvas { OverrideSorting = true, SortOrder = int.MaxValue }.Holding(button.Named("Target").Sized(400, 400), away));
         if (situation == "under a window")
         {
             game.Open(WindowsList.InappShopWindow);
@@ -68,6 +70,23 @@ public sealed class GameDriverTests
 
         Assert.StartsWith($"Cannot tap '{target}' after {GameDriver.TapPatience} s: {reason}.", failure.Message);
         Assert.Equal((0, 25), (clicks, game.Balance(VelderCurrencyType.Energy)));
+    }
+
+    [Fact]
+    public void A_tap_whose_control_slips_from_under_the_finger_fails()
+    {
+        using var game = TestGame.AfterTutorial();
+        var clicks = 0;
+        var button = new Button();
+        button.Clicked += () => clicks++;
+        var slips = new EventTrigger().On(PointerEventType.Down, _ => button.Object.Position += new Vector2(600, 0));
+        var target = button.Named("Target").Sized(400, 400).With(slips);
+        SceneManager.Add(new Canvas { OverrideSorting = true, SortOrder = int.MaxValue }.Holding(target));
+
+        var failure = Assert.Throws<PlaytestException>(() => game.Tap("Target"));
+
+        Assert.StartsWith("The tap on 'Target' came to nothing:", failure.Message);
+        Assert.Equal(0, clicks);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public partial class GameDriver
         where T : class =>
         Runtime.World.FindAll<T>().FirstOrDefault() ?? throw Failure($"No {typeof(T).Name} is shown.");
 
-    /// <summary>Everything that a press would reach now, in the order of the tree, with what holds those that would not take it.</summary>
+    /// <summary>Everything that a press would reach now, in the order of the tree, and what holds any that would not take it.</summary>
     public List<Tappable> Tappables()
     {
         var reached = Runtime.World.Tree(includeInactive: false)
@@ -83,7 +83,7 @@ public partial class GameDriver
     public Tappable? Offer(SceneObject node) =>
         Hold(node, AimPoints, out var pixel) is null ? new Tappable(node.Name, node, pixel!.Value) : null;
 
-    /// <summary>Where a press would land on the object, taken or not, looking only at these places, given as shares of its size.</summary>
+    /// <summary>Where a press would land on the object, taken or not, looking only at these shares of its size.</summary>
     public Tappable? OfferAt(SceneObject node, params Vector2[] shares) =>
         Reach(node, shares) is { } pixel ? new Tappable(node.Name, node, pixel, Hold(node, shares, out _)) : null;
 

@@ -83,7 +83,8 @@ public partial class GameDriver
     Tappable Aim(string name, Func<List<SceneObject>> candidates, Func<SceneObject, Tappable?> offer)
     {
         Tappable? target = null;
-        if (TryWaitUntil(() => (target = candidates().Select(offer).FirstOrDefault(found => found is not null)) is not null, TapPatience))
+        var offered = () => (target = candidates().Select(offer).FirstOrDefault(found => found is not null)) is not null;
+        if (TryWaitUntil(offered, TapPatience))
         {
             return target!;
         }
@@ -109,7 +110,8 @@ public partial class GameDriver
         var under = _runtime is null ? pressed : InputSystem.HandlerOf<IPointerHandler>(Runtime.Input.HitTest(target.Pixel));
         if (pressed?.Get<Selectable>() is not null && under != pressed)
         {
-            throw Failure($"The tap on '{target.Name}' came to nothing: {(under is null ? "nothing" : $"'{under.Path}'")} was under the finger as it lifted.");
+            var lifted = under is null ? "nothing" : $"'{under.Path}'";
+            throw Failure($"The tap on '{target.Name}' came to nothing: {lifted} was under the finger as it lifted.");
         }
 
         Lift(target.Pixel);

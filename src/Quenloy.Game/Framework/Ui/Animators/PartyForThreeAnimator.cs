@@ -14,10 +14,14 @@ public sealed class PartyForThreeAnimator : WindowAnimator
 
     public required MoveElement bottomElement;
 
+    Routine? _entering;
+
+    public override bool IsPlaying => _entering is { IsDone: false };
+
     public override void Appear(Action? callback)
     {
         base.Appear(callback);
-        StartRoutine(Enter(callback));
+        _entering = StartRoutine(Enter(callback));
     }
 
     public override void Disappear(Action? callback)

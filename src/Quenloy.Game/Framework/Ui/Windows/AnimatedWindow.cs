@@ -8,16 +8,21 @@ public class AnimatedWindow : UIWindow
     /// <summary>Whether the window leaves the HUD alone.</summary>
     public bool ignoreHide;
 
+    bool _appeared;
+
+    /// <remarks>Until the animator has both called back and come to rest: some call back as they begin.</remarks>
+    public sealed override bool IsAppearing => !IsClosing && (!_appeared || windowAnimator is { IsPlaying: true });
+
     /// <summary>Called when the appear animation has ended; never without an animator.</summary>
     protected virtual void OnAppearComplete() { }
 
     private protected sealed override void Show()
     {
         Sounds.Play(back?.openClip ?? DefaultResources.Instance.openWindowAudioClip);
-        IsAppearing = windowAnimator is not null;
+        _appeared = windowAnimator is null;
         windowAnimator?.Appear(() =>
         {
-            IsAppearing = false;
+            _appeared = true;
             OnAppearComplete();
         });
         if (!ignoreHide)

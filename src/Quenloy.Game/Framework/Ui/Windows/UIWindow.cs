@@ -21,7 +21,7 @@ public class UIWindow : CanvasBehaviour
     public bool IsClosing { get; private set; }
 
     /// <summary>The window is still coming on screen, and what it holds may still be moving.</summary>
-    public bool IsAppearing { get; private protected set; }
+    public virtual bool IsAppearing => false;
 
     protected IWindowManager WindowManager { get; private set; } = null!;
 

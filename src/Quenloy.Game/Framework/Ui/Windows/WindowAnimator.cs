@@ -14,6 +14,9 @@ public class WindowAnimator : Component
         }
     }
 
+    /// <summary>Something is still on its way, which may go on after a window has been told that it has appeared.</summary>
+    public virtual bool IsPlaying => Playing is { IsActive: true };
+
     public virtual void Appear(Action? callback) => callback?.Invoke();
 
     public virtual void Disappear(Action? callback) => callback?.Invoke();
