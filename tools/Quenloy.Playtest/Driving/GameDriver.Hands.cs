@@ -19,8 +19,9 @@ public partial class GameDriver
     public void Tap(ISceneNode node) => Tap(Aim(node.Object.Path, () => [node.Object], Offer));
 
     /// <summary>
-    /// Presses an object where a press reaches it, whether it would take the press or not: for showing that a control
-    /// that should not answer now does not. Fails when no press reaches it.
+    /// Presses an object at once where a press reaches it, whether it would take the press or not: for trying a moment
+    /// that a tap waits out, to show that a control that should not answer does not, or that a press as the screen
+    /// slides away is still handled. Fails when no press reaches it.
     /// </summary>
     public void TapRegardless(string name) => TapAt(Reached(name).Pixel);
 

@@ -1,3 +1,4 @@
+using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Raid;
@@ -11,9 +12,9 @@ public partial class GameDriver
     /// <summary>What keeps a press on the object from being taken now, or null when one at the pixel would be.</summary>
     /// <param name="pixel">Where a press lands on the object, when one does at all.</param>
     /// <remarks>
-    /// A press is taken when the object is shown, no window is loading, the window that holds it has come to rest,
-    /// the hit test at the pixel finds it (or a part of it) on top, so that no window, shield or filter lies over it,
-    /// and the control that would get the press would act on it.
+    /// A press is taken when the object is shown, no window is loading, the window or the screen that holds it has come
+    /// to rest, the hit test at the pixel finds it (or a part of it) on top, so that no window, shield or filter lies
+    /// over it, and the control that would get the press would act on it.
     /// </remarks>
     string? Hold(SceneObject node, Vector2[] shares, out Vector2? pixel)
     {
@@ -37,6 +38,12 @@ public partial class GameDriver
         if (WindowHolding(node) is { IsAppearing: true } appearing)
         {
             return $"its window '{appearing.WindowKey}' is still coming on screen";
+        }
+
+        if (Runtime.World.Find<UIContainersSwitcher>() is { IsMoving: true } switcher
+            && switcher.uiContainers.Any(screen => node.IsWithin(screen.container)))
+        {
+            return $"the screens are still sliding to {switcher.CurrentContainer}";
         }
 
         if ((pixel = Reach(node, shares)) is not { } found)

@@ -23,6 +23,9 @@ public sealed class UIContainersSwitcher : Component
     /// <summary>The screen that is shown, or that the camera is on its way to.</summary>
     public ContainerType CurrentContainer { get; private set; }
 
+    /// <summary>The camera is on its way to <see cref="CurrentContainer"/>, and what the screens hold is moving.</summary>
+    public bool IsMoving => _sequence is { IsActive: true };
+
     public void SwitchContainer(int displacement) => MoveTo(CurrentContainer + displacement, moveDuration, moveDelay);
 
     public void MoveTo(ContainerType type, float duration, float delay)

@@ -199,7 +199,7 @@ public sealed class WheelTests
     {
         using var game = AtTheWheel();
         game.Tap("LeaveWheel");
-        game.Tap("SpinWheel");
+        game.TapRegardless("SpinWheel");
         game.Wait(9);
         game.TapScreen();
         game.WaitUntil(() => game.CanTap("Menu"));
