@@ -26,39 +26,24 @@ public static partial class Kit
 
     public static Image Glow(float size = 600, Color? color = null) => Light("ui/glow", size, color);
 
-    /// <summary>A glow that swells and shrinks: see <see cref="Swelling"/>.</summary>
-    public static Image Glow(float size, Color? color, float swell, float period) =>
-        Swelling(Glow(size, color), swell, period);
-
-    /// <summary>
-    /// Has a light swell by <paramref name="swell"/> either side of its size, and back, in <paramref name="period"/> seconds.
-    /// </summary>
-    public static T Swelling<T>(T light, float swell, float period)
-        where T : ISceneNode =>
-        light.With(new GlowingAnimation
-        {
-            rayList = [light.Object],
-            rotationSpeed = 0,
-            startScale = new Vector2(1 - swell),
-            endScale = new Vector2(1 + swell),
-            scaleDuration = period / 2,
-        });
-
     public static Image Spinner(float size = 128) =>
         Picture("ui/spinner", size).With(new RotationComponent { speed = SpinnerDegreesPerFrame });
 
     /// <summary>
-    /// A slow pulse by <paramref name="swell"/> either side of full size, about once in <paramref name="period"/> seconds:
-    /// as many whole beats as are nearest to fit in one pass of the pulse.
+    /// A breath by <paramref name="swell"/> either side of full size, about once in <paramref name="period"/> seconds:
+    /// as many whole beats as are nearest to fit in one pass of the pulse. Its object must be at full size when it starts.
     /// </summary>
-    public static PulseAnimation Pulse(float swell, float period)
+    /// <param name="phase">The fraction of a beat by which it is ahead, to keep neighbours out of step.</param>
+    public static PulseAnimation Pulse(float swell, float period, float phase = 0)
     {
+        const int KeysPerBeat = 16;
         var beats = Math.Max(1, (int)MathF.Round(PulseAnimation.Period / period));
         var depth = swell / (PulseAnimation.MaxScale - 1);
-        var keys = new (float Time, float Value)[(4 * beats) + 1];
+        var keys = new (float Time, float Value)[(KeysPerBeat * beats) + 1];
         for (var key = 0; key < keys.Length; key++)
         {
-            keys[key] = ((float)key / (keys.Length - 1), (key % 4) switch { 1 => depth, 3 => -depth, _ => 0 });
+            var time = (float)key / (keys.Length - 1);
+            keys[key] = (time, depth * MathF.Sin(MathF.Tau * ((beats * time) + phase)));
         }
 
         return new PulseAnimation { curve = new Curve(keys) };

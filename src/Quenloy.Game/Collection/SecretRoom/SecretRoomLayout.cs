@@ -103,7 +103,7 @@ public static class SecretRoomLayout
     static Image Backdrop() => new Image("rooms/lounge") { Color = Color.Lerp(Color.White, Palette.Muted, 0.45f) }.Stretched();
 
     static Image Firelight() =>
-        Kit.Glow(760, Palette.Gold.WithAlpha(0.35f), swell: 0.08f, period: 1.3f).At(0, 20);
+        Kit.Glow(760, Palette.Gold.WithAlpha(0.35f)).At(0, 20).With(Kit.Pulse(0.08f, 1.3f));
 
     static Button BonusButton(string name, string icon, ButtonStyle style) => Kit.Button(
         name,

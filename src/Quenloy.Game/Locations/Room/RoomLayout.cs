@@ -12,6 +12,9 @@ public static class RoomLayout
     // Clear of the tallest hat, with room for the tail.
     const float BubbleHeight = 1170;
 
+    // Each lamp breathes a little over a quarter-beat behind the one before, so that no two swell together.
+    const float LampsOutOfStep = 0.27f;
+
     public static SceneObject Build(string name)
     {
         var plan = RoomPlan.Load(name);
@@ -94,7 +97,10 @@ public static class RoomLayout
     }.Named("Motes").Sized(960, 1200);
 
     public static Image Light(RoomPlan.LightPlan light, int index) =>
-        Kit.Glow(light.size, Palette.Lemon.WithAlpha(0.35f), swell: 0.15f, period: 3 + (index * 0.4f)).Named("Lamp").At(Place(light.x, light.y));
+        Kit.Glow(light.size, Palette.Lemon.WithAlpha(0.35f))
+            .Named("Lamp")
+            .At(Place(light.x, light.y))
+            .With(Kit.Pulse(0.15f, 3, phase: index * LampsOutOfStep));
 
     static SceneObject PasserBy(RoomPlan.PasserByPlan plan)
     {

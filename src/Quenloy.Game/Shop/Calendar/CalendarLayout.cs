@@ -42,7 +42,7 @@ public static class CalendarLayout
             activeSprite = Sprite.Load("ui/tile-highlight"),
             inactiveSprite = Sprite.Load("ui/tile"),
             particles = Kit.Sparkles(rate: 9).Stretched(-30),
-            glow = Kit.Swelling(Kit.Picture("calendar/halo").Stretched(-34), swell: 0.025f, period: 1.1f),
+            glow = Kit.Picture("calendar/halo").Stretched(-34).With(Kit.Pulse(0.025f, 1.1f)),
             popColor = flash.Object.AddComponent(new PopColor { img = flash, curve = Curve.ThereAndBack }),
         };
 

@@ -8,6 +8,9 @@ public static class RaidRoomLayout
     const float PictureSide = 400;
     const float FindSide = 170;
 
+    // Each hiding place glows a little over a quarter-beat behind the one before.
+    const float GlowsOutOfStep = 0.27f;
+
     // Decoration is left in the half-light, so that only what can be searched stands out.
     static readonly Color HalfLight = Color.Hex("#d2d0f6");
 
@@ -39,7 +42,8 @@ public static class RaidRoomLayout
         var item = new RaidItem
         {
             defaultImage = new SceneObject("Closed").Holding(
-                Kit.Glow(plan.size * 1.5f, Palette.Lemon.WithAlpha(0.55f), swell: 0.1f, period: 2.4f),
+                Kit.Glow(plan.size * 1.5f, Palette.Lemon.WithAlpha(0.55f))
+                    .With(Kit.Pulse(0.1f, 2.4f, phase: index * GlowsOutOfStep)),
                 Kit.Picture(plan.picture, plan.size),
                 Kit.Sparkles(plan.size * 0.6f, plan.size * 0.7f, rate: 1),
                 Kit.Picture("raid/marker", 96).At(plan.size * 0.22f, -plan.size * 0.32f)

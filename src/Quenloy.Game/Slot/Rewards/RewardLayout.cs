@@ -117,7 +117,7 @@ public sealed class RewardLayout(int sortOrder)
     {
         var icon = Kit.Box(0, 0).At(0, PictureY).Holding(
             Kit.Rays(1300, Palette.Lilac),
-            Kit.Glow(900, Palette.Coral, swell: 0.2f, period: 1),
+            Kit.Glow(900, Palette.Coral).With(Kit.Pulse(0.2f, 1)),
             Kit.Picture("icons/mask", 620).With(new IdleMotion { Rock = 5, Period = 1.2f }),
             Kit.Heading("Rewards/Raid", TypeSize.Giant, 960, Palette.Lemon).At(0, -330));
         return Layer(new SlotRaidAnimation { backgroundImage = Dimmer(), robberyIcon = icon, curtain = curtain }, "RaidIntro", icon);
