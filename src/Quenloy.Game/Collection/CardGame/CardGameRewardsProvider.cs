@@ -1,3 +1,4 @@
+using Quenloy.Collection.Chests;
 using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Collection.CardGame;
@@ -20,6 +21,7 @@ public sealed class CardGameRewardsProvider : IGameManager
     {
         _config = config;
         SignalBus.Subscribe<TutorialEventFiredSignal>(OnTutorialEventFired);
+        CardGameInPlay.Settle(ManagersHolder.Get<ChestRewardManager>()?.ChestRewardProvider);
     }
 
     public bool IsTutorial { get; private set; }

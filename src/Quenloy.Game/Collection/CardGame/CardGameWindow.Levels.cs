@@ -41,7 +41,7 @@ public sealed partial class CardGameWindow
     {
         if (Till.TryPay(_config.continuePrice))
         {
-            Continue();
+            ContinueBought();
         }
     }
 
@@ -49,7 +49,7 @@ public sealed partial class CardGameWindow
     {
         if (HasContinuesLeft)
         {
-            Windows.Open(WindowsList.DontGiveUpWindow, _rewards, (Action)Continue, (Action)Forfeit, _config.continuePrice);
+            Windows.Open(WindowsList.DontGiveUpWindow, _rewards, (Action)ContinueBought, (Action)Forfeit, _config.continuePrice);
         }
         else
         {
@@ -76,14 +76,17 @@ public sealed partial class CardGameWindow
         _gameEnded = false;
     }
 
-    void Continue()
+    // In the frame of the payment, which the pick that it buys then spends.
+    void ContinueBought()
     {
+        CardGameInPlay.Paid(_config.continuePrice, priceKey: null);
         _loseContinueFlag = true;
         IncreaseContinueTries();
     }
 
     void Forfeit()
     {
+        CardGameInPlay.Forfeit();
         Close();
         ReportCompleted();
     }
@@ -145,6 +148,7 @@ public sealed partial class CardGameWindow
         _selectedCard = null;
         _currentStep = CardGameStep.None;
         _rewards.Add(_levelRewards.Dequeue());
+        CardGameInPlay.Find()?.Picked(_rewards[^1]);
         if (PickedJoker)
         {
             takeRewardsButton.Hidden();

@@ -11,7 +11,13 @@ public sealed partial class CardGameWindow
 
     GameManagerReference<VelderWallet> _wallet;
     GameManagerReference<ChestRewardManager> _chests;
+    Queue<ChestHaul> _hauls = [];
     bool _collected;
+
+    /// <summary>The chest that a chest card stands for, or null for none.</summary>
+    public static int? ChestOpened(int onCard) => Array.FindIndex(ChestIds, kind => kind.OnCard == onCard) is >= 0 and var index
+        ? ChestIds[index].Opened
+        : null;
 
     /// <summary>Pays the game's rewards and flies them off. The chests are shown after the callback.</summary>
     public void CollectRewards(Action animationCallback)
@@ -30,8 +36,8 @@ public sealed partial class CardGameWindow
             }
         }
 
-        // Granted with the rest, so that quitting before the last chest has been tapped open loses none of them.
-        var hauls = GrantChests();
+        CardGameInPlay.Find()?.Collected();
+        var hauls = _hauls;
         winPageAnimator.Collect(() =>
         {
             animationCallback();
@@ -89,6 +95,11 @@ public sealed partial class CardGameWindow
 
         _gameEnded = true;
         _currentStep = CardGameStep.None;
+
+        // The chests are opened as the game is won, which only the rewards lead out of, so that the dice that decide
+        // their cards are thrown at the same turn wherever the game ends after it. They are shown after the take.
+        _hauls = GrantChests();
+        CardGameInPlay.Find()?.ChestsGranted();
         StopAllRoutines();
         backButton.Hidden();
         After(Wait.Seconds(PagePause), ShowWinPage);

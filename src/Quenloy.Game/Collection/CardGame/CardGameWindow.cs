@@ -80,11 +80,15 @@ public sealed partial class CardGameWindow : AnimatedWindow
         }
 
         StartRoutine(PlayLevels());
+        DateTime? freeFrom = null;
         if (Clock.Now >= _timeLeft)
         {
+            freeFrom = _timeLeft;
             _timeLeft = Clock.Now.AddMinutes(_config.freeGameCooldownMinutes);
             _storage.Required.PutData(FreeCardGameTimerKey, _timeLeft);
         }
+
+        CardGameInPlay.Begin(freeFrom);
 
         restartButtonPrice.Text = $"{Dealer.UnlockPrice}";
         SignalBus.Fire(new CardGameStartedSignal { GirlId = girlId });
@@ -119,6 +123,9 @@ public sealed partial class CardGameWindow : AnimatedWindow
         timer.Show(left);
         pickPrompt.Active = _currentStep == CardGameStep.SelectCardStep && cards[0].Interactable;
     }
+
+    // Leaving a game before its rewards are taken gives it up.
+    protected override void OnClosing() => CardGameInPlay.Forfeit();
 
     protected override void OnClose()
     {

@@ -63,6 +63,7 @@ public sealed class TeacherCard : Component
             return false;
         }
 
+        CardGameInPlay.Paid(UnlockPrice, PriceKey);
         UnlockPrice = (int)(_config.unlockMultiplier * UnlockPrice);
         _storage.Required.PutData(PriceKey, UnlockPrice);
         return true;

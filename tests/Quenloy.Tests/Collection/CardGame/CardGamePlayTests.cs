@@ -163,12 +163,16 @@ public sealed class CardGamePlayTests
     [Fact]
     public void After_the_free_game_prices_grow_until_the_next_is_due()
     {
+        // A game counts as played from its first pick: one left before it gives back what it cost.
         using var game = Playing(Coins);
+        game.PickCard();
         Reopen(game, after: TimeSpan.FromHours(1));
-        Assert.True(game.Shows("04:59:5"));
+        Assert.True(game.Shows("04:59:"));
         Assert.False(game.CanTap("PlayCoach") || game.CanTap("PlayNurse") || game.CanTap("BuyNurse"));
+        var money = game.Balance(Money);
         game.Tap("BuyCoach");
-        Assert.Equal(Purse - CoachPrice, game.Balance(Money));
+        Assert.Equal(money - CoachPrice, game.Balance(Money));
+        game.PickCard();
 
         Reopen(game, after: TimeSpan.Zero);
         Assert.Equal("300000", game.TextOf("BuyCoach"));
@@ -256,6 +260,128 @@ public sealed class CardGamePlayTests
     });
 
     /// <summary>A free game with the coach, whose levels turn up these cards.</summary>
+    /// <summary>A bought game: two wins, the joker with a continue after it, two wins more and a chest.</summary>
+    static readonly CardGameRewardConfig[] Ladder =
+    [
+        new CardGameEnergyRewardConfig { amount = 15 },
+        Coins,
+        Joker,
+        new CardGameActivationRewardConfig { amount = 3 },
+        new CardGameChestRewardConfig { amount = 1, chestId = 0 },
+    ];
+
+    [Theory]
+    [InlineData("the purchase", "nothing")]
+    [InlineData("two picks", "a take after two picks")]
+    [InlineData("the joker", "giving up at the joker")]
+    [InlineData("the continue", "giving up at the joker")]
+    [InlineData("the win page", "the take")]
+    [InlineData("the take", "the take")]
+    [InlineData("the chests", "the take")]
+    [InlineData("the restart", "the take")]
+    [InlineData("the win page", "the take", true)]
+    [InlineData("two picks", "a take after two picks", true)]
+    public void A_game_cut_short_is_settled_at_the_next_start_as_its_player_left_it(string moment, string asIf, bool killedTwice = false)
+    {
+        Holdings Run(Action<TestGame> play, bool twice = false)
+        {
+            using var game = TestGame.AfterTutorial(money: Purse, prepare: save =>
+            {
+                save.OpenSecretRoom(CoachUnlocked);
+                save.Data.PutData(CardGameRewardsProvider.FreeCardGameTimerKey, Clock.Now.AddHours(1));
+            });
+            game.StackCards(Ladder);
+            game.OpenCardGame();
+            play(game);
+            game.Frames(2);
+            game.Kill();
+            if (twice)
+            {
+                game.Kill();
+            }
+
+            game.CloseWindows();
+            return game.Holdings;
+        }
+
+        var difference = Run(WholeRun(asIf)).Difference(Run(game => PlayUntil(game, moment), killedTwice), 40);
+        Assert.True(difference.Length == 0, difference);
+    }
+
+    static Action<TestGame> WholeRun(string asIf) => game =>
+    {
+        if (asIf == "nothing")
+        {
+            game.ReturnToSlot();
+            return;
+        }
+
+        switch (asIf)
+        {
+            case "a take after two picks":
+                PlayUntil(game, "two picks");
+                game.Tap("TakeRewards");
+                break;
+            case "giving up at the joker":
+                PlayUntil(game, "the joker");
+                game.Tap("GiveUp");
+                game.Tap("Leave");
+                game.ReturnToSlot();
+                return;
+            default:
+                PlayUntil(game, "the win page");
+                break;
+        }
+
+        game.WaitForWinPage();
+        game.Tap("Take");
+        game.ReturnToSlot();
+    };
+
+    static void PlayUntil(TestGame game, string moment)
+    {
+        game.Tap("BuyCoach");
+        if (moment == "the purchase")
+        {
+            return;
+        }
+
+        game.PickCard();
+        game.PickCard();
+        if (moment == "two picks")
+        {
+            return;
+        }
+
+        game.PickCard();
+        if (moment == "the joker")
+        {
+            return;
+        }
+
+        game.Tap("BuyTry");
+        if (moment == "the continue")
+        {
+            return;
+        }
+
+        game.PickCard(place: 2);
+        game.PickCard();
+        game.PickCard();
+        game.WaitForWinPage();
+        if (moment == "the win page")
+        {
+            return;
+        }
+
+        game.Tap(moment == "the restart" ? "Restart" : "Take");
+        game.Wait(0.5f);
+        if (moment == "the chests")
+        {
+            game.WaitForWindow(WindowsList.ChestOpenWindow);
+        }
+    }
+
     static TestGame Playing(params CardGameRewardConfig[] picks)
     {
         var game = TestGame.AfterTutorial(money: Purse, prepare: save => save.OpenSecretRoom(CoachUnlocked));
