@@ -1,4 +1,5 @@
 using Quenloy.Collection.SecretRoom;
+using Quenloy.Locations.Dressing;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Jackpot;
 using Quenloy.Slot.Raid;
@@ -25,9 +26,13 @@ public sealed partial class SlotMachine
     const string JackpotRecord = "SlotJackpotGold";
     const string EventPointsRecord = "SlotEventPoints";
     const string DressingRecord = "SlotDressing";
+
+    /// <summary>The bet of a dressing prize that nobody has picked yet; a game that ends before the pick gives it back.</summary>
+    const string UnpickedPrizeRecord = "SlotDressingPrize";
     const string EnergyRecord = "SlotEnergy";
 
     bool _holdsControls;
+    OwedPayout? _unpickedPrize;
 
     /// <summary>Keys and gold come one for each symbol and unit of the bet.</summary>
     int PiecesWon => PayLine.Length * _currentBet;
@@ -60,6 +65,7 @@ public sealed partial class SlotMachine
                 break;
             case SlotMachineItem.Dressing:
                 var dressing = OwedPayout.Record(DressingRecord, (VelderCurrencyType.EventItems, ActivityPoints(SlotEventActivityType.Dressing)));
+                _unpickedPrize = OwedPayout.Record(UnpickedPrizeRecord, (VelderCurrencyType.Energy, _currentBet));
                 DelayCall(() => DressingReward(dressing));
                 break;
             case SlotMachineItem.Energy:
@@ -192,11 +198,30 @@ public sealed partial class SlotMachine
         // The energy given back joins the points of the prize on the record, in the frame in which the window decides it.
         Action<int> payBack = energy =>
         {
-            energyPayBackAnimation.Animate(OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, energy)), () => OnDressingCompleted(owed));
+            StrikeUnpickedPrize();
+            var recorded = owed.Left(VelderCurrencyType.Energy);
+            energyPayBackAnimation.Animate(OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, energy - recorded)), () => OnDressingCompleted(owed));
             SignalBus.Fire(new SaveGameSignal());
         };
         Windows.Open(WindowsList.DressingSelectionWindow, null, _currentBet, payBack);
         AnnounceReward(SlotMachineItem.Dressing);
+    }
+
+    /// <summary>Once an item has been won, only the bet less the prize's price is owed back.</summary>
+    void OnPrizeWon()
+    {
+        if (_unpickedPrize is not null)
+        {
+            StrikeUnpickedPrize();
+            OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, _currentBet - DressingSelectionWindow.EnergyKept));
+            SignalBus.Fire(new SaveGameSignal());
+        }
+    }
+
+    void StrikeUnpickedPrize()
+    {
+        _unpickedPrize?.Forget();
+        _unpickedPrize = null;
     }
 
     void OnDressingCompleted(OwedPayout owed)

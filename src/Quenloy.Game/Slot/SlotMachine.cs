@@ -1,5 +1,6 @@
 using Quenloy.Collection.Teachers;
 using Quenloy.Locations;
+using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Shop.Offers;
@@ -113,6 +114,7 @@ public sealed partial class SlotMachine : Component
         this.Subscribe<HintClicked>(OnHintClosed);
         this.Subscribe<SwipeSignal>(OnSwipePerformed);
         this.Subscribe<UIContainerSwitchSignal>(OnContainerSwitched);
+        this.Subscribe<GirlDressingSignal>(OnPrizeWon);
     }
 
     protected override void OnFixedUpdate()

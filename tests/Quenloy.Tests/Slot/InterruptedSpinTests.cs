@@ -1,4 +1,6 @@
+using Quenloy.Locations;
 using Quenloy.Slot;
+using Quenloy.Slot.Events;
 using static Quenloy.Slot.SlotMachineItem;
 
 namespace Quenloy.Tests.Slot;
@@ -72,6 +74,66 @@ public sealed class InterruptedSpinTests
         ],
         stepsBeforeKill,
         killAgain);
+
+    [Theory]
+    [InlineData(false, 2, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 3, false)]
+    [InlineData(true, 4, true)]
+    public void A_won_dressing_prize_gives_its_energy_and_points_once(bool inEvent, int stepsBeforeKill, bool killAgain) => PaidOnce.Check(
+        () => AtDressingBet(inEvent),
+        [
+            game => game.SpinTriple(Dressing),
+            game =>
+            {
+                TapWhenReady(game, "Girls/Card1");
+                TapWhenReady(game, "Clothes/Card1");
+                game.WaitUntil(() => game.CanTap("Continue"));
+            },
+            game =>
+            {
+                game.Tap("Continue");
+                game.WaitForClose(WindowsList.DressingSelectionWindow);
+            },
+            game => game.WaitUntil(() => game.Balance(VelderCurrencyType.EventItems) > 0 || SlotEventsManager.ActiveEvent is null),
+        ],
+        stepsBeforeKill,
+        killAgain);
+
+    [Fact]
+    public void A_dressing_prize_that_the_game_ends_before_the_pick_gives_the_whole_bet_back()
+    {
+        using var game = AtDressingBet(inEvent: false);
+        game.SpinTriple(Dressing);
+        TapWhenReady(game, "Girls/Card1");
+        game.WaitUntil(() => game.CanTap("Clothes/Card1"));
+
+        game.Kill();
+        PaidOnce.KillWhileStarting(game);
+
+        Assert.Equal(40, game.Balance(VelderCurrencyType.Energy));
+        Assert.DoesNotContain(game.Manager<LocationsController>().Progress.progress, girl => girl.clothesStates.Any(state => state.IsWorn));
+    }
+
+    /// <summary>A bet of three, of which a won prize gives two back.</summary>
+    static TestGame AtDressingBet(bool inEvent)
+    {
+        var game = TestGame.AfterTutorial(energy: 40);
+        if (inEvent)
+        {
+            game.JoinSlotEvent();
+        }
+
+        game.Tap("Bet");
+        game.Tap("Bet");
+        return game;
+    }
+
+    static void TapWhenReady(TestGame game, string name)
+    {
+        game.WaitUntil(() => game.CanTap(name));
+        game.Tap(name);
+    }
 
     [Theory]
     [InlineData(1)]

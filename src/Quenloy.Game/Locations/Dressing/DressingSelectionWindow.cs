@@ -11,7 +11,7 @@ namespace Quenloy.Locations.Dressing;
 public sealed class DressingSelectionWindow : UIWindow
 {
     /// <summary>What the prize costs of the bet; the rest is given back.</summary>
-    const int EnergyKept = 1;
+    public const int EnergyKept = 1;
 
     const int Percent = 100;
 
