@@ -1,6 +1,7 @@
 using Quenloy.Locations;
 using Quenloy.Slot;
 using Quenloy.Slot.Events;
+using Quenloy.Slot.Outcome;
 using static Quenloy.Slot.SlotMachineItem;
 
 namespace Quenloy.Tests.Slot;
@@ -27,6 +28,28 @@ public sealed class InterruptedSpinTests
 
         Assert.Equal((10, 0), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money)));
         Assert.Empty(game.Data.KeysStartingWith("RestoreOwedPayout_"));
+    }
+
+    [Fact]
+    public void A_scripted_spin_that_the_game_ends_before_its_reels_stop_is_scripted_again()
+    {
+        using var game = TestGame.AfterTutorial(energy: 10, prepare: save =>
+        {
+            save.Data.PutData(TutorialSpinResultProvider.TutorialSpinMapping, Enumerable.Repeat((int)Energy, 10).ToArray());
+            save.Data.PutData(TutorialSpinResultProvider.TutorialSpinIndex, 5);
+        });
+        game.Tap("Spin");
+        game.Wait(0.6f);
+        game.Fire(new SaveGameSignal());
+        game.Frames(1);
+        Assert.Equal(SlotMachineState.Stopping, game.Find<SlotMachine>().State);
+
+        game.Kill();
+
+        Assert.Equal((10, 5), (game.Balance(VelderCurrencyType.Energy), game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0)));
+        game.Tap("Spin");
+        game.WaitUntil(() => game.CanTap("CollectEnergy"));
+        Assert.Equal(6, game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0));
     }
 
     [Fact]

@@ -21,6 +21,13 @@ public sealed class TutorialSpinResultProvider : ISpinProvider
         _spinMapping = _dataStorage.TryGetData<int[]>(TutorialSpinMapping, out var saved) ? saved : DrawMapping();
         _dataStorage.PutData(TutorialSpinMapping, _spinMapping);
         _currentSpinIdx = _dataStorage.TryGetData(TutorialSpinIndex, 0);
+
+        // The script moves on in the frame in which the spin is priced: a spin that the game ended before then gave its bet
+        // back, and is played again.
+        if (!IsComplete)
+        {
+            SignalBus.Subscribe<OnSlotFired>(() => _dataStorage.PutData(TutorialSpinIndex, _currentSpinIdx));
+        }
     }
 
     public event Action? TutorialSpinsCompletedEvent;
@@ -38,8 +45,7 @@ public sealed class TutorialSpinResultProvider : ISpinProvider
         }
 
         var result = ScriptedResult();
-        _dataStorage.PutData(TutorialSpinIndex, ++_currentSpinIdx);
-        if (IsComplete)
+        if (++_currentSpinIdx >= _spinMapping.Length)
         {
             TutorialSpinsCompletedEvent?.Invoke();
         }

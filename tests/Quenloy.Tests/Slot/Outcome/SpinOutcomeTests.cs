@@ -45,7 +45,7 @@ public sealed class SpinOutcomeTests
     public void The_script_opens_quietly_and_shows_each_basic_triple_once_even_across_a_restart()
     {
         using var bench = new Bench();
-        ManagersHolder.AddManager(new DataStorage());
+        ManagersHolder.AddManagers(new SignalSystem(), new DataStorage());
         var losing = new RiggedSpins([]);
 
         var spins = Draw(new TutorialSpinResultProvider(losing), 5);
@@ -57,6 +57,11 @@ public sealed class SpinOutcomeTests
         Assert.Equal(Enum.GetValues<SlotMachineItem>()[..6], spins.Select(spin => spin.Triple).OfType<SlotMachineItem>().Order());
     }
 
+    /// <summary>Draws spins and prices each, as the machine does, which is when the script moves on.</summary>
     static List<List<SlotMachineItem>> Draw(ISpinProvider provider, int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => provider.GetSpinResult())];
+        [.. Enumerable.Range(0, count).Select(_ => provider.GetSpinResult()).Select(spin =>
+        {
+            SignalBus.Fire(new OnSlotFired { Result = spin });
+            return spin;
+        })];
 }
