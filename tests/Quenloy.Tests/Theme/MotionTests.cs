@@ -34,23 +34,27 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void The_cabinet_frame_throbs_while_a_pair_waits_for_its_third_and_goes_dark_when_the_spin_ends()
+    public void The_cabinet_frame_throbs_each_time_a_pair_waits_for_its_third_and_goes_dark_when_the_spin_ends()
     {
         using var game = TestGame.AfterTutorial();
         var frame = game.Find("Suspense").Get<Image>()!;
         var machine = game.Find<SlotMachine>();
-        game.RigSpins(SlotMachineItem.Energy, SlotMachineItem.Energy, SlotMachineItem.Money);
-        game.Tap("Spin");
-        game.WaitUntil(() => frame.Alpha > 0);
 
-        var throb = Watch(game, 0.5f, () => frame.Color);
-        Assert.InRange(throb.Min(color => color.A), 0.45f, 0.6f);
-        Assert.InRange(throb.Max(color => color.A), 0.95f, 1);
-        Assert.All(throb, color => Assert.Equal(color.A, color.R, 0.01f));
+        for (var spin = 0; spin < 2; spin++)
+        {
+            game.RigSpins(SlotMachineItem.Energy, SlotMachineItem.Energy, SlotMachineItem.Money);
+            game.Tap("Spin");
+            game.WaitUntil(() => frame.Alpha > 0);
 
-        game.WaitUntil(() => machine.State == SlotMachineState.Idle);
-        game.Wait(1);
-        Assert.Equal(0, frame.Alpha);
+            var throb = Watch(game, 0.5f, () => frame.Color);
+            Assert.InRange(throb.Min(color => color.A), 0.45f, 0.6f);
+            Assert.InRange(throb.Max(color => color.A), 0.95f, 1);
+            Assert.All(throb, color => Assert.Equal(color.A, color.R, 0.01f));
+
+            game.WaitUntil(() => machine.State == SlotMachineState.Idle);
+            game.Wait(1);
+            Assert.Equal(0, frame.Alpha);
+        }
     }
 
     [Fact]
