@@ -24,6 +24,7 @@ public partial class GameDriver
             return "it is not shown";
         }
 
+        pixel = Reach(node, shares);
         var windows = Windows;
         if (windows.OpenKeys.FirstOrDefault(key => windows.Find(key) is null) is { } loading)
         {
@@ -46,7 +47,7 @@ public partial class GameDriver
             return $"the screens are still sliding to {switcher.CurrentContainer}";
         }
 
-        if ((pixel = Reach(node, shares)) is not { } found)
+        if (pixel is not { } found)
         {
             return Obstacle(node);
         }
