@@ -1,6 +1,7 @@
 using Quenloy.Services.Reminders;
 using Quenloy.Services.Updates;
 using Quenloy.Shop.Purchases;
+using Quenloy.Shop.Vip;
 
 namespace Quenloy.Startup;
 
@@ -117,8 +118,9 @@ public sealed partial class GameEntry : Component
         await Initialize();
         AddSaveables();
 
-        // Before the main scene asks what the player holds, so that a purchase which a game that ended early never granted counts.
+        // Before the main scene asks what the player holds, what a game that ended early still owed counts.
         inAppHandler.GrantUnacknowledged();
+        ManagersHolder.Find<VipClubManager>()?.SettleTakenRewards();
 
         // The check only asks a server that is already there, so the login gets the time that the loader is shown anyway.
         await Task.WhenAny(connection, Time.Delay(fakeLoadingSeconds - _timer));

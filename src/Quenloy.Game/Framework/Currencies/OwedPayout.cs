@@ -34,6 +34,9 @@ public sealed class OwedPayout
         }
 
         Storage.PutData(KeyPrefix + name, owed);
+
+        // What was decided with it, such as a day's gift used up, is kept at the end of this frame, not up to 5 s later.
+        SignalBus.Fire(new SaveGameSignal());
         return owed;
     }
 

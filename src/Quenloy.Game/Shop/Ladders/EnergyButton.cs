@@ -6,7 +6,8 @@ namespace Quenloy.Shop.Ladders;
 
 /// <summary>The slot screen's ladder of energy gifts, offered to a player who is running low.</summary>
 public sealed class EnergyButton()
-    : LadderButton<FreeEnergyButtonUpdatedSignal>(VideoCooldownObjectType.Energy, WindowsList.FreeEnergyWindow, StepKey, Rewards)
+    : LadderButton<FreeEnergyButtonUpdatedSignal>(
+        VideoCooldownObjectType.Energy, VelderCurrencyType.Energy, WindowsList.FreeEnergyWindow, StepKey, Rewards)
 {
     public const string StepKey = "EnergyCurrentReward";
 
@@ -31,8 +32,8 @@ public sealed class EnergyButton()
         base.OnCreate();
     }
 
-    // The screen credits the energy itself.
-    protected override void OnRewardReceived() => energyAnimation.StartAnimation(Advance, null, Reward);
+    // The screen credits the energy itself, bolt by bolt.
+    protected override void OnRewardReceived(OwedPayout owed, int reward) => energyAnimation.Paying(owed).StartAnimation(owed.Close, null, reward);
 
     /// <summary>A step of the energy ladder.</summary>
     public sealed record EnergyWatchReward(int Reward) : WatchReward(Reward);

@@ -6,7 +6,8 @@ namespace Quenloy.Shop.Ladders;
 
 /// <summary>The room's ladder of money gifts. After each gift its window opens again, at the next step.</summary>
 public sealed class FreeMoneyButton()
-    : LadderButton<FreeMoneyButtonUpdatedSignal>(VideoCooldownObjectType.Money, WindowsList.FreeMoneyWindow, StepKey, Rewards)
+    : LadderButton<FreeMoneyButtonUpdatedSignal>(
+        VideoCooldownObjectType.Money, VelderCurrencyType.Money, WindowsList.FreeMoneyWindow, StepKey, Rewards)
 {
     public const string StepKey = "FMoneyCurrentReward";
 
@@ -21,13 +22,7 @@ public sealed class FreeMoneyButton()
     /// <summary>The room HUD's say in whether the button shows.</summary>
     public void Activate(bool activate) => SetHidden(!activate);
 
-    protected override void OnRewardReceived() => moneyAnimation.StartAnimation(OpenWindow, Pay, Reward);
-
-    void Pay()
-    {
-        Wallet.Increase(VelderCurrencyType.Money, Reward);
-        Advance();
-    }
+    protected override void OnRewardReceived(OwedPayout owed, int reward) => moneyAnimation.StartAnimation(OpenWindow, owed.Close, reward);
 
     /// <summary>A step of the money ladder.</summary>
     public sealed record MoneyWatchReward(int Reward) : WatchReward(Reward);

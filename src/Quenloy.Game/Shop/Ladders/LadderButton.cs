@@ -5,7 +5,8 @@ namespace Quenloy.Shop.Ladders;
 
 /// <summary>Offers a ladder of growing gifts for videos, and keeps the player's step on it, which wraps after the last.</summary>
 /// <typeparam name="TUpdated">The signal by which the buttons of one ladder keep in step.</typeparam>
-public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, string windowKey, string stepKey, WatchReward[] rewards)
+public abstract class LadderButton<TUpdated>(
+    VideoCooldownObjectType kind, VelderCurrencyType currency, string windowKey, string stepKey, WatchReward[] rewards)
     : Component
     where TUpdated : Signal, new()
 {
@@ -16,9 +17,6 @@ public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, strin
     GameManagerReference<VelderWallet> _wallet;
     int _currentReward;
     bool _isHidden;
-
-    /// <summary>What the next video pays.</summary>
-    protected int Reward => rewards[_currentReward].Reward;
 
     protected VelderWallet Wallet => _wallet.Required;
 
@@ -53,16 +51,21 @@ public abstract class LadderButton<TUpdated>(VideoCooldownObjectType kind, strin
         }
     }
 
-    /// <summary>Presents and pays the step whose video has been watched.</summary>
-    protected abstract void OnRewardReceived();
+    /// <summary>Presents the step whose video has been watched, which lands through the record of what is owed.</summary>
+    protected abstract void OnRewardReceived(OwedPayout owed, int reward);
 
     protected void OpenWindow() =>
-        Windows.Open(windowKey, Array.ConvertAll(rewards, step => step.Reward), _currentReward, (Action)OnRewardReceived);
+        Windows.Open(windowKey, Array.ConvertAll(rewards, step => step.Reward), _currentReward, (Action)Pay);
 
-    protected void Advance()
+    // The watched step is owed, and the ladder moves on, in the video's own frame: a game that ends on the step's screen
+    // still pays it once, and offers the next step.
+    void Pay()
     {
+        var reward = rewards[_currentReward].Reward;
+        var owed = OwedPayout.Record(stepKey, (currency, reward));
         StoreStep((_currentReward + 1) % rewards.Length);
         SignalBus.Fire(new TUpdated());
+        OnRewardReceived(owed, reward);
     }
 
     protected void SetHidden(bool hidden)

@@ -65,7 +65,7 @@ public sealed class OwedReward
     }
 
     /// <summary>Pays the money, the energy and the chest, each with its screen, and then counts the step.</summary>
-    public void Present(WeeklyOffer offer, SlotAnimation moneyScreen, FreeEnergyAnimation energyScreen, Action done)
+    public void Present(WeeklyOffer offer, SlotAnimation moneyScreen, SlotAnimation energyScreen, Action done)
     {
         var payout = OwedPayout.Find(KeyOf(offer));
         if (payout?.Left(VelderCurrencyType.Money) is { } money && money > 0)
@@ -77,17 +77,14 @@ public sealed class OwedReward
             ShowEnergy();
         }
 
-        // The screen only shows the energy, which lands as it ends, with the record struck off in the same frame.
         void ShowEnergy()
         {
-            energyScreen.AddReward = false;
-            energyScreen.StartAnimation(ShowChest, null, payout?.Left(VelderCurrencyType.Energy) ?? 0);
+            var energy = payout?.Left(VelderCurrencyType.Energy) ?? 0;
+            (payout is null ? energyScreen : energyScreen.Paying(payout)).StartAnimation(ShowChest, null, energy);
         }
 
         void ShowChest()
         {
-            energyScreen.AddReward = true;
-            payout?.CreditRest(VelderCurrencyType.Energy);
             if (OpenChest() is { } haul)
             {
                 haul.Show(Done);

@@ -19,7 +19,7 @@ public sealed class PartyForThreeWindow : AnimatedWindow
     public required WindowAnimator animator;
 
     public required SlotAnimation moneyAnimation;
-    public required FreeEnergyAnimation energyAnimation;
+    public required SlotAnimation energyAnimation;
 
     GameManagerReference<CheckConnectionManager> _connection;
     WeeklyOffer _offer = new();

@@ -13,7 +13,7 @@ public sealed class StarterPackWindow : AnimatedWindow
     public required WindowAnimator animator;
 
     public required SlotAnimation moneyAnimation;
-    public required FreeEnergyAnimation energyAnimation;
+    public required SlotAnimation energyAnimation;
 
     readonly PartyForThreeConfig.Item _pack = StarterPackOffer.Pack;
     WeeklyOffer _offer = new();

@@ -5,7 +5,8 @@ using Quenloy.Slot.Spins;
 namespace Quenloy.Shop.Refills;
 
 /// <summary>Opens when a spin costs more energy than the player has, and also tells when the next comes by itself.</summary>
-public sealed class OutOfEnergyWindow() : RefillWindow(VideoCooldownObjectType.Energy, DateKey, fallbackAmount: 80)
+public sealed class OutOfEnergyWindow()
+    : RefillWindow(VideoCooldownObjectType.Energy, VelderCurrencyType.Energy, DateKey, fallbackAmount: 80)
 {
     // Saves have it spelt so.
     public const string DateKey = "OutOfEnergyyDate";
@@ -29,6 +30,7 @@ public sealed class OutOfEnergyWindow() : RefillWindow(VideoCooldownObjectType.E
     protected override BigInteger ReadVideoReward() =>
         ReadConfig<OutOfEnergyConfig>().watchAmountEnergyFormula.ParseExpression(FormulaLevel);
 
-    // The screen credits the energy itself.
-    protected override void Pay(Action done) => energyAnimation.StartAnimation(done, null, VideoReward, true);
+    // The screen credits the energy itself, bolt by bolt.
+    protected override void Pay(OwedPayout owed, Action done) =>
+        energyAnimation.Paying(owed).StartAnimation(owed.Close + done, null, VideoReward, true);
 }

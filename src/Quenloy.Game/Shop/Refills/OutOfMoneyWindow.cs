@@ -5,7 +5,8 @@ using Quenloy.Slot.Rewards;
 namespace Quenloy.Shop.Refills;
 
 /// <summary>Opens when something costs more money than the player has. Its video pays more with each room reached.</summary>
-public sealed class OutOfMoneyWindow() : RefillWindow(VideoCooldownObjectType.Money, DateKey, fallbackAmount: 54000)
+public sealed class OutOfMoneyWindow()
+    : RefillWindow(VideoCooldownObjectType.Money, VelderCurrencyType.Money, DateKey, fallbackAmount: 54000)
 {
     public const string DateKey = "OutOfMoneyDate";
 
@@ -18,7 +19,5 @@ public sealed class OutOfMoneyWindow() : RefillWindow(VideoCooldownObjectType.Mo
         return ReadConfig<OutOfMoneyConfig>().watchAmountDollarsFormula.ParseExpression(level);
     }
 
-    protected override void Pay(Action done) => moneyAnimation.StartAnimation(done, Credit, VideoReward);
-
-    void Credit() => ManagersHolder.Require<VelderWallet>().Increase(VelderCurrencyType.Money, VideoReward);
+    protected override void Pay(OwedPayout owed, Action done) => moneyAnimation.StartAnimation(done, owed.Close, VideoReward);
 }

@@ -4,9 +4,11 @@ namespace Quenloy.Shop.Refills;
 
 /// <summary>Offers a player who is short of a currency a pack from the store and, when that is declined, a video.</summary>
 /// <param name="kind">The cooldown that withholds the video.</param>
+/// <param name="currency">What the video pays.</param>
 /// <param name="dateKey">Where the time of the last paid video is kept.</param>
 /// <param name="fallbackAmount">Shown when the store does not know the pack.</param>
-public abstract class RefillWindow(VideoCooldownObjectType kind, string dateKey, int fallbackAmount) : AnimatedWindow
+public abstract class RefillWindow(VideoCooldownObjectType kind, VelderCurrencyType currency, string dateKey, int fallbackAmount)
+    : AnimatedWindow
 {
     public required RefillPages pages;
 
@@ -37,8 +39,8 @@ public abstract class RefillWindow(VideoCooldownObjectType kind, string dateKey,
 
     protected abstract BigInteger ReadVideoReward();
 
-    /// <summary>Presents and credits <see cref="VideoReward"/>.</summary>
-    protected abstract void Pay(Action done);
+    /// <summary>Presents <see cref="VideoReward"/>, which lands through the record of what is owed.</summary>
+    protected abstract void Pay(OwedPayout owed, Action done);
 
     protected override bool MayClose()
     {
@@ -70,12 +72,14 @@ public abstract class RefillWindow(VideoCooldownObjectType kind, string dateKey,
         }
     }
 
+    // The watched video is owed from its own frame, so a game that ends before its screen has paid it loses nothing.
     void OnAdCompleted()
     {
         _isPaying = true;
         ManagersHolder.Require<DataStorage>().PutData(dateKey, Clock.Now);
+        var owed = OwedPayout.Record(dateKey, (currency, VideoReward));
 
         // Past the page rule: with the pages put away, a turn to the video would leave nothing to tap.
-        pages.PutAway(() => Pay(CloseAnyway));
+        pages.PutAway(() => Pay(owed, CloseAnyway));
     }
 }

@@ -20,7 +20,8 @@ public abstract class FreeShopButton(string nextDateKey, VelderCurrencyType curr
 
     Button Button => field ??= Object.Require<Button>();
 
-    protected abstract void Give();
+    /// <summary>Shows the gift, which lands through the record of what is owed.</summary>
+    protected abstract void Give(OwedPayout owed);
 
     protected override void OnStart()
     {
@@ -52,10 +53,11 @@ public abstract class FreeShopButton(string nextDateKey, VelderCurrencyType curr
     {
         if (_available)
         {
+            // The gift is owed from the frame that uses up the day, so a game that ends on its screen loses neither.
             _nextDate = Clock.Now + Cooldown;
             _available = false;
             _dataStorage.Required.PutData(nextDateKey, _nextDate);
-            Give();
+            Give(OwedPayout.Record(nextDateKey, (currency, reward)));
         }
     }
 }
@@ -63,12 +65,11 @@ public abstract class FreeShopButton(string nextDateKey, VelderCurrencyType curr
 /// <summary>The daily gift of energy, which its screen credits.</summary>
 public sealed class FreeEnergyShopButton() : FreeShopButton("FreeEnergyNextDate", VelderCurrencyType.Energy, reward: 1)
 {
-    protected override void Give() => animation.StartAnimation(null, null, Reward);
+    protected override void Give(OwedPayout owed) => animation.Paying(owed).StartAnimation(owed.Close, null, Reward);
 }
 
 /// <summary>The daily gift of money.</summary>
 public sealed class FreeMoneyShopButton() : FreeShopButton("FreeMoneyNextDate", VelderCurrencyType.Money, reward: 2500)
 {
-    protected override void Give() =>
-        animation.StartAnimation(null, () => ManagersHolder.Require<VelderWallet>().Increase(Currency, Reward), Reward);
+    protected override void Give(OwedPayout owed) => animation.StartAnimation(null, owed.Close, Reward);
 }

@@ -12,6 +12,9 @@ namespace Quenloy.Shop.Vip;
 /// <summary>Turns VIP points into levels and hands out their rewards. Both accrue although the club is not open yet.</summary>
 public sealed class VipClubManager : IVipStanding, ISaveable
 {
+    // The kinds of reward of a taken level that have yet to be granted, by level.
+    const string OwedKeyPrefix = "RestoreVipRewards_";
+
     readonly VipClubConfig _config;
     readonly List<int> _claimedRewards;
     readonly bool _vipClubAvailable;
@@ -23,6 +26,7 @@ public sealed class VipClubManager : IVipStanding, ISaveable
     GameManagerReference<ChestRewardManager> _chests;
     GameManagerReference<LocationsController> _locations;
     GameManagerReference<PhotoManager> _photos;
+    GameManagerReference<DataStorage> _storage;
 
     public VipClubManager(VipClubConfig config, VipClubSaveContainer? saveContainer)
     {
@@ -78,10 +82,39 @@ public sealed class VipClubManager : IVipStanding, ISaveable
     /// <summary>The points that a product advertises. Nothing credits them here.</summary>
     public int GetPurchasePoints(string purchaseId) => FindItem(purchaseId)?.points ?? 0;
 
-    /// <summary>Grants one of a level's rewards.</summary>
-    public void ClaimLevelReward(int level, VipClubLevelRewardType rewardType)
+    /// <summary>Grants one of a level's rewards; of a taken level, only one that is still owed, and strikes it off.</summary>
+    public void ClaimLevelReward(int level, VipClubLevelRewardType rewardType) => Claim(level, rewardType, showChest: true);
+
+    /// <summary>Grants, each once, the rewards of a taken level that a game which ended during the take still owed.</summary>
+    public void SettleTakenRewards()
     {
-        if (GetLevelConfig(level)?.levelRewards.Find(entry => entry.rewardType == rewardType) is not { } reward)
+        foreach (var key in _storage.Required.KeysStartingWith(OwedKeyPrefix))
+        {
+            if (int.TryParse(key[OwedKeyPrefix.Length..], out var level) && _storage.Required.TryGetData<List<int>>(key, out var owed))
+            {
+                owed.ToList().ForEach(type => Claim(level, (VipClubLevelRewardType)type, showChest: false));
+            }
+
+            _storage.Required.Remove(key);
+        }
+    }
+
+    /// <summary>Marks a level's rewards as taken, and owes the kinds that the take then grants one by one.</summary>
+    public void AllRewardsClaimed(int level, IEnumerable<VipClubLevelRewardType>? granted = null)
+    {
+        _claimedRewards.Add(level);
+        if (granted is not null)
+        {
+            _storage.Required.PutData(OwedKeyPrefix + level, granted.Distinct().Select(type => (int)type).ToList());
+            SignalBus.Fire(new SaveGameSignal());
+        }
+
+        SignalBus.Fire(new VipClubRewardTakenSignal { Id = level });
+    }
+
+    void Claim(int level, VipClubLevelRewardType rewardType, bool showChest)
+    {
+        if (!StrikeOff(level, rewardType) || GetLevelConfig(level)?.levelRewards.Find(entry => entry.rewardType == rewardType) is not { } reward)
         {
             return;
         }
@@ -94,20 +127,18 @@ public sealed class VipClubManager : IVipStanding, ISaveable
             case VipClubLevelRewardType.Energy:
                 _wallet.Required.Increase(VelderCurrencyType.Energy, reward.rewardAmount);
                 break;
-            case VipClubLevelRewardType.Chest when _collection.Value is { AnySetUnlocked: true }:
-                _chests.Value?.ChestRewardProvider.OpenChest(reward.additionalRewardType, reward.rewardAmount);
+            case VipClubLevelRewardType.Chest when _collection.Value is { AnySetUnlocked: true } && _chests.Value is { } chests:
+                var haul = chests.ChestRewardProvider.Grant(reward.additionalRewardType, reward.rewardAmount);
+                if (showChest)
+                {
+                    haul.Show(null);
+                }
+
                 break;
             case VipClubLevelRewardType.HotPhoto:
                 _photos.Value?.ReceiveVipPhoto(level);
                 break;
         }
-    }
-
-    /// <summary>Marks a level's rewards as taken.</summary>
-    public void AllRewardsClaimed(int level)
-    {
-        _claimedRewards.Add(level);
-        SignalBus.Fire(new VipClubRewardTakenSignal { Id = level });
     }
 
     public object GetSaveContainer() => new VipClubSaveContainer
@@ -119,6 +150,24 @@ public sealed class VipClubManager : IVipStanding, ISaveable
         tutorialComplete = TutorialComplete,
         vipClubAvailable = _vipClubAvailable,
     };
+
+    // False when the level is being taken and this kind was granted already; a level without a record grants as asked.
+    bool StrikeOff(int level, VipClubLevelRewardType rewardType)
+    {
+        var key = OwedKeyPrefix + level;
+        if (_storage.Value is not { } storage || !storage.TryGetData<List<int>>(key, out var owed))
+        {
+            return true;
+        }
+
+        var owes = owed.Remove((int)rewardType);
+        if (owed.Count == 0)
+        {
+            storage.Remove(key);
+        }
+
+        return owes;
+    }
 
     VipClubPurchaseItemConfig? FindItem(string purchaseId) => _config.items.Find(item => item.purchaseId == purchaseId);
 

@@ -32,7 +32,8 @@ public sealed partial class VipClubWindow
 
         // The rewards hold their places while their neighbours go.
         rewardsPanel.Require<StackLayout>().Enabled = false;
-        Club.AllRewardsClaimed(_selectedPage);
+        var granted = levelRewardViews.Where(view => view.row.Active).Select(view => view.rewardType).Append(VipClubLevelRewardType.Chest);
+        Club.AllRewardsClaimed(_selectedPage, granted);
         StartRoutine(HandOut(_selectedPage));
     }
 

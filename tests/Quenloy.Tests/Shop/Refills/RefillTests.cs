@@ -97,6 +97,13 @@ public sealed class RefillTests
     static TestGame Short(string window, int level = 0, GameOptions? options = null)
     {
         var game = TestGame.AfterTutorial(energy: 0, money: 0, level, options: options);
+        RunShort(game, window);
+        return game;
+    }
+
+    /// <summary>Runs out of what the window is for, as a player does, until it opens.</summary>
+    internal static void RunShort(TestGame game, string window)
+    {
         if (window == Energy)
         {
             game.Tap("Spin");
@@ -110,7 +117,6 @@ public sealed class RefillTests
         }
 
         game.WaitForWindow(window);
-        return game;
     }
 
     static void TurnPage(TestGame game)
