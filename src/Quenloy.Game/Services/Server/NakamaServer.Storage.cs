@@ -25,15 +25,15 @@ public sealed partial class NakamaServer
         return record;
     }
 
-    /// <summary>Reads one of the player's own objects, logging in again if need be. Null when it cannot be had.</summary>
+    /// <summary>Reads one of the player's own objects. Null when it cannot be had.</summary>
     public Task<T?> ReadDataAsync<T>(string collection, string key, Action? onError = null)
         where T : class =>
-        ReadOwn<T>(collection, key, renewSession: true, onError);
+        ReadOwn<T>(collection, key, onError);
 
     /// <summary>Reads the player's record of this class. Null when it cannot be had.</summary>
     public Task<T?> ReadUserDataAsync<T>(Action? onError = null)
         where T : class =>
-        ReadOwn<T>(UserCollection, typeof(T).Name, renewSession: false, onError);
+        ReadOwn<T>(UserCollection, typeof(T).Name, onError);
 
     /// <summary>Stores each record as the player's one of its class.</summary>
     public async Task WriteUserDataAsync(params IEnumerable<object> objects)
@@ -47,7 +47,7 @@ public sealed partial class NakamaServer
             writes.Add(new WriteStorageObject { Collection = UserCollection, Key = key, Value = value });
         }
 
-        await _client.WriteStorageObjectsAsync(NakamaSession, [.. writes]);
+        await _client.WriteStorageObjectsAsync(await LiveSession(), [.. writes]);
         Log.Info("Successfully stored objects");
     }
 
@@ -55,7 +55,7 @@ public sealed partial class NakamaServer
     {
         var write = new WriteStorageObject { Collection = collection, Key = key, Value = data, PermissionRead = ReadableByEveryone };
         Log.Info($"Start writing to storage. Object: {JsonConvert.SerializeObject(write)}");
-        var acknowledgements = await _client.WriteStorageObjectsAsync(NakamaSession, [write]);
+        var acknowledgements = await _client.WriteStorageObjectsAsync(await LiveSession(), [write]);
         Log.Info($"Successfully stored objects {acknowledgements}");
     }
 
@@ -67,7 +67,7 @@ public sealed partial class NakamaServer
         string? cursor = null;
         do
         {
-            var page = await _client.ListStorageObjectsAsync(NakamaSession, collection, limit: 1, cursor);
+            var page = await _client.ListStorageObjectsAsync(await LiveSession(), collection, limit: 1, cursor);
             if (!page.Objects.Any())
             {
                 break;
@@ -90,16 +90,11 @@ public sealed partial class NakamaServer
     public Task RemoveFromCollection(string collection, string key) =>
         RPCCall<BaseDTO>(RPCId.RemoveFromCollection, new CollectionObjectKey { collection = collection, elementKey = key });
 
-    async Task<T?> ReadOwn<T>(string collection, string key, bool renewSession, Action? onError)
+    async Task<T?> ReadOwn<T>(string collection, string key, Action? onError)
         where T : class
     {
         try
         {
-            if (renewSession && NakamaSession?.HasExpired(Clock.UtcNow) == true)
-            {
-                await RestoreSession();
-            }
-
             return BaseDTO.FromJson<T>((await Read(collection, key, UserId)).First().Value);
         }
         catch (Exception failure)
@@ -113,6 +108,6 @@ public sealed partial class NakamaServer
     async Task<IEnumerable<IApiStorageObject>> Read(string collection, string key, string? userId)
     {
         var id = new StorageObjectId { Collection = collection, Key = key, UserId = userId };
-        return (await _client.ReadStorageObjectsAsync(NakamaSession, [id])).Objects;
+        return (await _client.ReadStorageObjectsAsync(await LiveSession(), [id])).Objects;
     }
 }

@@ -14,6 +14,10 @@ public sealed partial class NakamaServer : IGameManager
     readonly string _deviceUniqueIdentifier;
     readonly string? _authToken;
 
+    // Both are touched only on the main thread, where every live request starts.
+    Task? _renewal;
+    ISession? _spentOnArrival;
+
     /// <summary>Contacts nothing yet.</summary>
     /// <param name="authToken">A session to take up again; without one the login goes by the device's id.</param>
     public NakamaServer(string serverKey, string host, int port, string deviceUniqueIdentifier, string? authToken, string schema)
@@ -66,6 +70,25 @@ public sealed partial class NakamaServer : IGameManager
         }
 
         NakamaSession = session;
+        _spentOnArrival = session.HasExpired(Clock.UtcNow + Timeout) ? session : null;
+    }
+
+    /// <summary>The session to send with: logged in afresh first when it has run out, or would while a request is on its way.</summary>
+    public async Task<ISession?> LiveSession()
+    {
+        // A session that read as spent the moment it came means a device clock set ahead, which no new login would mend.
+        if (NakamaSession?.HasExpired(Clock.UtcNow + Timeout) == true && NakamaSession != _spentOnArrival)
+        {
+            // Requests that find the session spent together share one login.
+            if (_renewal is not { IsCompleted: false })
+            {
+                _renewal = Renew();
+            }
+
+            await _renewal;
+        }
+
+        return NakamaSession;
     }
 
     /// <summary>Calls a function of the server and gives its result, or null when it answers with an error.</summary>
@@ -74,7 +97,7 @@ public sealed partial class NakamaServer : IGameManager
     {
         var payload = dto.ToJson();
         Log.Info($"RPCCall id : {rpcId}  with dto: {payload} ;");
-        var reply = await _client.RpcAsync(NakamaSession, rpcId, payload);
+        var reply = await _client.RpcAsync(await LiveSession(), rpcId, payload);
         var envelope = BaseDTO.FromJson<ServerTransportProtocol>(reply.Payload);
         if (string.IsNullOrEmpty(envelope.error))
         {
@@ -83,5 +106,11 @@ public sealed partial class NakamaServer : IGameManager
 
         Log.Error($"RPC Error : {envelope.error}");
         return null;
+    }
+
+    async Task Renew()
+    {
+        await RestoreSession();
+        Log.Info($"Session of {UserName} renewed, expires {NakamaSession!.ExpireTime}");
     }
 }

@@ -25,8 +25,8 @@ sealed class LoopbackServer : IDisposable
     /// <summary>As a status: the request is never answered, and times out.</summary>
     public const int Silence = 0;
 
-    public static readonly string Token =
-        $"e30.{Base64Url.EncodeToString(Encoding.UTF8.GetBytes($$"""{"exp":4102444800,"uid":"{{UserId}}","usn":"patron"}"""))}.signature";
+    // The client reads a session's expiry as a 32-bit count of seconds, so its far future ends in 2038.
+    public static readonly string Token = TokenUntil(DateTimeOffset.FromUnixTimeSeconds(int.MaxValue));
 
     static readonly X509Certificate2 Certificate = MakeCertificate();
 
@@ -67,6 +67,10 @@ sealed class LoopbackServer : IDisposable
             .Select(request => JObject.Parse(request.Payload))
             .Select(metric => ((string)metric["eventName"]!, (string)metric["jsonData"]!)),
     ];
+
+    /// <summary>A session token that runs out at this time.</summary>
+    public static string TokenUntil(DateTimeOffset expiry) =>
+        $"e30.{Base64Url.EncodeToString(Encoding.UTF8.GetBytes(Json(new { exp = expiry.ToUnixTimeSeconds(), uid = UserId, usn = "patron" })))}.signature";
 
     public static (int, string) Stored(string value) => (200, Json(new { objects = new[] { new { value } } }));
 

@@ -184,6 +184,80 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void A_session_that_runs_out_is_renewed_once_before_the_requests_that_follow()
+    {
+        var start = new DateTimeOffset(DateTime.SpecifyKind(_server.Options.Now, DateTimeKind.Local));
+        var spent = TokenUntil(start.AddMinutes(30));
+        var logins = 0;
+        _server.Answers[Login] = _ => (200, $$"""{"token":"{{(Interlocked.Increment(ref logins) == 1 ? spent : Token)}}"}""");
+        var answer = _server.Answers[Rpc];
+        _server.Answers[Rpc] = request => request.Payload.Contains("\"late") && request.Authorization == $"Bearer {spent}"
+            ? (401, """{"code":16,"message":"Auth token invalid"}""")
+            : answer(request);
+        Start();
+
+        _game.Pause(TimeSpan.FromMinutes(40));
+        var analytics = _game.Manager<AnalyticsManager>();
+        analytics.SendCustomEvent("late1", null, AnalyticSystemName.Custom);
+        analytics.SendCustomEvent("late2", null, AnalyticSystemName.Custom);
+        var late = () => _server.To(Rpc).Where(request => request.Payload.Contains("\"late")).ToList();
+        Await(() => late().Count == 2
+            && _game.Log.Infos.Count(line => line.StartsWith("Response content")) + _game.Log.Errors.Count == _server.To(Rpc).Count);
+
+        Assert.Equal(2, logins);
+        Assert.All(late(), request => Assert.Equal($"Bearer {Token}", request.Authorization));
+    }
+
+    [Fact]
+    public void A_device_clock_set_ahead_costs_one_more_login_and_not_one_for_each_request()
+    {
+        var start = new DateTimeOffset(DateTime.SpecifyKind(_server.Options.Now, DateTimeKind.Local));
+        var logins = 0;
+        _server.Answers[Login] = _ =>
+        {
+            Interlocked.Increment(ref logins);
+            return (200, $$"""{"token":"{{TokenUntil(start.AddMinutes(30))}}"}""");
+        };
+        Start();
+        _game.Clock.Skew = TimeSpan.FromDays(1);
+
+        var analytics = _game.Manager<AnalyticsManager>();
+        foreach (var name in new[] { "ahead1", "ahead2", "ahead3" })
+        {
+            analytics.SendCustomEvent(name, null, AnalyticSystemName.Custom);
+            Await(() => _server.Metrics.Exists(metric => metric.Name == name)
+                && _game.Log.Infos.Count(line => line.StartsWith("Response content")) == _server.To(Rpc).Count);
+        }
+
+        Assert.Equal(2, logins);
+    }
+
+    [Theory]
+    [InlineData(true, "ConnectionError")]
+    [InlineData(false, "Timeout")]
+    public void A_connection_that_fails_over_http_reaches_the_failure_listeners(bool refused, string kind)
+    {
+        Start();
+        var channel = Client!.ServerCommunication!;
+        ErrorValue? heard = null;
+        channel.AddListener<StringDTO>("ping", null, error => heard = error);
+        if (refused)
+        {
+            _server.Dispose();
+        }
+        else
+        {
+            _server.Answers[Rpc] = _ => (Silence, "");
+        }
+
+        channel.SendRequest("ping", NullDTO.Default);
+        Await(() => heard is not null);
+
+        Assert.Equal(-1, heard!.Code);
+        Assert.Contains($"errorCode: {kind}    message: {heard.Message}", _game.Log.Infos);
+    }
+
+    [Fact]
     public void The_players_records_go_by_their_class_and_a_missing_one_is_an_error()
     {
         Start();

@@ -50,14 +50,14 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         Log.Info($"Request content Cmd : {cmd} ; JsonData : {payload}");
         try
         {
-            var reply = await client.RpcAsync(server.NakamaSession, cmd, payload);
+            var reply = await client.RpcAsync(await server.LiveSession(), cmd, payload);
             Log.Info($"Response content id: {reply.Id} ; Payload : {reply.Payload} ;");
             var envelope = BaseDTO.FromJson<ServerTransportProtocol>(reply.Payload);
             InvokeListener(reply, envelope, string.IsNullOrEmpty(envelope.error) ? _cmdListener : _cmdFailListener);
         }
-        catch (WebSocketException failure)
+        catch (Exception failure) when (ConnectionFailure(failure) is { } kind)
         {
-            Log.Info($"errorCode: {failure.WebSocketErrorCode}    message: {failure.Message}");
+            Log.Info($"errorCode: {kind}    message: {failure.Message}");
             var error = new ErrorValue { Code = SocketFailureCode, Message = failure.Message };
             _cmdFailListener.Tell(cmd, JsonConvert.SerializeObject(error));
         }
@@ -66,6 +66,15 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
             Log.Error(failure.Message);
         }
     }
+
+    /// <summary>The kind of a failure to reach the server, over a socket or over HTTP; null for any other failure.</summary>
+    static string? ConnectionFailure(Exception failure) => failure switch
+    {
+        WebSocketException socket => $"{socket.WebSocketErrorCode}",
+        HttpRequestException http => $"{http.HttpRequestError}",
+        TimeoutException or TaskCanceledException => "Timeout",
+        _ => null,
+    };
 
     /// <summary>The listeners of each command, in the order in which they were added.</summary>
     sealed class Listeners : Dictionary<string, List<CallbackWrapper>>
