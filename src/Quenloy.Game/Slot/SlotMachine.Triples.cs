@@ -98,13 +98,8 @@ public sealed partial class SlotMachine
             spinButton.StopAutoSpin();
         }
 
-        keysAnimation.Paying(keys).StartAnimation(Landed, null, PiecesWon);
-
-        void Landed()
-        {
-            keys.Close();
-            OnKeysArrived();
-        }
+        // Flights of several triples may be under way together and share the record, so none closes it: each key strikes itself off.
+        keysAnimation.Paying(keys).StartAnimation(OnKeysArrived, null, PiecesWon);
     }
 
     void OnKeysArrived()

@@ -27,7 +27,7 @@ public sealed class InterruptedSpinTests
         PaidOnce.KillWhileStarting(game);
 
         Assert.Equal((10, 0), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money)));
-        Assert.Empty(game.Data.KeysStartingWith("RestoreOwedPayout_"));
+        Assert.Empty(PaidOnce.OpenRecords(game));
     }
 
     [Fact]
@@ -74,12 +74,7 @@ public sealed class InterruptedSpinTests
         [
             game => game.SpinTriple(Energy),
             game => game.Wait(5),
-            game =>
-            {
-                var before = game.Balance(VelderCurrencyType.Energy);
-                game.Tap("CollectEnergy");
-                game.WaitUntil(() => game.Balance(VelderCurrencyType.Energy) == before + 2);
-            },
+            game => PaidOnce.CollectSomeEnergy(game, bolts: 2),
         ],
         stepsBeforeKill,
         killAgain);
@@ -159,6 +154,30 @@ public sealed class InterruptedSpinTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Keys_of_two_triples_in_flight_together_arrive_once_each(int stepsBeforeKill) => PaidOnce.Check(
+        () =>
+        {
+            var game = TestGame.AfterTutorial(energy: 5000, level: 1);
+            for (var bets = 0; bets < 5; bets++)
+            {
+                game.Tap("Bet");
+            }
+
+            return game;
+        },
+        [
+            game => game.SpinTriple(SlotMachineItem.Key),
+            game => game.SpinTriple(SlotMachineItem.Key),
+            game => game.WaitUntil(() => game.Balance(VelderCurrencyType.Keys) >= 35),
+
+            // Keys fly on over a free slot screen.
+            game => game.Wait(10),
+        ],
+        stepsBeforeKill);
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void Keys_in_flight_arrive_once(int stepsBeforeKill) => PaidOnce.Check(
@@ -166,6 +185,7 @@ public sealed class InterruptedSpinTests
         [
             game => game.SpinTriple(SlotMachineItem.Key),
             game => game.WaitUntil(() => game.Balance(VelderCurrencyType.Keys) == 41),
+            game => game.Wait(3),
         ],
         stepsBeforeKill,
         killAgain: stepsBeforeKill == 2);

@@ -20,6 +20,9 @@ static class PaidOnce
             steps.ToList().ForEach(step => step(game));
             game.ReturnToSlot();
 
+            // Some flights go on over a free slot screen; the run is whole only once nothing is owed any more.
+            game.WaitUntil(() => OpenRecords(game).Length == 0);
+
             // So that both runs meet a start.
             game.Restart();
             Settle(game);
@@ -48,6 +51,18 @@ static class PaidOnce
         game.CloseWindows();
         game.ReturnToSlot();
     }
+
+    /// <summary>Collects the energy on screen, and waits until some of its bolts have landed.</summary>
+    public static void CollectSomeEnergy(TestGame game, int bolts)
+    {
+        game.WaitUntil(() => game.CanTap("CollectEnergy"));
+        var before = game.Balance(VelderCurrencyType.Energy);
+        game.Tap("CollectEnergy");
+        game.WaitUntil(() => game.Balance(VelderCurrencyType.Energy) == before + bolts);
+    }
+
+    /// <summary>What the game still owes the player.</summary>
+    public static string[] OpenRecords(TestGame game) => game.Data.KeysStartingWith("RestoreOwedPayout_");
 
     /// <summary>Ends the game in the frame in which its main scene has come up, before the first look around.</summary>
     public static void KillWhileStarting(TestGame game)

@@ -32,13 +32,7 @@ public sealed class InterruptedEventTests
                 game.TapScreen();
                 game.WaitUntil(() => game.Balance(VelderCurrencyType.Money) == 700);
             },
-            game =>
-            {
-                var before = game.Balance(VelderCurrencyType.Energy);
-                game.WaitUntil(() => game.CanTap("CollectEnergy"));
-                game.Tap("CollectEnergy");
-                game.WaitUntil(() => game.Balance(VelderCurrencyType.Energy) == before + 3);
-            },
+            game => PaidOnce.CollectSomeEnergy(game, bolts: 3),
         ],
         stepsBeforeKill,
         killAgain);
