@@ -109,6 +109,26 @@ public sealed class ServerTests : IDisposable
         Assert.Single(_game.Log.Warnings, line => line.StartsWith(NoServer));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:{0}", false)]
+    [InlineData("ftp://127.0.0.1:{0}", false)]
+    [InlineData("127.0.0.1:{0}", false)]
+    [InlineData("HTTPS://127.0.0.1:{0}/", true)]
+    public void Only_an_https_lookup_address_is_asked(string address, bool asked)
+    {
+        var options = _server.Options;
+        options.Settings[Balancer.AddressSetting] = string.Format(address, _server.Port);
+        Start(options);
+
+        Assert.Equal(asked, Client is not null);
+        if (!asked)
+        {
+            Assert.Empty(_server.Timeouts);
+            var refusal = Assert.Single(_game.Log.Warnings.Concat(_game.Log.Infos), line => line.Contains(options.Settings[Balancer.AddressSetting]));
+            Assert.Equal($"{NoServer}The lookup address '{options.Settings[Balancer.AddressSetting]}' is not https, so no server is asked.;", refusal);
+        }
+    }
+
     [Fact]
     public void A_certificate_that_nobody_vouches_for_is_refused()
     {

@@ -3,6 +3,7 @@ using System.Text;
 namespace Quenloy.Services.Server.Lookup;
 
 /// <summary>Asks the lookup service which server serves the game. Its requests block, so they belong on a worker.</summary>
+/// <remarks>A lookup address that is not https is refused with an exception, before anything is sent.</remarks>
 public static class Balancer
 {
     public const string AddressSetting = "server.lookupUrl";
@@ -50,6 +51,12 @@ public static class Balancer
         return BaseDTO.FromJson<T>(content);
     }
 
-    static string Address(string request, string target, string gameId, bool https) =>
-        $"{Application.Settings[AddressSetting].TrimEnd('/')}/{request}/{target}/{gameId}{(https ? "?https=1" : "")}";
+    // The reply names the host that is given the login and the server key, so only a service that proves who it is may answer.
+    static string Address(string request, string target, string gameId, bool https)
+    {
+        var service = Application.Settings[AddressSetting].TrimEnd('/');
+        return Uri.TryCreate(service, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps
+            ? $"{service}/{request}/{target}/{gameId}{(https ? "?https=1" : "")}"
+            : throw new InvalidOperationException($"The lookup address '{service}' is not https, so no server is asked.");
+    }
 }
