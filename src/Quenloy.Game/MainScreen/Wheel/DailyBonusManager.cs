@@ -1,3 +1,5 @@
+using Quenloy.Shop.Purchases;
+
 namespace Quenloy.MainScreen.Wheel;
 
 /// <summary>The rules of the prize wheel: the draw, the cooldown, the credit, and the prize of a spin that was cut short.</summary>
@@ -39,7 +41,7 @@ public sealed class DailyBonusManager : Component, IGameManager
     {
         get
         {
-            _rewardIndex = GetRewardIndex();
+            _rewardIndex = GetRewardIndex(Rng.Range(0, Percent), fallback: null);
             RewardAmount = GetRewardAmount(_rewardIndex);
             return _rewardIndex;
         }
@@ -53,6 +55,43 @@ public sealed class DailyBonusManager : Component, IGameManager
         _dataStorage.Value?.TryGetData(LastCollectedDailyBonusTimeKey, out _collectedTime);
         TryRestoreData();
         GetTimeLeft();
+        this.Subscribe<PurchaseRestoredSignal>(signal =>
+        {
+            if (signal.product.Id == DailyBonusView.DailyBonusPurchaseId)
+            {
+                GrantBoughtSpin(signal.product);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Draws the prize of a bought spin from its purchase rather than from the device's dice, so that a spin that the
+    /// game grants without the wheel, after the store handed the purchase back, wins what the wheel would have shown.
+    /// </summary>
+    public int DrawBought(StoreProduct purchase)
+    {
+        var draw = (int)(StableHash(purchase.TransactionId) % Percent);
+        _rewardIndex = GetRewardIndex(draw, fallback: draw % DailyBonusConfig.rewards.Length);
+        RewardAmount = GetRewardAmount(_rewardIndex, DailyBonusConfig.coefficientForCurrency);
+        return _rewardIndex;
+    }
+
+    /// <summary>Plays a bought spin through in one frame, for when the wheel is not there to turn; the cooldown runs on.</summary>
+    public void GrantBoughtSpin(StoreProduct purchase)
+    {
+        var wheelTurns = IsSpinning;
+        DrawBought(purchase);
+        if (wheelTurns)
+        {
+            // The spin on the wheel keeps its own bookkeeping; this one only pays.
+            _wallet.Value?.Increase(VelderCurrencyType.Money, RewardAmount);
+            SignalBus.Fire(new DailyRewardCollectedSignal { Id = _rewardIndex });
+            return;
+        }
+
+        Spin(bought: true);
+        ApplyReward();
+        Collect();
     }
 
     /// <summary>The rest of the cooldown, negative once it is over. Asking also frees the wheel if its time has come.</summary>
@@ -64,9 +103,8 @@ public sealed class DailyBonusManager : Component, IGameManager
     }
 
     /// <summary>What the sector would pay for a spin started now.</summary>
-    public BigInteger GetRewardAmount(int index) =>
-        DailyBonusConfig.rewards[index].formula.ParseExpression(1).MultiplyByDouble(
-            State == DailyBonusState.IdleFree ? DailyBonusConfig.normalCoefficient : DailyBonusConfig.coefficientForCurrency);
+    public BigInteger GetRewardAmount(int index) => GetRewardAmount(
+        index, State == DailyBonusState.IdleFree ? DailyBonusConfig.normalCoefficient : DailyBonusConfig.coefficientForCurrency);
 
     /// <param name="bought">The spin was paid for, and so leaves the free ones alone even if the cooldown is over by now.</param>
     public void Spin(bool bought = false)
@@ -107,10 +145,10 @@ public sealed class DailyBonusManager : Component, IGameManager
 
     protected override void OnUpdate() => GetTimeLeft();
 
-    int GetRewardIndex()
+    // A sum of chances short of a hundred leaves the draws above it to the fallback, or to a sector drawn anew.
+    int GetRewardIndex(int draw, int? fallback)
     {
         var sectors = DailyBonusConfig.rewards;
-        var draw = Rng.Range(0, Percent);
         var sum = 0;
         for (var i = 0; i < sectors.Length; i++)
         {
@@ -121,7 +159,22 @@ public sealed class DailyBonusManager : Component, IGameManager
             }
         }
 
-        return Rng.Range(0, sectors.Length);
+        return fallback ?? Rng.Range(0, sectors.Length);
+    }
+
+    BigInteger GetRewardAmount(int index, double coefficient) =>
+        DailyBonusConfig.rewards[index].formula.ParseExpression(1).MultiplyByDouble(coefficient);
+
+    // The same on every device and run, unlike the runtime's own string hash.
+    static uint StableHash(string text)
+    {
+        var hash = 2166136261;
+        foreach (var character in text)
+        {
+            hash = unchecked((hash ^ character) * 16777619);
+        }
+
+        return hash;
     }
 
     void CheckTime(TimeSpan left)

@@ -59,13 +59,13 @@ public sealed class DailyBonusView : Component
         return -1;
     }
 
-    public void OnSpinButtonClicked() => Spin(bought: false);
+    public void OnSpinButtonClicked() => Spin(purchase: null);
 
     public void OnSpinPurchaseButtonClicked(StoreProduct product)
     {
         if (product.Id == DailyBonusPurchaseId)
         {
-            Spin(bought: true);
+            Spin(product);
         }
     }
 
@@ -167,16 +167,16 @@ public sealed class DailyBonusView : Component
         }
     }
 
-    void Spin(bool bought)
+    void Spin(StoreProduct? purchase)
     {
         // The free spin may have come due while the player stood at the till. She still gets the spin that she paid for.
-        if (bought && Manager.State == DailyBonusState.IdleFree)
+        if (purchase is not null && Manager.State == DailyBonusState.IdleFree)
         {
             Manager.State = DailyBonusState.IdleTimer;
         }
 
-        var sector = Manager.RewardIndex;
-        Manager.Spin(bought);
+        var sector = purchase is null ? Manager.RewardIndex : Manager.DrawBought(purchase);
+        Manager.Spin(bought: purchase is not null);
         SignalBus.Fire(new BlockMainUISignal(true));
 
         _sequence?.Kill();

@@ -1,4 +1,5 @@
 using Quenloy.Engine.Device.Purchasing;
+using Quenloy.MainScreen.Wheel;
 using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Tests.Shop.Purchases;
@@ -35,6 +36,9 @@ public sealed class OfferPurchaseKillTests
     [InlineData("achievement_pack", Moment.Approved)]
     [InlineData("achievement_pack", Moment.Granted)]
     [InlineData("achievement_pack", Moment.ChestWindow)]
+    [InlineData(DailyBonusView.DailyBonusPurchaseId, Moment.Approved)]
+    [InlineData(DailyBonusView.DailyBonusPurchaseId, Moment.Saved)]
+    [InlineData(DailyBonusView.DailyBonusPurchaseId, Moment.MoneyScreen)]
     public void A_purchase_cut_off_at_any_moment_pays_what_a_whole_one_pays(string productId, Moment moment)
     {
         var whole = Uninterrupted(productId);
@@ -71,7 +75,9 @@ public sealed class OfferPurchaseKillTests
         {
             using var game = AtTheTill(productId, out var button);
             game.Buy(button);
-            game.TapThrough(() => !game.IsOpen(WindowsList.ChestOpenWindow) && game.Data.KeysStartingWith("RestoreOfferReward_").Length == 0);
+            game.TapThrough(() => !game.IsOpen(WindowsList.ChestOpenWindow)
+                && game.Data.KeysStartingWith("RestoreOfferReward_").Length == 0
+                && !game.Manager<DailyBonusManager>().IsSpinning);
             Settle(game);
             Whole[productId] = holdings = game.Holdings;
         }
