@@ -1,4 +1,5 @@
 using Quenloy.Desktop.Input;
+using Quenloy.Desktop.Launch;
 using Quenloy.Desktop.Sound;
 using Quenloy.Desktop.Window;
 using Quenloy.Engine.Audio;
@@ -15,11 +16,15 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
 {
     const int PausedFrameRate = 10;
 
+    // Pictures that are let go leave holes in the C library's heaps, which are handed back this often.
+    const int GiveBackEveryFrames = 600;
+
     readonly GameWindow _window = new(size, waitForDisplay);
     FramePacer _pacer = new();
     Runtime _runtime = null!;
     InputBridge _input = null!;
     SoundOutput? _sound;
+    long _presented;
 
     /// <summary>The window only shows the game: input, focus and minimising do not reach it.</summary>
     public bool WatchOnly { get; init; }
@@ -69,6 +74,10 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         {
             _runtime.Draw(canvas);
             _window.EndFrame();
+            if (++_presented % GiveBackEveryFrames == 0)
+            {
+                NativeHeap.GiveBack();
+            }
 
             // The first picture is waited for, so that the game never shows itself half drawn.
             if (!_runtime.Renderer.RastersInBackground)

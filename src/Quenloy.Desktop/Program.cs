@@ -33,6 +33,7 @@ static class Program
 
     static void Play(LaunchOptions options)
     {
+        NativeHeap.Tune();
         WarmUp.Start();
         using var signals = new QuitSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);

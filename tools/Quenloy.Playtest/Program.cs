@@ -40,6 +40,7 @@ static class Program
 
         if (command.InWindow)
         {
+            NativeHeap.Tune();
             WarmUp.Start();
         }
 

@@ -26,6 +26,9 @@ public abstract class Graphic : Component
     /// <summary>Asks for the pixels that drawing will need.</summary>
     internal virtual void Prefetch(DrawContext context) { }
 
+    /// <summary>Adds the pictures that this graphic may draw, whose pixels are to be kept while it exists.</summary>
+    internal virtual void HoldPictures(HashSet<RasterCache> held) { }
+
     public Tween TweenAlpha(float alpha, float duration) => Tween.To(Object, alpha, duration, () => Alpha, now => Alpha = now);
 
     public Tween TweenColor(Color color, float duration) =>

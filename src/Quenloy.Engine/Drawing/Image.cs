@@ -63,6 +63,14 @@ public class Image : Graphic
         }
     }
 
+    internal override void HoldPictures(HashSet<RasterCache> held)
+    {
+        if (Sprite is { } sprite)
+        {
+            held.Add(sprite.Rasters);
+        }
+    }
+
     protected internal override void OnLayout()
     {
         if (!IsCreated && Sprite is not null && Object.SizeDelta == Vector2.Zero && Object.AnchorMin == Object.AnchorMax)

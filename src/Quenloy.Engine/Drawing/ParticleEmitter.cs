@@ -72,6 +72,14 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Throws no more; those in the air fly on.</summary>
     public void Stop() => _stoppedAt = Math.Min(_stoppedAt, Time.Elapsed);
 
+    internal override void HoldPictures(HashSet<RasterCache> held)
+    {
+        foreach (var sprite in Sprites)
+        {
+            held.Add(sprite.Rasters);
+        }
+    }
+
     protected internal override void OnEnable()
     {
         if (PlayOnEnable)

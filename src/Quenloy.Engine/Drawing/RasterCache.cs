@@ -10,6 +10,9 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
     const float MostReduced = 1.6f;
     const long InUseForMilliseconds = 2000;
 
+    // A picture that nothing holds may yet come back, as a window that is opened again does.
+    const long LetGoAfterMilliseconds = 10_000;
+
     static readonly List<Raster> All = [];
 
     readonly List<Raster> _rasters = [];
@@ -30,11 +33,23 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
         }
     }
 
-    /// <summary>Frees the pixels shown longest ago until the rest fit the budget. No other game may be drawing meanwhile.</summary>
-    public static void Trim(long budgetBytes)
+    /// <summary>
+    /// Frees the pixels of pictures that nothing holds once they have been out of sight for a while, and then those
+    /// shown longest ago until the rest fit the budget. No other game may be drawing meanwhile.
+    /// </summary>
+    public static void Trim(long budgetBytes, IReadOnlySet<RasterCache> held)
     {
         lock (All)
         {
+            for (var i = All.Count - 1; i >= 0; i--)
+            {
+                if (!held.Contains(All[i].Owner) && All[i].Age > LetGoAfterMilliseconds)
+                {
+                    All[i].Free();
+                    All.RemoveAt(i);
+                }
+            }
+
             var excess = -budgetBytes;
             foreach (var raster in All)
             {
@@ -45,8 +60,7 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
             {
                 excess -= oldest.Image.Info.BytesSize;
                 All.Remove(oldest);
-                oldest.Owner._rasters.Remove(oldest);
-                oldest.Image.Dispose();
+                oldest.Free();
             }
         }
     }
@@ -128,6 +142,15 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
 
         public long LastShown { get; set; } = Environment.TickCount64;
 
-        public bool IsInUse => Environment.TickCount64 - LastShown < InUseForMilliseconds;
+        public long Age => Environment.TickCount64 - LastShown;
+
+        public bool IsInUse => Age < InUseForMilliseconds;
+
+        /// <summary>Gives the pixels back; the caller takes the raster off the list of all.</summary>
+        public void Free()
+        {
+            Owner._rasters.Remove(this);
+            Image.Dispose();
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class Renderer
 
     readonly DisplayList _list = new();
     readonly DrawContext _context = new();
+    readonly HashSet<RasterCache> _held = [];
 
     /// <summary>Large pictures are rastered by workers and appear a few frames late, instead of holding up a frame.</summary>
     public bool RastersInBackground
@@ -56,7 +57,18 @@ public sealed class Renderer
         // Only a game in a window has the process, and so the rasters, to itself.
         if (RastersInBackground && runtime.FrameClock.Count % screen.TargetFrameRate == 0)
         {
-            RasterCache.Trim((long)(viewport.Width * viewport.Height) * BytesPerPixel * KeptScreens);
+            _held.Clear();
+            foreach (ref readonly var item in _list.Items)
+            {
+                item.Graphic.HoldPictures(_held);
+            }
+
+            if (camera.Backdrop is { } backdrop)
+            {
+                _held.Add(backdrop.Rasters);
+            }
+
+            RasterCache.Trim((long)(viewport.Width * viewport.Height) * BytesPerPixel * KeptScreens, _held);
         }
     }
 

@@ -26,6 +26,23 @@ sealed partial class RigSheet(Func<string> readSvg)
     /// <summary>Has a worker cut all the pieces, and tells whether it has finished.</summary>
     public bool Prepare() => (_preparation ??= Task.Run(CutAll)).IsCompleted;
 
+    /// <summary>Adds the pieces that have been cut, whichever the rig shows at the moment.</summary>
+    public void HoldPictures(HashSet<RasterCache> held)
+    {
+        if (!_pieces.IsValueCreated)
+        {
+            return;
+        }
+
+        foreach (var piece in _pieces.Value.Values)
+        {
+            if (piece is { IsValueCreated: true, Value: { } cut })
+            {
+                held.Add(cut.Sprite.Rasters);
+            }
+        }
+    }
+
     static Dictionary<string, Lazy<Piece?>> Index(XElement drawing)
     {
         var shared = drawing.Descendants()

@@ -73,6 +73,8 @@ public sealed class RigView : Graphic
 
     internal override void Prefetch(DrawContext context) => Preload();
 
+    internal override void HoldPictures(HashSet<RasterCache> held) => Data.Sheet.HoldPictures(held);
+
     protected internal override void OnUpdate() => Advance(Time.DeltaTime);
 
     protected internal override void Draw(DrawContext context)

@@ -6,9 +6,10 @@ using Quenloy.Engine.Audio;
 namespace Quenloy.Playtest.Benchmarks;
 
 /// <summary>
-/// What the process holds in memory, in MB: the whole that is resident, and what holds it. The code is that of the
-/// runtime, the libraries and the graphics driver as they are mapped from their files; the rest is what none of the
-/// other figures account for, such as the drawings' vectors, the native heaps and the driver's own buffers.
+/// What the process holds in memory, in MB: the whole that is resident, and what holds it. The sounds' samples lie in
+/// the managed heap, which is counted without them. The code is that of the runtime, the libraries and the graphics
+/// driver as they are mapped from their files; the rest is what none of the other figures account for, such as the
+/// drawings' vectors, the native heaps and the driver's own buffers.
 /// </summary>
 sealed record MemoryUse(
     double ResidentMb,
@@ -37,7 +38,7 @@ sealed record MemoryUse(
             Sprite.RasteredBytes,
             Label.RasteredBytes,
             AudioClip.SynthesizedBytes,
-            GC.GetGCMemoryInfo().TotalCommittedBytes,
+            GC.GetGCMemoryInfo().TotalCommittedBytes - AudioClip.SynthesizedBytes,
             window?.TextureBytes ?? 0,
             code,
         ];
