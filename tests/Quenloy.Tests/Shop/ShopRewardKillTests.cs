@@ -1,6 +1,5 @@
 using Quenloy.MainScreen.Screens;
 using Quenloy.Shop.Offers;
-using Quenloy.Tests.Shop.Purchases;
 using Quenloy.Tests.Shop.Refills;
 
 namespace Quenloy.Tests.Shop;
@@ -80,7 +79,7 @@ public sealed class ShopRewardKillTests
         }
 
         Settle(game);
-        PurchaseMoments.AssertHoldsTheSame(whole, game.Holdings);
+        SameHoldings.Check(whole, game.Holdings);
     }
 
     static Holdings Uninterrupted(string reward)

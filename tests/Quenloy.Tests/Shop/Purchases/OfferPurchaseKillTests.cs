@@ -22,6 +22,7 @@ public sealed class OfferPurchaseKillTests
 
     [Theory]
     [InlineData("starter_pack", Moment.Approved)]
+    [InlineData("starter_pack", Moment.Approved, true)]
     [InlineData("starter_pack", Moment.Saved)]
     [InlineData("starter_pack", Moment.MoneyScreen)]
     [InlineData("starter_pack", Moment.EnergyScreen)]
@@ -35,11 +36,12 @@ public sealed class OfferPurchaseKillTests
     [InlineData("pool_party", Moment.Saved)]
     [InlineData("achievement_pack", Moment.Approved)]
     [InlineData("achievement_pack", Moment.Granted)]
+    [InlineData("achievement_pack", Moment.Saved, true)]
     [InlineData("achievement_pack", Moment.ChestWindow)]
     [InlineData(DailyBonusView.DailyBonusPurchaseId, Moment.Approved)]
     [InlineData(DailyBonusView.DailyBonusPurchaseId, Moment.Saved)]
     [InlineData(DailyBonusView.DailyBonusPurchaseId, Moment.MoneyScreen)]
-    public void A_purchase_cut_off_at_any_moment_pays_what_a_whole_one_pays(string productId, Moment moment)
+    public void A_purchase_cut_off_at_any_moment_pays_what_a_whole_one_pays(string productId, Moment moment, bool killedWhileSettling = false)
     {
         var whole = Uninterrupted(productId);
         using var game = AtTheTill(productId, out var button);
@@ -63,10 +65,18 @@ public sealed class OfferPurchaseKillTests
                 break;
         }
 
+        // A second kill falls between the grant of what the store handed back and the save of that grant.
+        game.HoldsBackgroundWork = killedWhileSettling;
         game.Kill();
+        game.HoldsBackgroundWork = false;
+        if (killedWhileSettling)
+        {
+            game.Kill();
+        }
+
         Settle(game);
 
-        PurchaseMoments.AssertHoldsTheSame(whole, game.Holdings);
+        SameHoldings.Check(whole, game.Holdings);
     }
 
     static Holdings Uninterrupted(string productId)

@@ -56,8 +56,7 @@ public sealed class PurchaseKillTests
         }
 
         game.Wait(6);
-        var difference = Uninterrupted.Value.Difference(game.Holdings, most: 40);
-        Assert.True(difference.Length == 0, difference);
+        SameHoldings.Check(Uninterrupted.Value, game.Holdings);
         Assert.Equal(0, game.ApprovalsKept);
     }
 
