@@ -14,7 +14,10 @@ public sealed partial class SlotMachine
 
     GameManagerReference<SlotEventsManager> _eventsManager;
 
-    /// <summary>The points that an activity earns at this spin's bet; none while no event is active.</summary>
+    /// <summary>The points that three event symbols earn at this spin's bet; they land only while an event runs.</summary>
+    BigInteger EventTriplePoints => (BigInteger)(_eventsManager.Value?.ActivityReward ?? 0) * _currentBet;
+
+    /// <summary>The points that a raid or a dressing prize earns at this spin's bet; none while no event is active.</summary>
     BigInteger ActivityPoints(SlotEventActivityType activity) =>
         SlotEventsManager.ActiveEvent is { } running ? (BigInteger)running.PointsFor(activity) * _currentBet : 0;
 

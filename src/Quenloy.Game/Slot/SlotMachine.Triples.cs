@@ -26,10 +26,10 @@ public sealed partial class SlotMachine
     const string JackpotRecord = "SlotJackpotGold";
     const string EventPointsRecord = "SlotEventPoints";
     const string DressingRecord = "SlotDressing";
+    const string EnergyRecord = "SlotEnergy";
 
     /// <summary>The bet of a dressing prize that nobody has picked yet; a game that ends before the pick gives it back.</summary>
     const string UnpickedPrizeRecord = "SlotDressingPrize";
-    const string EnergyRecord = "SlotEnergy";
 
     bool _holdsControls;
     OwedPayout? _unpickedPrize;
@@ -60,7 +60,7 @@ public sealed partial class SlotMachine
                 DelayCall(() => JackpotReward(gold));
                 break;
             case SlotMachineItem.Event:
-                var points = OwedPayout.Record(EventPointsRecord, (VelderCurrencyType.EventItems, ActivityPoints(SlotEventActivityType.Event)));
+                var points = OwedPayout.Record(EventPointsRecord, (VelderCurrencyType.EventItems, EventTriplePoints));
                 DelayCall(() => EventReward(points));
                 break;
             case SlotMachineItem.Dressing:
