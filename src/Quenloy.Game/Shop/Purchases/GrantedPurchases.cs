@@ -10,10 +10,17 @@ public static class GrantedPurchases
 
     static DataStorage Storage => ManagersHolder.Require<DataStorage>();
 
-    public static bool Contains(StoreProduct purchase) => Storage.TryGetData<List<string>>(Key, out var granted) && granted.Contains(purchase.TransactionId);
+    public static bool Contains(StoreProduct purchase) =>
+        purchase.TransactionId.Length > 0 && Storage.TryGetData<List<string>>(Key, out var granted) && granted.Contains(purchase.TransactionId);
 
+    /// <summary>Notes the grant; a purchase without a transaction cannot come back, and needs no note.</summary>
     public static void Add(StoreProduct purchase)
     {
+        if (purchase.TransactionId.Length == 0)
+        {
+            return;
+        }
+
         var granted = Storage.TryGetData<List<string>>(Key, out var kept) ? kept : [];
         granted.Add(purchase.TransactionId);
         Storage.PutData(Key, granted);
