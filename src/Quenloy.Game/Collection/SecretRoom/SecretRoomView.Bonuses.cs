@@ -134,10 +134,12 @@ public sealed partial class SecretRoomView
         StartBonus(view, FreeBonusTime);
     }
 
+    // A free bonus moves no balance, and would otherwise wait for the next save to reach the file.
     void StartBonus(TeacherView view, TimeSpan time)
     {
         Sounds.Play("sparkle");
         _teachers.Required.TryStartBonus(view.GetBonusType, time, additional: true);
+        SignalBus.Fire(new SaveGameSignal());
     }
 
     void ShowBonusButtons()

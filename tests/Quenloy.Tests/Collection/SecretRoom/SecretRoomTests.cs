@@ -85,6 +85,29 @@ public sealed class SecretRoomTests
         Assert.InRange((Coach(game).expirationDate - game.Clock.Now).TotalMinutes, 14, 15);
     }
 
+    [Theory]
+    [InlineData("Upgrade", 0)]
+    [InlineData("Upgrade", 2)]
+    [InlineData("PaidBonus", 0)]
+    [InlineData("FreeBonus", 0)]
+    [InlineData("FreeBonus", 0.3f)]
+    public void What_the_room_sells_is_kept_whenever_the_game_ends_after_the_tap(string button, float seconds)
+    {
+        Holdings Run(float wait)
+        {
+            using var game = InRoom(money: 1_000_000, jewelry: 5);
+            game.Tap(button);
+            game.Wait(wait);
+            game.Frames(2);
+            game.Kill();
+            game.CloseWindows();
+            return game.Holdings;
+        }
+
+        var difference = Run(LevelAnimationSeconds).Difference(Run(seconds), 40);
+        Assert.True(difference.Length == 0, difference);
+    }
+
     [Fact]
     public void A_swipe_in_the_room_does_not_move_the_screen_beneath()
     {

@@ -117,6 +117,27 @@ public sealed class ChatTests
         Assert.True(game.Manager<PhotoManager>().IsUnlocked(24));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    public void A_chat_bought_just_before_the_game_ends_is_kept_and_paid_once(float seconds)
+    {
+        Holdings Run(float wait)
+        {
+            using var game = OfferedOdilesChat(money: OdilesPrice);
+            game.Tap("Buy");
+            game.Wait(wait);
+            game.Frames(2);
+            game.Kill();
+            game.CloseWindows();
+            return game.Holdings;
+        }
+
+        var difference = Run(5).Difference(Run(seconds), 40);
+        Assert.True(difference.Length == 0, difference);
+    }
+
     [Fact]
     public void Too_little_money_buys_nothing()
     {
