@@ -64,6 +64,15 @@ public sealed class OwedReward
         return haul is not null;
     }
 
+    /// <summary>Pays a step at once, without its screens, counting it in no run of its offer.</summary>
+    public static void PayAtOnce(PartyForThreeConfig.Item step)
+    {
+        var wallet = ManagersHolder.Require<VelderWallet>();
+        wallet.Increase(VelderCurrencyType.Money, int.Parse(step.moneyReward));
+        wallet.Increase(VelderCurrencyType.Energy, int.Parse(step.energyReward));
+        new OwedReward { _chest = int.Parse(step.chestReward) }.OpenChest();
+    }
+
     /// <summary>Pays the money, the energy and the chest, each with its screen, and then counts the step.</summary>
     public void Present(WeeklyOffer offer, SlotAnimation moneyScreen, SlotAnimation energyScreen, Action done)
     {

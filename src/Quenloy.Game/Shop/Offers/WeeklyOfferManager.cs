@@ -104,6 +104,11 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
             OwedReward.Settle(offer, showChest: false);
             SignalBus.Fire(new ApplyPartyOfThreeReward { Offer = offer });
         }
+        else if (Selling(productId).SelectMany(PartyForThreeConfig.Load().StepsOf).FirstOrDefault(step => step.isInApp) is { } step)
+        {
+            // The offer has started again since the step was bought, which is paid all the same.
+            OwedReward.PayAtOnce(step);
+        }
     }
 
     public object GetSaveContainer() => new SaveContainer { weeklyOffers2 = [.. Offers] };
@@ -112,11 +117,17 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
     WeeklyOffer? StepWaitingFor(string productId)
     {
         var config = PartyForThreeConfig.Load();
-        return Offers.OfType<TimedWeeklyOffer>()
-            .Where(offer => config.EntryOf(offer) is { } entry && PartyLayout.ProductOf(entry.windowAlias) == productId)
+        return Selling(productId)
             .Where(offer => config.StepsOf(offer).ElementAtOrDefault(offer.counter) is { isInApp: true })
             .OrderByDescending(offer => offer.IsAvailable())
             .FirstOrDefault();
+    }
+
+    IEnumerable<WeeklyOffer> Selling(string productId)
+    {
+        var config = PartyForThreeConfig.Load();
+        return Offers.OfType<TimedWeeklyOffer>()
+            .Where(offer => config.EntryOf(offer) is { } entry && PartyLayout.ProductOf(entry.windowAlias) == productId);
     }
 
     static List<WeeklyOffer> NewPlayersOffers() =>

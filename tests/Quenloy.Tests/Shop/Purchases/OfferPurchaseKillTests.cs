@@ -1,5 +1,6 @@
 using Quenloy.Engine.Device.Purchasing;
 using Quenloy.MainScreen.Wheel;
+using Quenloy.Shop.Offers;
 using Quenloy.Shop.Purchases;
 
 namespace Quenloy.Tests.Shop.Purchases;
@@ -77,6 +78,25 @@ public sealed class OfferPurchaseKillTests
         Settle(game);
 
         SameHoldings.Check(whole, game.Holdings);
+    }
+
+    [Fact]
+    public void A_paid_step_handed_back_after_its_offer_has_started_again_is_paid_and_counts_in_no_run()
+    {
+        using var game = AtTheTill("party_of_three", out var button);
+        var offer = () => game.Manager<WeeklyOfferManager>().Offers.Single(offer => offer.name == "party_of_three");
+        var step = PartyForThreeConfig.Load().StepsOf(offer())[1];
+        var (money, energy) = game.Purse;
+
+        game.BuyUntil(button, PurchaseMoment.Approved);
+        game.Network.Online = false;
+        game.Kill();
+        game.Network.Online = true;
+        game.Away(TimeSpan.FromDays(7));
+
+        Assert.Equal((money + long.Parse(step.moneyReward), energy + long.Parse(step.energyReward)), game.Purse);
+        Assert.Equal(0, offer().counter);
+        Assert.Equal(0, game.ApprovalsKept);
     }
 
     static Holdings Uninterrupted(string productId)
