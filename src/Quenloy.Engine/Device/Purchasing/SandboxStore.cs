@@ -51,7 +51,13 @@ public sealed class SandboxStore : IStore
     bool IsReachable => _mode != Mode.Closed && Application.IsInternetReachable;
 
     public IReadOnlyList<StoreProduct>? Unacknowledged =>
-        IsReachable ? [.. _approved.Select(approval => (Find(approval.ProductId) ?? new StoreProduct(approval.ProductId)) with { TransactionId = approval.TransactionId, Receipt = approval.Receipt })] : null;
+        !IsReachable ? null
+        : _approved.Count == 0 ? []
+        : [.. _approved.Select(approval => (Find(approval.ProductId) ?? new StoreProduct(approval.ProductId)) with
+        {
+            TransactionId = approval.TransactionId,
+            Receipt = approval.Receipt,
+        })];
 
     public StoreProduct? Find(string productId) => _products.GetValueOrDefault(productId);
 

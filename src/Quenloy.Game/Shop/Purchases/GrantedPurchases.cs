@@ -29,8 +29,14 @@ public static class GrantedPurchases
     public static void Remove(StoreProduct purchase) => KeepOnly(granted => granted != purchase.TransactionId);
 
     /// <summary>Forgets the transactions that the store no longer holds: they were acknowledged, and will not come back.</summary>
-    public static void KeepOnly(IReadOnlyList<StoreProduct> unacknowledged) =>
-        KeepOnly(granted => unacknowledged.Any(purchase => purchase.TransactionId == granted));
+    public static void KeepOnly(IReadOnlyList<StoreProduct> unacknowledged)
+    {
+        // Asked every second, so it costs nothing while there is nothing noted.
+        if (Storage.TryGetData<List<string>>(Key, out _))
+        {
+            KeepOnly(granted => unacknowledged.Any(purchase => purchase.TransactionId == granted));
+        }
+    }
 
     static void KeepOnly(Predicate<string> keep)
     {
