@@ -87,6 +87,9 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
         return Find(scale) ?? Find(null);
     }
 
+    /// <summary>Pixels of any size, for a use that loses the detail anyway; only where there are none are some made.</summary>
+    public SKImage? GetAny(float scale, DrawContext context) => Find(null) ?? Get(scale, context);
+
     public SKImage GetNow(float scale) => Find(scale) ?? Make(scale);
 
     /// <summary>Has a worker make the pixels, unless they exist or one is at it; returns the work that it started.</summary>
