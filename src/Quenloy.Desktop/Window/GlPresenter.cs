@@ -16,6 +16,7 @@ sealed unsafe class GlPresenter : IPresenter
     readonly SDL_GLContextState* _context;
     readonly GRGlInterface _functions;
     readonly GRContext _skia;
+    readonly PipelineWarmUp _warmUp;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
@@ -25,6 +26,7 @@ sealed unsafe class GlPresenter : IPresenter
         _context = context;
         _functions = functions;
         _skia = skia;
+        _warmUp = new PipelineWarmUp(skia);
     }
 
     /// <summary>Asks for the frame buffer that Skia needs; this must come before the window is created.</summary>
@@ -72,6 +74,8 @@ sealed unsafe class GlPresenter : IPresenter
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        _warmUp.Step();
+        _skia.Flush();
         _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
@@ -87,6 +91,7 @@ sealed unsafe class GlPresenter : IPresenter
     public void Dispose()
     {
         ReleaseSurface();
+        _warmUp.Dispose();
 
         // Images that outlive the window must not call into a context that is gone.
         _skia.AbandonContext(releaseResources: true);
