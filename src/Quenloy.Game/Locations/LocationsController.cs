@@ -32,6 +32,7 @@ public sealed class LocationsController : IGameManager
         _currentLocationIndex = StoredIndex(CurrentLocationKey, TotalLocationsCount - 1);
         SetLocationProgress();
         MaxLocationIndex = StoredIndex(MaxLocationKey, TotalLocationsCount);
+        OwedDressingPick.Settle(GetTotalLocationProgress());
     }
 
     /// <summary>Raised whenever the shown room's progress has been loaded.</summary>

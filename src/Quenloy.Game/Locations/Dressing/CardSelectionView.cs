@@ -10,10 +10,14 @@ public sealed class CardSelectionView : Component
     public float delay = 1.1f;
 
     readonly List<CardData> _cardDataList = [];
+    readonly HashSet<int> _turned = [];
     Tween? _showWaitingSequence;
 
     /// <summary>Raised with the picked card's id and its place on the screen.</summary>
     public event Action<int, Vector2>? CardSelectedEvent;
+
+    /// <summary>The ids of the cards that have not been turned over, in the order of the row.</summary>
+    public IEnumerable<int> FaceDownIds => _cardDataList.Select(card => card.id).Where(id => !_turned.Contains(id));
 
     public void AddCard(int id, Sprite image) => _cardDataList.Add(new CardData(id, image));
 
@@ -42,6 +46,7 @@ public sealed class CardSelectionView : Component
             return;
         }
 
+        _turned.Add(card.id);
         skipButton.Object.Active = true;
         _showWaitingSequence = Tween.Call(Object, delay, () =>
         {

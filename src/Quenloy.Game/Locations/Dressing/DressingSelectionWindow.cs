@@ -143,6 +143,7 @@ public sealed class DressingSelectionWindow : UIWindow
     {
         var girl = _selectedGirl!;
         clothesSelectionView.Object.Active = windowBack.Object.Active = false;
+        OwedDressingPick.Turned(_panelItems[itemIndex].type);
         SignalBus.Fire(new ShowDressingRewardSignal
         {
             girlId = girl.girlId,
@@ -154,11 +155,13 @@ public sealed class DressingSelectionWindow : UIWindow
 
     void ApplyReward(Progress girl, int itemIndex)
     {
+        OwedDressingPick.Forget();
         SignalBus.Fire(new ShowGirlSkinSignal { girlId = girl.girlId, itemType = _panelItems[itemIndex].type, requiresSave = true });
         SignalBus.Fire(new GirlDressingSignal { GirlId = girl.girlId, ItemId = itemIndex });
         if (WinsAnotherPick(girl))
         {
             _bonusApplied = true;
+            OwedDressingPick.Record(girl.girlId, clothesSelectionView.FaceDownIds.Select(index => _panelItems[index].type));
             OfferClothes();
         }
         else

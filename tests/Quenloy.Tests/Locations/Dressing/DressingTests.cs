@@ -83,11 +83,7 @@ public sealed class DressingTests
     public void The_principals_bonus_gives_one_more_pick_among_the_remaining_cards()
     {
         using var game = TestGame.AfterTutorial();
-        var teachers = game.Manager<TeacherBonusManager>();
-        var shipped = game.Manager<ConfigManager>().GetLocalConfig("TeacherBonusConfig")!;
-        var always = Regex.Replace(shipped, @"""reward"": \d+", @"""reward"": 100");
-        teachers.Initialize(null, null, DocumentJson.Parse<TeacherBonusConfigs>(always, DocumentJson.Polymorphic)!);
-        teachers.TryStartBonus(TeacherBonusType.Dressing, TimeSpan.FromHours(1), additional: false);
+        AlwaysWinsTheExtraPick(game);
         var won = game.Record<GirlDressingSignal>();
 
         OpenPrize(game);
@@ -101,6 +97,46 @@ public sealed class DressingTests
         Assert.Equal(2, won.Count);
         Assert.Equal(face, $"{(ClothesItemType)won[1].ItemId}", ignoreCase: true);
         Assert.Equal(2, StatesOf(game, won[0].GirlId).Count(state => state.IsWorn));
+    }
+
+    [Theory]
+    [InlineData("the extra pick", false)]
+    [InlineData("the extra card turned", false)]
+    [InlineData("the extra pick", true)]
+    public void An_extra_pick_that_the_game_ends_before_gives_the_item_that_its_first_card_holds(string moment, bool killedTwice)
+    {
+        Holdings Run(string? killAt)
+        {
+            using var game = TestGame.AfterTutorial(energy: 40);
+            AlwaysWinsTheExtraPick(game);
+            game.SpinTriple(SlotMachineItem.Dressing);
+            Pick(game, "Girls/Card1");
+            Pick(game, "Clothes/Card1");
+            game.WaitUntil(() => game.CanTap("Clothes/Card2"));
+            if (killAt != "the extra pick")
+            {
+                Pick(game, "Clothes/Card2");
+                game.Wait(1.5f);
+            }
+
+            if (killAt is null)
+            {
+                Continue(game);
+            }
+
+            game.Frames(2);
+            game.Kill();
+            if (killedTwice)
+            {
+                game.Kill();
+            }
+
+            game.CloseWindows();
+            return game.Holdings;
+        }
+
+        var difference = Run(null).Difference(Run(moment), 40);
+        Assert.True(difference.Length == 0, difference);
     }
 
     [Fact]
@@ -150,6 +186,15 @@ public sealed class DressingTests
         Assert.True(shirt.IsWorn);
         game.Tap("DressingWindow/Close");
         game.WaitUntil(() => game.CanTap("Gifts"));
+    }
+
+    static void AlwaysWinsTheExtraPick(TestGame game)
+    {
+        var teachers = game.Manager<TeacherBonusManager>();
+        var shipped = game.Manager<ConfigManager>().GetLocalConfig("TeacherBonusConfig")!;
+        var always = Regex.Replace(shipped, @"""reward"": \d+", @"""reward"": 100");
+        teachers.Initialize(null, null, DocumentJson.Parse<TeacherBonusConfigs>(always, DocumentJson.Polymorphic)!);
+        teachers.TryStartBonus(TeacherBonusType.Dressing, TimeSpan.FromHours(1), additional: false);
     }
 
     static List<GirlClothesItem> StatesOf(TestGame game, int girlId) =>
