@@ -22,8 +22,16 @@ public sealed class AchievementPackWindow : AnimatedWindow
     {
         _packInfo = args.Get<TempPackInfo>(0);
         _packInfo?.Rewards.ForEach(ShowReward);
-        buyButton.PurchaseStarted += () => _isBuying = true;
-        buyButton.PurchaseFailed += (_, _) => _isBuying = false;
+        buyButton.PurchaseStarted += () =>
+        {
+            _isBuying = true;
+            _packs.Required.NoteAtTheTill(_packInfo?.PackId);
+        };
+        buyButton.PurchaseFailed += (_, _) =>
+        {
+            _isBuying = false;
+            _packs.Required.NoteAtTheTill(null);
+        };
         buyButton.PurchaseCompleted += OnPurchaseCompleted;
     }
 
@@ -64,6 +72,7 @@ public sealed class AchievementPackWindow : AnimatedWindow
     void OnPurchaseCompleted(StoreProduct product)
     {
         _isBuying = false;
+        _packs.Required.NoteAtTheTill(null);
         if (product.Id != _packInfo?.PurchaseId)
         {
             return;

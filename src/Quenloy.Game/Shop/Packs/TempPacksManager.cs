@@ -8,6 +8,9 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
 {
     const string DebugPackId = "AchievementPack1";
 
+    // The pack whose purchase is under way.
+    const string AtTheTillKey = "RestorePackAtTheTill";
+
     // Replaced, never changed in place, so that a pack may end while the list is being walked.
     TempPack[] _activePacks = [];
     TempPackConfigs _configs = new();
@@ -35,9 +38,35 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
     /// </summary>
     public void GrantWithoutWindow(string productId)
     {
+        var storage = ManagersHolder.Require<DataStorage>();
+        storage.TryGetData<string>(AtTheTillKey, out var atTheTill);
+        storage.Remove(AtTheTillKey);
         if (Array.FindLast(_activePacks, pack => pack.PurchaseId == productId) is { } pack)
         {
             GetPackReward(pack.PackId);
+        }
+        else if (_configs.packs.Find(config => config.packId == atTheTill && config.purchaseId == productId) is { } config)
+        {
+            // It ran out at the till, and went, before the store's answer came; it is paid for all the same.
+            config.rewards.ForEach(static reward => reward.GetReward());
+        }
+    }
+
+    /// <summary>
+    /// Keeps which pack is being bought, so that a purchase which the store hands back after a restart finds it even
+    /// when it has run out and gone meanwhile. Null when the purchase has ended.
+    /// </summary>
+    public void NoteAtTheTill(string? packId)
+    {
+        var storage = ManagersHolder.Require<DataStorage>();
+        if (packId is null)
+        {
+            storage.Remove(AtTheTillKey);
+        }
+        else
+        {
+            storage.PutData(AtTheTillKey, packId);
+            SignalBus.Fire(new SaveGameSignal());
         }
     }
 

@@ -52,6 +52,24 @@ public sealed class PackWindowTests
         Assert.Equal(delivered ? Contents(game).Money : 0, game.Balance(VelderCurrencyType.Money));
     }
 
+    [Fact]
+    public void A_pack_that_runs_out_at_the_till_and_is_paid_for_as_the_game_ends_is_delivered_at_the_next_start()
+    {
+        using var game = Offered();
+        game.Tap("Buy");
+        game.Wait(1);
+        game.Pause(Lifetime);
+
+        // Long enough for a save that no longer holds the pack.
+        game.Wait(6);
+        game.Tap("ConfirmPurchase");
+        game.WaitUntil(() => game.ApprovalsKept > 0);
+        game.Kill();
+
+        Assert.Equal(Contents(game).Money, game.Balance(VelderCurrencyType.Money));
+        Assert.Equal(0, game.ApprovalsKept);
+    }
+
     static (int Money, int Energy, int Chests) Contents(TestGame game)
     {
         var rewards = game.Manager<ConfigManager>().TryGetConfig<TempPackConfigs>("TempPacks", DocumentJson.Polymorphic)!.packs[0].rewards;
