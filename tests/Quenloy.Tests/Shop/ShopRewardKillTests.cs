@@ -24,6 +24,8 @@ public sealed class ShopRewardKillTests
         ["vip level"] = (Vip, game => game.Tap("Take"), [game => game.Wait(1.5f), game => game.Wait(2), game => game.TakeChest()]),
         ["calendar day"] = (Calendar, game => game.Tap("Day7"), [game => game.Wait(2), game => game.Tap("MilestoneBackground")]),
         ["chest for money"] = (ChestStall, game => game.Tap("Chest1"), [game => game.TakeChest()]),
+        ["money pack"] = (InTheShop, game => game.Buy("MoneyPack1"), MoneyScreen),
+        ["energy pack"] = (EnergyStall, game => game.Buy("EnergyPack1"), EnergyScreen),
     };
 
     static Action<TestGame>[] MoneyScreen =>
@@ -63,6 +65,8 @@ public sealed class ShopRewardKillTests
     [InlineData("calendar day", 1, false)]
     [InlineData("calendar day", 2, true)]
     [InlineData("chest for money", 0, false)]
+    [InlineData("money pack", 1, false)]
+    [InlineData("energy pack", 0, true)]
     public void A_reward_cut_off_at_any_moment_pays_what_a_whole_one_pays(string reward, int stepsTaken, bool killedWhileSettling)
     {
         var whole = Uninterrupted(reward);
