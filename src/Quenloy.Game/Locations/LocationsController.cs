@@ -70,8 +70,9 @@ public sealed class LocationsController : IGameManager
     /// <summary>The shown room is completed, but the level that it earns has not been given.</summary>
     public bool IsLevelOwed => Progress.isCompleted && MaxLocationIndex <= CurrentLocationIndex;
 
-    /// <summary>The level has been given, but the celebration was not left for the next room.</summary>
-    public bool IsEntryOwed => _dataStorage.Required.TryGetData(EntryOwedKey, out bool owed) && owed;
+    /// <summary>The level that the shown room earned has been given, but its celebration was not left for the next room.</summary>
+    public bool IsEntryOwed =>
+        _dataStorage.Required.TryGetData(EntryOwedKey, out bool owed) && owed && CurrentLocationIndex + 1 == MaxLocationIndex;
 
     public static string ProgressKeyOf(int locationIndex) => $"Location_{locationIndex}";
 
