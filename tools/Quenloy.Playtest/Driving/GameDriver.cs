@@ -24,7 +24,7 @@ public partial class GameDriver : IDisposable
     static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond / FramesPerSecond) + 1);
 
     readonly GameOptions _options;
-    readonly DeviceServices _device;
+    DeviceServices _device;
     Runtime? _runtime;
 
     public GameDriver(GameOptions? options = null)
@@ -152,6 +152,9 @@ public partial class GameDriver : IDisposable
     }
 
     public void Restart() => Away(TimeSpan.Zero);
+
+    /// <summary>Gives the device a new sequence of random numbers, from the next start on.</summary>
+    public void Reseed(int seed) => _device = _device with { Random = new Random(seed) };
 
     /// <summary>Ends the game with no chance to save, and starts it again.</summary>
     public void Kill()

@@ -1,4 +1,5 @@
 using Quenloy.Slot;
+using Quenloy.Startup;
 using Quenloy.Slot.Outcome;
 
 namespace Quenloy.Playtest.Monkeys;
@@ -173,7 +174,7 @@ sealed partial class Monkey
             _game.RigSpins(symbol, symbol, symbol);
             _game.TapAt(spin.Pixel);
             ManagersHolder.AddManager(luck);
-            Pick(Frenzy, Stutter, Dawdle)();
+            Pick(Frenzy, Stutter, Dawdle, KillInTheMiddle)();
         }
     }
 
@@ -224,10 +225,62 @@ sealed partial class Monkey
     {
         Note("kill");
         Kills++;
+        var away = Pick(TimeSpan.Zero, AnySpan());
+        if (away == TimeSpan.Zero && _game.Scene == MainScene.Name && _game.TutorialStep is null)
+        {
+            KillAgainstWholeRun();
+            return;
+        }
+
         _watchdog.NoteBelongings();
         _game.Abandon();
-        _game.Clock.Advance(Pick(TimeSpan.Zero, AnySpan()));
+        _game.Clock.Advance(away);
         Launch();
+    }
+
+    // A reward screen or a purchase takes some seconds: the game may end at any moment of them.
+    void KillInTheMiddle()
+    {
+        _game.Frames(_dice.Next(8 * GameDriver.FramesPerSecond));
+        Kill();
+    }
+
+    /// <summary>
+    /// Ends the game where it stands, and proves that once it has started again and settled the player holds exactly what
+    /// she would have held had it gone on. The whole run goes on first: it settles, is put away as a player would, starts
+    /// again and settles; then the kill is played from what it left on disk, starting at the same moment.
+    /// </summary>
+    void KillAgainstWholeRun()
+    {
+        _game.Manager<ISaveSystem>().WaitForWrite();
+        using var left = LeftOnDisk.Copy(_game.DataFolder);
+        Settled();
+        _game.Quit();
+        var restartedAt = _game.Clock.TrueNow;
+
+        // Both starts draw the same numbers, so that what chance decides after them is the same too.
+        var seed = _dice.Next();
+        _game.Reseed(seed);
+        Launch();
+        var whole = Settled();
+        _game.Manager<ISaveSystem>().WaitForWrite();
+        _game.Abandon();
+
+        left.PutBack();
+        _game.Clock.Advance(restartedAt - _game.Clock.TrueNow);
+        _game.Reseed(seed);
+        Launch();
+        if (whole.Difference(Settled()) is { Length: > 0 } difference)
+        {
+            throw _game.Failure($"After a kill and a restart the player holds other than the whole run gave her:{Environment.NewLine}{difference}");
+        }
+    }
+
+    Holdings Settled()
+    {
+        _game.WaitUntil(() => _game.Scene == MainScene.Name, what: "the main scene");
+        _game.ReturnToSlot();
+        return _game.Holdings;
     }
 
     void StayAway()

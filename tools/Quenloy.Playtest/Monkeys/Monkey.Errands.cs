@@ -35,6 +35,8 @@ sealed partial class Monkey
         "Menu MenuDailyBonus SpinWheel|BuyWheelSpin ConfirmPurchase",
         "Collection Set Card",
         "Shop ChestsTab Chest",
+        "Shop MoneyPack|EnergyPack ConfirmPurchase",
+        "Shop SpecialOffer Buy ConfirmPurchase",
         "FreeEnergy Watch FinishVideo",
         "Bet Bet Bet Spin",
         "SlotEvent JoinEvent Spin",
@@ -75,7 +77,7 @@ sealed partial class Monkey
             // Going back to one place again and again finds what only a second visit shows.
             _errand = open.Contains(_errand) && _dice.Next(3) == 0 ? _errand : Pick(open);
             Follow(_errand, () => _game.Frames(_dice.Next(40)));
-            Pick(Frenzy, Frenzy, Swipe, Stutter, Kill, Dawdle, Dawdle, Dawdle)();
+            Pick(Frenzy, Frenzy, Swipe, Stutter, Kill, KillInTheMiddle, Dawdle, Dawdle, Dawdle)();
         }
     }
 
