@@ -276,9 +276,12 @@ sealed partial class Monkey
         }
     }
 
+    // A visit to the room is part of it, since a conversation that the game ended in waits there.
     Holdings Settled()
     {
         _game.WaitUntil(() => _game.Scene == MainScene.Name, what: "the main scene");
+        _game.ReturnToSlot();
+        Follow(Room.Trim(), () => _game.Wait(GameDriver.SettleSeconds));
         _game.ReturnToSlot();
         return _game.Holdings;
     }
