@@ -27,15 +27,24 @@ public sealed class WayBack(GameDriver game)
         "Accept", "NextHint", "DismissHint", "CancelPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
         $"{WindowsList.RewardCalendarWindow}/Day", "Step1", "Step3", "JoinEvent", "SpinWheel", "CollectEnergy", "OpenRaidChest",
         Answer, $"{WindowsList.DressingSelectionWindow}/Card", "FinishRaid",
-        "Take", "TakeRewards", "GiveUp", "Leave", $"{WindowsList.CardGameWindow}/Card",
+        $"{WindowsList.CardGameWindow}/Take", $"{WindowsList.VipClubWindow}/Take", "TakeRewards", "GiveUp", "Leave", $"{WindowsList.CardGameWindow}/Card",
         "Continue", "Ok", "Done", "Dismiss", "ClosePreview", "CloseChat", "Close", "InfoSheet", "Back",
         "MilestoneBackground", "Next", "RewardBackground", "FlyingPhoto", "MenuPlay",
+    ];
+
+    /// <summary>What begins something new rather than finishing what has begun: a free step, a spin, a video, a claim.</summary>
+    static readonly string[] Beginnings =
+    [
+        "Step1", "Step3", "JoinEvent", "SpinWheel", "FinishVideo", $"{WindowsList.VipClubWindow}/Take",
     ];
 
     readonly Queue<string> _lastTaps = [];
 
     /// <summary>The seconds that she lets pass after tapping this.</summary>
     public Func<Tappable, float> PauseAfter { get; init; } = _ => 2 * GlanceSeconds;
+
+    /// <summary>Only finishes what has begun, and closes what would begin something new.</summary>
+    public bool BeginsNothing { get; init; }
 
     /// <summary>Picks among the answers of a conversation.</summary>
     public Func<List<Tappable>, Tappable> ChooseAnswer { get; init; } = answers => answers[0];
@@ -115,7 +124,7 @@ public sealed class WayBack(GameDriver game)
 
     Tappable? Hinted() => TutorialTarget.Current is { } target ? game.Offer(target.Object) : null;
 
-    Tappable? Listed() => game.FirstOffered(Controls) switch
+    Tappable? Listed() => game.FirstOffered(BeginsNothing ? [.. Controls.Except(Beginnings)] : Controls) switch
     {
         [] => null,
         [{ Name: "Close" }, ..] when IsDealingCards => null,

@@ -9,6 +9,9 @@ sealed partial class Monkey
 {
     const double BoringShare = 0.04;
 
+    // A tap opens its window two frames later.
+    const int FramesForTheLastTaps = 5;
+
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     static readonly string[] Words =
@@ -246,13 +249,16 @@ sealed partial class Monkey
     }
 
     /// <summary>
-    /// Ends the game where it stands, and proves that once it has started again and settled the player holds exactly what
-    /// she would have held had it gone on. The whole run goes on first: it settles, is put away as a player would, starts
-    /// again and settles; then the kill is played from what it left on disk, starting at the same moment.
+    /// Ends the game in the middle of whatever it shows, just after a save, and proves that once it has started again and
+    /// settled the player holds exactly what she would have held had it gone on. The whole run goes on first: it settles,
+    /// is put away as a player would, starts again and settles; then the kill is played from what it left on disk,
+    /// starting at the same moment. The last taps are given a few frames first, so that what they decide is decided in
+    /// both runs or in neither.
     /// </summary>
     void KillAgainstWholeRun()
     {
-        _game.Manager<ISaveSystem>().WaitForWrite();
+        _game.Frames(FramesForTheLastTaps);
+        _game.Manager<ISaveSystem>().SaveAndWait();
         using var left = LeftOnDisk.Copy(_game.DataFolder);
         Settled();
         _game.Quit();
@@ -279,10 +285,11 @@ sealed partial class Monkey
     // A visit to the room is part of it, since a conversation that the game ended in waits there.
     Holdings Settled()
     {
+        var wayBack = new WayBack(_game) { BeginsNothing = true };
         _game.WaitUntil(() => _game.Scene == MainScene.Name, what: "the main scene");
-        _game.ReturnToSlot();
+        wayBack.ToSlot();
         Follow(Room.Trim(), () => _game.Wait(GameDriver.SettleSeconds));
-        _game.ReturnToSlot();
+        wayBack.ToSlot();
         return _game.Holdings;
     }
 
