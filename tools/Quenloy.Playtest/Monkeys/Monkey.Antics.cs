@@ -1,6 +1,6 @@
 using Quenloy.Slot;
-using Quenloy.Startup;
 using Quenloy.Slot.Outcome;
+using Quenloy.Startup;
 
 namespace Quenloy.Playtest.Monkeys;
 
