@@ -1,3 +1,4 @@
+using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
 using Quenloy.Startup;
@@ -231,8 +232,13 @@ sealed partial class Monkey
         var away = Pick(TimeSpan.Zero, AnySpan());
         if (away == TimeSpan.Zero && _game.Scene == MainScene.Name && _game.TutorialStep is null)
         {
-            KillAgainstWholeRun();
-            return;
+            // A hint is no reward, and one that the game ends under only comes back where it began.
+            _game.Frames(FramesForTheLastTaps);
+            if (TutorialTarget.Current is null)
+            {
+                KillAgainstWholeRun();
+                return;
+            }
         }
 
         _watchdog.NoteBelongings();
@@ -257,7 +263,6 @@ sealed partial class Monkey
     /// </summary>
     void KillAgainstWholeRun()
     {
-        _game.Frames(FramesForTheLastTaps);
         _game.Manager<ISaveSystem>().SaveAndWait();
         using var left = LeftOnDisk.Copy(_game.DataFolder);
         Settled();
@@ -285,7 +290,12 @@ sealed partial class Monkey
     // A visit to the room is part of it, since a conversation that the game ended in waits there.
     Holdings Settled()
     {
-        var wayBack = new WayBack(_game) { BeginsNothing = true };
+        // Answers come in a shuffled order, so each run picks the same one by its words.
+        var wayBack = new WayBack(_game)
+        {
+            BeginsNothing = true,
+            ChooseAnswer = answers => answers.MinBy(answer => _game.TextOf(answer.Name), StringComparer.Ordinal)!,
+        };
         _game.WaitUntil(() => _game.Scene == MainScene.Name, what: "the main scene");
         wayBack.ToSlot();
         Follow(Room.Trim(), () => _game.Wait(GameDriver.SettleSeconds));
