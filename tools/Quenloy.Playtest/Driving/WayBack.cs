@@ -50,12 +50,23 @@ public sealed class WayBack(GameDriver game)
     public Func<List<Tappable>, Tappable> ChooseAnswer { get; init; } = answers => answers[0];
 
     /// <summary>The reels stand still with nothing over them, and both a spin and the menu can be had.</summary>
-    public bool IsAtSlot =>
-        game is { CurrentScreen: ContainerType.SlotMachine, OpenWindows: [], TutorialStep: null }
-        && Machine is { State: SlotMachineState.Idle, spinButton: { IsBlocked: false, AutoSpin: false } }
-        && !game.Manager<SlotAnimationManager>().AnyAnimationActive
-        && game.CanTap("Spin")
-        && game.CanTap("Menu");
+    public bool IsAtSlot => WhyNotAtSlot() is null;
+
+    /// <summary>What keeps the slot screen from being free, or null when it is.</summary>
+    public string? WhyNotAtSlot() => true switch
+    {
+        _ when game is not { CurrentScreen: ContainerType.SlotMachine, OpenWindows: [], TutorialStep: null } => "another screen, a window or the tutorial is shown",
+        _ when Machine is not { State: SlotMachineState.Idle } => $"the reels are {Machine?.State}",
+        _ when Machine.spinButton.AutoSpin => "auto-spin is on",
+        _ when Machine.spinButton.IsBlocked => "the spin button is blocked",
+        _ when game.Manager<SlotAnimationManager>().AnyAnimationActive => $"a reward is playing ({Playing()})",
+        _ when !game.CanTap("Spin") || !game.CanTap("Menu") => "the spin button or the menu cannot be tapped",
+        _ => null,
+    };
+
+    string Playing() =>
+        string.Join(", ", game.Runtime.World.FindAll<SlotAnimation>().Where(screen => screen.Object.ActiveInHierarchy).Select(screen => screen.Object.Name))
+        is { Length: > 0 } names ? names : "none on screen";
 
     // Closing the card game between two picks would throw the game away.
     bool IsDealingCards => game.OpenWindows is [.., WindowsList.CardGameWindow] && game.Find<CardGameWindow>().cardGamePage.Active;
@@ -73,7 +84,8 @@ public sealed class WayBack(GameDriver game)
             if (game.Clock.TrueNow > deadline)
             {
                 var reach = string.Join(", ", game.Tappables().Where(found => found.TakesInput).Select(found => found.Name));
-                throw game.Failure($"Taps do not lead to {what}. Last tapped: {string.Join(", ", _lastTaps)}. Within reach: {reach}.");
+                var slot = WhyNotAtSlot() is { } held ? $" At the slot machine, {held}." : "";
+                throw game.Failure($"Taps do not lead to {what}. Last tapped: {string.Join(", ", _lastTaps)}. Within reach: {reach}.{slot}");
             }
 
             var pause = Move();

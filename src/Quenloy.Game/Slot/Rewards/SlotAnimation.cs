@@ -20,6 +20,7 @@ public abstract class SlotAnimation : Component
     GameManagerReference<SlotAnimationManager> _slotAnimationManager;
     GameManagerReference<VelderWallet> _wallet;
     bool _blocksHud;
+    bool _isShowing;
     OwedPayout? _owed;
 
     protected VelderWallet Wallet => _wallet.Required;
@@ -56,6 +57,7 @@ public abstract class SlotAnimation : Component
     /// <summary>Comes on screen, and returns the fade of the background.</summary>
     protected Tween Show(float time)
     {
+        _isShowing = true;
         _slotAnimationManager.Value?.AnyAnimationActive = true;
         Object.Active = true;
         backgroundImage.Alpha = 0;
@@ -65,7 +67,26 @@ public abstract class SlotAnimation : Component
     /// <summary>Thins the dimming, so that the player can watch a counter behind it take the reward.</summary>
     protected void RevealCounter() => backgroundImage.TweenAlpha(HalfLight, FadeOutSeconds);
 
-    protected void OnComplete() => _slotAnimationManager.Value?.AnyAnimationActive = false;
+    protected void OnComplete()
+    {
+        _isShowing = false;
+        _slotAnimationManager.Value?.AnyAnimationActive = false;
+    }
+
+    // A screen in a window goes with the window, which may close before the screen has ended: what it holds must not stay held.
+    protected override void OnDestroy()
+    {
+        if (_blocksHud)
+        {
+            _blocksHud = false;
+            SignalBus.Fire(new BlockMainUISignal(false));
+        }
+
+        if (_isShowing)
+        {
+            OnComplete();
+        }
+    }
 
     /// <summary>Disables the HUD until <see cref="Finish"/>.</summary>
     protected void BlockHud()

@@ -30,6 +30,22 @@ public sealed class RewardScreenTests
         Assert.True(game.CanTap("Menu"));
     }
 
+    [Fact]
+    public void A_screen_that_goes_with_its_window_before_it_ends_leaves_nothing_held()
+    {
+        using var game = TestGame.AfterTutorial();
+        var screen = game.Find<SlotMachine>().Object.Add(RewardLayout.OverWindows.FreeMoney());
+        screen.StartAnimation(null, null, 500);
+        game.Wait(1);
+        Assert.True(game.Manager<SlotAnimationManager>().AnyAnimationActive);
+
+        screen.Object.Destroy();
+        game.Frames(2);
+
+        Assert.False(game.Manager<SlotAnimationManager>().AnyAnimationActive);
+        Assert.True(game.CanTap("Menu"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
