@@ -51,6 +51,12 @@ public sealed partial class SlotMachine : Component
     int _currentBet;
     OwedPayout? _unpricedBet;
 
+    /// <summary>The symbols of the spin under way, once they are known.</summary>
+    DrawnSpin? _drawn;
+
+    /// <summary>What a game that ended early left unfinished, to be played through once the slot screen is free.</summary>
+    DrawnSpin? _spinToResume;
+
     public SlotMachineState State
     {
         get;
@@ -63,12 +69,18 @@ public sealed partial class SlotMachine : Component
 
     VelderWallet Wallet => _wallet.Required;
 
+    /// <summary>The machine is at rest on a screen that nothing covers.</summary>
+    bool CanResume => State == SlotMachineState.Idle && !_isAway && !_holdsControls && !Windows.AnyOpen;
+
+    /// <summary>Something that a game which ended early left unfinished waits to be played through.</summary>
+    bool AwaitsResume => _spinToResume is not null;
+
     /// <summary>Neither a triple nor any money.</summary>
     public static bool IsNoReward(IReadOnlyList<SlotMachineItem> result) => result.Triple is null && !result.Any(item => item.PaysMoney);
 
     public void StartRotation()
     {
-        if (State != SlotMachineState.Idle)
+        if (State != SlotMachineState.Idle || AwaitsResume)
         {
             return;
         }
@@ -83,7 +95,22 @@ public sealed partial class SlotMachine : Component
         SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
         Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
         _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
+        TurnReels(null);
+    }
 
+    /// <summary>Plays through a spin that a game which ended early had drawn: its bet was spent then, and it stops on what was drawn.</summary>
+    void Resume(DrawnSpin spin)
+    {
+        _currentBet = spin.bet;
+        betButton.Choose(spin.bet);
+        TurnReels(spin);
+    }
+
+    /// <param name="drawn">What the reels stop on; null draws it when they are told to stop.</param>
+    void TurnReels(DrawnSpin? drawn)
+    {
+        _drawn = drawn;
+        SignalBus.Fire(new ReelsTurningSignal());
         var start = new Sequence(Object);
         foreach (var reel in reels)
         {
@@ -117,6 +144,20 @@ public sealed partial class SlotMachine : Component
         this.Subscribe<GirlDressingSignal>(OnPrizeWon);
     }
 
+    protected override void OnStart()
+    {
+        _spinToResume = DrawnSpin.Find();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_spinToResume is { } spin && CanResume)
+        {
+            _spinToResume = null;
+            Resume(spin);
+        }
+    }
+
     protected override void OnFixedUpdate()
     {
         for (var i = 0; i < reels.Count; i++)
@@ -143,9 +184,30 @@ public sealed partial class SlotMachine : Component
     {
         if (State == SlotMachineState.Spinning)
         {
-            StopReel(0, ManagersHolder.Require<ISpinProvider>().GetSpinResult());
+            _drawn ??= Draw();
+            StopReel(0, _drawn.result);
             State = SlotMachineState.Stopping;
         }
+    }
+
+    /// <summary>
+    /// Draws the symbols, and whether a teacher's bonus gives the bet back, and records them in place of the bet in the same
+    /// frame. The tutorial's scripted spins are not recorded: one that the game ends before it is priced gives its bet back and
+    /// is scripted again.
+    /// </summary>
+    DrawnSpin Draw()
+    {
+        var provider = ManagersHolder.Require<ISpinProvider>();
+        var scripted = provider is TutorialSpinResultProvider { IsComplete: false };
+        var drawn = new DrawnSpin { bet = _currentBet, result = provider.GetSpinResult(), refunded = DrawRefund() };
+        if (!scripted)
+        {
+            _unpricedBet?.Forget();
+            _unpricedBet = null;
+            drawn.Record();
+        }
+
+        return drawn;
     }
 
     /// <summary>Each reel that has come to rest stops the next.</summary>
@@ -177,6 +239,9 @@ public sealed partial class SlotMachine : Component
         // From this frame on, what the spin won stands in for its bet.
         _unpricedBet?.Forget();
         _unpricedBet = null;
+        DrawnSpin.Strike();
+        var refunded = _drawn?.refunded ?? false;
+        _drawn = null;
         var locations = _locationsController.Required;
         _currentLevel = Math.Min(locations.MaxLocationIndex + 1, locations.TotalLocationsCount - 1);
         SignalBus.Fire(new OnSlotFired { Result = result });
@@ -193,7 +258,10 @@ public sealed partial class SlotMachine : Component
         }
 
         PayMoney(result);
-        TryRefundSpin();
+        if (refunded)
+        {
+            Wallet.Increase(VelderCurrencyType.Energy, _currentBet);
+        }
 
         // A triple may change nothing but its records, and the save must not keep the bet's record without them.
         SignalBus.Fire(new SaveGameSignal());
@@ -225,13 +293,7 @@ public sealed partial class SlotMachine : Component
         winAmount.Show();
     }
 
-    void TryRefundSpin()
-    {
-        if (_bonusManager.Value?.GetRunningBonus(TeacherBonusType.Spin) is { } coach && Rng.Range(0, Percent) < coach.Reward)
-        {
-            Wallet.Increase(VelderCurrencyType.Energy, _currentBet);
-        }
-    }
+    bool DrawRefund() => _bonusManager.Value?.GetRunningBonus(TeacherBonusType.Spin) is { } coach && Rng.Range(0, Percent) < coach.Reward;
 
     /// <summary>Runs a reward now or, while a hint is explaining it, once the hint has been read.</summary>
     void DelayCall(Action reward)

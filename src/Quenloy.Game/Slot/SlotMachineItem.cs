@@ -1,6 +1,7 @@
 namespace Quenloy.Slot;
 
 /// <summary>The symbols on the reels.</summary>
+[Stored]
 public enum SlotMachineItem
 {
     Money = 0,

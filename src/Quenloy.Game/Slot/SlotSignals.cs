@@ -13,6 +13,12 @@ public sealed class SpinStartedSignal : Signal
     public required int Bet { get; init; }
 }
 
+/// <summary>
+/// Fired when the reels start to turn: for every spin that has been paid for, and for one that a game which ended early had
+/// drawn and is played through at the next start without being paid for again.
+/// </summary>
+public sealed class ReelsTurningSignal : Signal;
+
 /// <summary>Fired when the reels have stopped, before anything is paid.</summary>
 public sealed class OnSlotFired : Signal
 {

@@ -1,7 +1,9 @@
 using Quenloy.Locations;
 using Quenloy.Slot;
+using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Outcome;
+using Quenloy.Startup;
 using static Quenloy.Slot.SlotMachineItem;
 
 namespace Quenloy.Tests.Slot;
@@ -9,25 +11,85 @@ namespace Quenloy.Tests.Slot;
 /// <summary>A spin and each reward of a triple, ended at every moment between the decision and the last credit.</summary>
 public sealed class InterruptedSpinTests
 {
-    [Theory]
-    [InlineData(0.2f)]
-    [InlineData(0.5f)]
-    [InlineData(1.2f)]
-    public void A_spin_that_the_game_ends_before_the_reels_have_stopped_gives_its_bet_back(float seconds)
+    [Fact]
+    public void A_spin_that_the_game_ends_before_its_draw_gives_its_bet_back()
     {
         using var game = TestGame.AfterTutorial(energy: 10, money: 0);
         game.Tap("Bet");
         game.RigSpins(Money, Money, Money);
         game.Tap("Spin");
-        game.Wait(seconds);
-        Assert.Equal(8, game.Balance(VelderCurrencyType.Energy));
-        Assert.NotEqual(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+        game.Wait(0.2f);
+        Assert.Equal(SlotMachineState.Spinning, game.Find<SlotMachine>().State);
 
         game.Kill();
         PaidOnce.KillWhileStarting(game);
+        game.CloseWindows();
+        game.Wait(3);
 
         Assert.Equal((10, 0), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money)));
+        Assert.Equal(SlotMachineState.Idle, game.Find<SlotMachine>().State);
         Assert.Empty(PaidOnce.OpenRecords(game));
+    }
+
+    /// <summary>Just after the draw, while the reels stop, and with the reward on screen.</summary>
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1.2f, true)]
+    [InlineData(3f, false)]
+    public void A_drawn_spin_stops_on_its_symbols_and_pays_at_the_next_start(float seconds, bool killAgain) => PaidOnce.Check(
+        AtBetThree,
+        [game => SpinFor(game, seconds, Energy)],
+        stepsBeforeKill: 1,
+        killAgain);
+
+    [Theory]
+    [InlineData(SlotMachineState.Spinning)]
+    [InlineData(SlotMachineState.Stopping)]
+    public void A_spin_played_through_at_the_start_survives_a_second_end_in_the_middle(SlotMachineState when) => PaidOnce.Check(
+        AtBetThree,
+        [game => SpinFor(game, 0.5f, Money, Money, Money)],
+        stepsBeforeKill: 1,
+        killAgainWhen: game => game.Find<SlotMachine>().State == when);
+
+    [Fact]
+    public void A_spin_played_through_at_the_start_is_not_paid_for_again_and_holds_the_controls_while_it_turns()
+    {
+        using var game = AtBetThree();
+        SpinFor(game, 0.5f, Money, Money, Money);
+        var energy = game.Balance(VelderCurrencyType.Energy);
+
+        game.Abandon();
+        game.Launch();
+        game.WaitUntil(() => game.Scene == MainScene.Name && game.Find<SlotMachine>().State == SlotMachineState.Spinning);
+        var machine = game.Find<SlotMachine>();
+        Assert.Equal(3, game.Find<BetButton>().CurrentBet);
+        Assert.False(game.CanTap("Menu"));
+        Assert.False(game.CanTap("Bet"));
+        game.Tap("Spin");
+        game.WaitUntil(() => machine.State == SlotMachineState.Idle);
+        game.Wait(2);
+
+        Assert.Equal(SlotMachineState.Idle, machine.State);
+        Assert.Equal(energy, game.Balance(VelderCurrencyType.Energy));
+        Assert.True(game.Balance(VelderCurrencyType.Money) > 0);
+        Assert.Equal("3", game.Holdings.Values["Managers.SlotEventsSaveContainer.totalSpins"]);
+        Assert.True(game.CanTap("Menu"));
+    }
+
+    static TestGame AtBetThree()
+    {
+        var game = TestGame.AfterTutorial(energy: 30, money: 0);
+        game.Tap("Bet");
+        game.Tap("Bet");
+        return game;
+    }
+
+    /// <summary>Starts a spin on these symbols, a triple when only one is given, and lets this long pass.</summary>
+    static void SpinFor(TestGame game, float seconds, params SlotMachineItem[] symbols)
+    {
+        game.RigSpins(symbols is [var one] ? [one, one, one] : symbols);
+        game.Tap("Spin");
+        game.Wait(seconds);
     }
 
     [Fact]

@@ -12,7 +12,13 @@ static class PaidOnce
     /// <param name="start">Starts the game the same way for both runs.</param>
     /// <param name="steps">The reward step by step; the second run is ended after the first <paramref name="stepsBeforeKill"/>.</param>
     /// <param name="killAgain">Ends the second run once more, as soon as its start has brought the main scene up.</param>
-    public static void Check(Func<TestGame> start, IReadOnlyList<Action<TestGame>> steps, int stepsBeforeKill, bool killAgain = false)
+    /// <param name="killAgainWhen">Ends the second run once more, once its start has come this far in settling.</param>
+    public static void Check(
+        Func<TestGame> start,
+        IReadOnlyList<Action<TestGame>> steps,
+        int stepsBeforeKill,
+        bool killAgain = false,
+        Func<TestGame, bool>? killAgainWhen = null)
     {
         Holdings whole;
         using (var game = start())
@@ -31,11 +37,19 @@ static class PaidOnce
 
         using var cut = start();
         steps.Take(stepsBeforeKill).ToList().ForEach(step => step(cut));
+        if (killAgainWhen is not null)
+        {
+            cut.Abandon();
+            cut.Launch();
+            cut.WaitUntil(() => cut.Scene == MainScene.Name && killAgainWhen(cut));
+        }
+
         cut.Kill();
         if (killAgain)
         {
             KillWhileStarting(cut);
         }
+
 
         Settle(cut);
         var difference = whole.Difference(cut.Holdings);

@@ -28,7 +28,7 @@ public sealed class CabinetLights : Component
 
     protected override void OnCreate()
     {
-        this.Subscribe<SpinStartedSignal>(OnSpinStarted);
+        this.Subscribe<ReelsTurningSignal>(OnSpinStarted);
         this.Subscribe<OnReelStopped>(OnReelStopped);
         this.Subscribe<OnSlotFired>(OnSlotFired);
         Blink(RestingPace);

@@ -20,7 +20,7 @@ public sealed class SlotAudioController : Component
 
     protected override void OnStart()
     {
-        this.Subscribe<SpinStartedSignal>(OnSpinStarted);
+        this.Subscribe<ReelsTurningSignal>(OnSpinStarted);
         this.Subscribe<OnReelStopped>(OnReelStopped);
         this.Subscribe<OnSlotRewarded>(OnRewarded);
     }

@@ -42,6 +42,15 @@ public sealed class BetButton : Component
         }
     }
 
+    /// <summary>Shows the bet of a spin that is played through again, when the energy still offers it.</summary>
+    public void Choose(int bet)
+    {
+        if (Bets.Contains(bet))
+        {
+            CurrentBet = bet;
+        }
+    }
+
     public void SetDisabled(bool isDisabled) => button.Interactable = _interactable = !isDisabled;
 
     protected override void OnCreate()
