@@ -12,7 +12,6 @@ sealed class PipelineWarmUp : IDisposable
     const int Side = 64;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions SmoothWhenSmall = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKRect Whole = SKRect.Create(Side, Side);
 
     readonly SKSurface? _surface;
@@ -26,11 +25,6 @@ sealed class PipelineWarmUp : IDisposable
         _kinds = new Queue<Action<SKCanvas>>(
         [
             canvas => Both(canvas, Smooth, null),
-            canvas =>
-            {
-                canvas.Scale(0.25f);
-                Both(canvas, SmoothWhenSmall, null);
-            },
             canvas => Both(canvas, Smooth, new SKPaint { Color = SKColors.White.WithAlpha(128) }),
             canvas => Both(canvas, Smooth, new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate) }),
             canvas => Both(canvas, Smooth, new SKPaint { ColorFilter = Material.Grayscale.ColorFilter }),
@@ -57,6 +51,20 @@ sealed class PipelineWarmUp : IDisposable
             {
                 using var fade = new SKPaint { Color = SKColors.White.WithAlpha(128) };
                 canvas.SaveLayer(Whole, fade);
+                Both(canvas, Smooth, null);
+                canvas.Restore();
+            },
+            canvas =>
+            {
+                // A figure that fades is drawn whole into a layer first, so that its limbs do not show through.
+                using var fade = new SKPaint
+                {
+                    Color = SKColors.White.WithAlpha(128),
+                    ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate),
+                };
+                canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
+                canvas.SaveLayer(Whole, fade);
+                canvas.RotateDegrees(12, Side / 2, Side / 2);
                 Both(canvas, Smooth, null);
                 canvas.Restore();
             },

@@ -7,11 +7,12 @@ namespace Quenloy.Engine.Drawing;
 public sealed class DrawContext
 {
     const int MaxTints = 256;
-    const float MipmapBelow = 0.4f;
+
+    // Below this the pixels are made smaller too, in halvings, so that no picture is shrunk to less than half as drawn.
+    const float HalvedBelow = 0.4f;
 
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions SmoothWhenSmall = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly SKPaint _paint = new();
     readonly Dictionary<SKColor, SKColorFilter> _tints = [];
@@ -41,7 +42,14 @@ public sealed class DrawContext
     /// The pixels per unit to raster at. Objects pop in from nothing and overshoot;
     /// coarse steps keep that from rastering them at every size on the way.
     /// </summary>
-    internal float RasterScale => _pixelsPerUnit * (_scale < 1.3f ? 1 : MathF.Round(_scale * 2) / 2);
+    internal float RasterScale => _pixelsPerUnit * _scale switch
+    {
+        >= 1.3f => MathF.Round(_scale * 2) / 2,
+        >= HalvedBelow or <= 0 => 1,
+
+        // The graphics device would otherwise build smaller copies of each picture on the spot, many frames' work.
+        _ => MathF.Pow(2, MathF.Ceiling(MathF.Log2(_scale))),
+    };
 
     /// <summary>The shared paint, set up for shapes and text of this colour.</summary>
     public SKPaint Fill(Color color)
@@ -86,11 +94,14 @@ public sealed class DrawContext
             ? ImageOf(sprite, stretch)
             : null;
 
-    /// <summary>The pixels of a small sprite that must not be missing, made here and now if need be.</summary>
-    internal SKImage ImageNow(Sprite sprite) => sprite.Rasters.GetNow(RasterScale);
+    /// <summary>
+    /// The pixels of a small sprite that must not be missing. While a worker makes them at a new size, those of
+    /// another size stand in; only a sprite that has none at all is rastered here and now.
+    /// </summary>
+    internal SKImage ImageNow(Sprite sprite) => ImageOf(sprite, 1) ?? sprite.Rasters.GetNow(RasterScale);
 
     internal void DrawImage(SKImage image, SKRect destination, SKPaint? paint) =>
-        Canvas.DrawImage(image, destination, _scale < MipmapBelow ? SmoothWhenSmall : Smooth, paint);
+        Canvas.DrawImage(image, destination, Smooth, paint);
 
     /// <summary>Moves the origin onto a whole pixel if the object is at rest in size and angle, so that its pixels stay crisp.</summary>
     internal void SnapToPixels()

@@ -49,6 +49,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Contains("no/such", Assert.Single(_bench.Errors));
     }
 
+    [Fact]
+    public void A_picture_shown_small_is_rastered_small_so_that_it_needs_no_shrunken_copies()
+    {
+        List<int> widths = [];
+        var probe = new Sprite("probe", new Vector2(400), canvas => widths.Add(canvas.DeviceClipBounds.Width));
+        SceneManager.Add(new SceneObject().Holding(
+            new Image { Sprite = probe }.Sized(400).At(-300, 0),
+            new Image { Sprite = probe }.Sized(400).At(300, 0).Scaled(0.3f),
+            new Image { Sprite = probe }.Sized(400).At(300, 500).Scaled(0.15f)));
+
+        using var picture = Draw(1080, 1920);
+
+        Assert.Equal([100, 200, 400], widths.Order());
+    }
+
     static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
 
     SKBitmap Draw(int width, int height)
