@@ -17,7 +17,7 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
     const int PausedFrameRate = 10;
 
     // Pictures that are let go leave holes in the C library's heaps, which are handed back this often.
-    const int GiveBackEveryFrames = 600;
+    const int GiveBackEveryFrames = 300;
 
     readonly GameWindow _window = new(size, waitForDisplay);
     FramePacer _pacer = new();

@@ -6,7 +6,7 @@ namespace Quenloy.Engine.Drawing;
 public sealed class Renderer
 {
     // Kept pixels, in screenfuls; more than that, and those not seen for longest are made again when next needed.
-    const int KeptScreens = 14;
+    const int KeptScreens = 10;
     const int BytesPerPixel = 4;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
