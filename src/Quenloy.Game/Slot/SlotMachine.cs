@@ -51,6 +51,9 @@ public sealed partial class SlotMachine : Component
     int _currentBet;
     OwedPayout? _unpricedBet;
 
+    /// <summary>The spin under way is the tutorial's, whose bet is owed back until it is priced.</summary>
+    bool _inTutorial;
+
     /// <summary>The symbols of the spin under way, once they are known.</summary>
     DrawnSpin? _drawn;
 
@@ -92,6 +95,9 @@ public sealed partial class SlotMachine : Component
         }
 
         _currentBet = betButton.CurrentBet;
+
+        // The tutorial's spin ends its chain as it starts; a game that ends before the spin is priced gives the bet back.
+        _inTutorial = ManagersHolder.Get<TutorialController>()?.RunningStep is not null;
         SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
         Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
         _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
@@ -102,6 +108,7 @@ public sealed partial class SlotMachine : Component
     void Resume(DrawnSpin spin)
     {
         _currentBet = spin.bet;
+        _inTutorial = false;
         betButton.Choose(spin.bet);
         TurnReels(spin);
     }
@@ -192,16 +199,16 @@ public sealed partial class SlotMachine : Component
 
     /// <summary>
     /// Draws the symbols, and whether a teacher's bonus gives the bet back, and records them in place of the bet in the same
-    /// frame. The tutorial's scripted spins are not recorded: one that the game ends before it is priced gives its bet back and
-    /// is scripted again.
+    /// frame, together with the place in the scripted spins. The tutorial's own spin is not recorded: one that the game ends
+    /// before it is priced gives its bet back and is scripted again.
     /// </summary>
     DrawnSpin Draw()
     {
         var provider = ManagersHolder.Require<ISpinProvider>();
-        var scripted = provider is TutorialSpinResultProvider { IsComplete: false };
         var drawn = new DrawnSpin { bet = _currentBet, result = provider.GetSpinResult(), refunded = DrawRefund() };
-        if (!scripted)
+        if (!_inTutorial)
         {
+            (provider as TutorialSpinResultProvider)?.KeepPlace();
             _unpricedBet?.Forget();
             _unpricedBet = null;
             drawn.Record();

@@ -1,4 +1,5 @@
 using Quenloy.Locations;
+using Quenloy.MainScreen.Tutorial;
 using Quenloy.Slot;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
@@ -93,13 +94,12 @@ public sealed class InterruptedSpinTests
     }
 
     [Fact]
-    public void A_scripted_spin_that_the_game_ends_before_its_reels_stop_is_scripted_again()
+    public void The_tutorials_spin_that_the_game_ends_before_it_is_priced_gives_its_bet_back_and_is_scripted_again()
     {
-        using var game = TestGame.AfterTutorial(energy: 10, prepare: save =>
-        {
-            save.Data.PutData(TutorialSpinResultProvider.TutorialSpinMapping, Enumerable.Repeat((int)Energy, 10).ToArray());
-            save.Data.PutData(TutorialSpinResultProvider.TutorialSpinIndex, 5);
-        });
+        using var game = TestGame.New();
+        game.BeginTutorial();
+        game.PlayTutorial(until: TutorialSteps.Spin);
+        var energy = game.Balance(VelderCurrencyType.Energy);
         game.Tap("Spin");
         game.Wait(0.6f);
         game.Fire(new SaveGameSignal());
@@ -107,11 +107,35 @@ public sealed class InterruptedSpinTests
         Assert.Equal(SlotMachineState.Stopping, game.Find<SlotMachine>().State);
 
         game.Kill();
+        game.Wait(3);
 
-        Assert.Equal((10, 5), (game.Balance(VelderCurrencyType.Energy), game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0)));
+        Assert.Equal((energy, 0), (game.Balance(VelderCurrencyType.Energy), game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0)));
+        Assert.Equal(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+    }
+
+    [Fact]
+    public void A_scripted_spin_that_the_game_ends_before_it_is_priced_is_played_through_and_moves_the_script_on_once()
+    {
+        using var game = TestGame.AfterTutorial(energy: 10, money: 0, prepare: save =>
+        {
+            save.Data.PutData(TutorialSpinResultProvider.TutorialSpinMapping, new[] { -1, -1, -1, -1, -1, (int)Energy, (int)Money, -1, -1, -1 });
+            save.Data.PutData(TutorialSpinResultProvider.TutorialSpinIndex, 5);
+        });
         game.Tap("Spin");
+        game.Wait(0.6f);
+        Assert.Equal(SlotMachineState.Stopping, game.Find<SlotMachine>().State);
+
+        game.Kill();
         game.WaitUntil(() => game.CanTap("CollectEnergy"));
+        game.ReturnToSlot();
+
         Assert.Equal(6, game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0));
+        var energy = game.Balance(VelderCurrencyType.Energy);
+        Assert.True(energy > 9);
+        game.Tap("Spin");
+        game.WaitUntil(() => game.Find<SlotMachine>().State == SlotMachineState.Idle);
+        Assert.Equal((7, energy - 1), (game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0), game.Balance(VelderCurrencyType.Energy)));
+        Assert.True(game.Balance(VelderCurrencyType.Money) > 0);
     }
 
     [Fact]

@@ -22,11 +22,11 @@ public sealed class TutorialSpinResultProvider : ISpinProvider
         _dataStorage.PutData(TutorialSpinMapping, _spinMapping);
         _currentSpinIdx = _dataStorage.TryGetData(TutorialSpinIndex, 0);
 
-        // The script moves on in the frame in which the spin is priced: a spin that the game ended before then gave its bet
-        // back, and is played again.
+        // The script moves on at the latest in the frame in which the spin is priced: the tutorial's spin that the game ended
+        // before then gave its bet back, and is played again.
         if (!IsComplete)
         {
-            SignalBus.Subscribe<OnSlotFired>(() => _dataStorage.PutData(TutorialSpinIndex, _currentSpinIdx));
+            SignalBus.Subscribe<OnSlotFired>(KeepPlace);
         }
     }
 
@@ -36,6 +36,9 @@ public sealed class TutorialSpinResultProvider : ISpinProvider
 
     /// <summary>Whether the script is over, for callers that may ask before the slot screen has been shown.</summary>
     public static bool IsCompleteIn(DataStorage storage) => storage.TryGetData(TutorialSpinIndex, out int given) && given >= ScriptedSpins;
+
+    /// <summary>Stores how many scripted spins have been given, once the last of them is kept as drawn or has been priced.</summary>
+    public void KeepPlace() => _dataStorage.PutData(TutorialSpinIndex, _currentSpinIdx);
 
     public List<SlotMachineItem> GetSpinResult()
     {
