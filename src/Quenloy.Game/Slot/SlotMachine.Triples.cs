@@ -28,11 +28,10 @@ public sealed partial class SlotMachine
     const string DressingRecord = "SlotDressing";
     const string EnergyRecord = "SlotEnergy";
 
-    /// <summary>The bet of a dressing prize that nobody has picked yet; a game that ends before the pick gives it back.</summary>
-    const string UnpickedPrizeRecord = "SlotDressingPrize";
-
     bool _holdsControls;
-    OwedPayout? _unpickedPrize;
+
+    /// <summary>A dressing prize is on screen whose first item has not landed yet.</summary>
+    bool _prizeOpen;
 
     /// <summary>Keys and gold come one for each symbol and unit of the bet.</summary>
     int PiecesWon => PayLine.Length * _currentBet;
@@ -65,7 +64,7 @@ public sealed partial class SlotMachine
                 break;
             case SlotMachineItem.Dressing:
                 var dressing = OwedPayout.Record(DressingRecord, (VelderCurrencyType.EventItems, ActivityPoints(SlotEventActivityType.Dressing)));
-                _unpickedPrize = OwedPayout.Record(UnpickedPrizeRecord, (VelderCurrencyType.Energy, _currentBet));
+                DressingPrize.Win(_currentBet);
                 DelayCall(() => DressingReward(dressing));
                 break;
             case SlotMachineItem.Energy:
@@ -189,11 +188,13 @@ public sealed partial class SlotMachine
         Log.Info("Dressing event!");
         HoldControls(true);
         SignalBus.Fire(new EventBlocked { Value = true });
+        _prizeOpen = true;
 
         // The energy given back joins the points of the prize on the record, in the frame in which the window decides it.
         Action<int> payBack = energy =>
         {
-            StrikeUnpickedPrize();
+            DressingPrize.Forget();
+            _prizeOpen = false;
             var recorded = owed.Left(VelderCurrencyType.Energy);
             energyPayBackAnimation.Animate(OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, energy - recorded)), () => OnDressingCompleted(owed));
             SignalBus.Fire(new SaveGameSignal());
@@ -202,21 +203,24 @@ public sealed partial class SlotMachine
         AnnounceReward(SlotMachineItem.Dressing);
     }
 
-    /// <summary>Once an item has been won, only the bet less the prize's price is owed back.</summary>
+    /// <summary>Opens again a prize that a game which ended before its first item landed left open; its points were paid at the start.</summary>
+    void ResumePrize(DressingPrize prize)
+    {
+        _currentBet = prize.bet;
+        betButton.Choose(prize.bet);
+        spinButton.PauseAutoSpin();
+        DressingReward(OwedPayout.Find(DressingRecord) ?? OwedPayout.Record(DressingRecord));
+    }
+
+    /// <summary>Once an item has landed, only the bet less the prize's price is owed back.</summary>
     void OnPrizeWon()
     {
-        if (_unpickedPrize is not null)
+        if (_prizeOpen)
         {
-            StrikeUnpickedPrize();
+            _prizeOpen = false;
             OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, _currentBet - DressingSelectionWindow.EnergyKept));
             SignalBus.Fire(new SaveGameSignal());
         }
-    }
-
-    void StrikeUnpickedPrize()
-    {
-        _unpickedPrize?.Forget();
-        _unpickedPrize = null;
     }
 
     void OnDressingCompleted(OwedPayout owed)

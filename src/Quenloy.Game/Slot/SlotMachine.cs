@@ -60,6 +60,8 @@ public sealed partial class SlotMachine : Component
     /// <summary>What a game that ended early left unfinished, to be played through once the slot screen is free.</summary>
     DrawnSpin? _spinToResume;
 
+    DressingPrize? _prizeToResume;
+
     public SlotMachineState State
     {
         get;
@@ -76,7 +78,7 @@ public sealed partial class SlotMachine : Component
     bool CanResume => State == SlotMachineState.Idle && !_isAway && !_holdsControls && !Windows.AnyOpen;
 
     /// <summary>Something that a game which ended early left unfinished waits to be played through.</summary>
-    bool AwaitsResume => _spinToResume is not null;
+    bool AwaitsResume => _spinToResume is not null || _prizeToResume is not null;
 
     /// <summary>Neither a triple nor any money.</summary>
     public static bool IsNoReward(IReadOnlyList<SlotMachineItem> result) => result.Triple is null && !result.Any(item => item.PaysMoney);
@@ -154,11 +156,23 @@ public sealed partial class SlotMachine : Component
     protected override void OnStart()
     {
         _spinToResume = DrawnSpin.Find();
+        _prizeToResume = DressingPrize.Find();
     }
 
     protected override void OnUpdate()
     {
-        if (_spinToResume is { } spin && CanResume)
+        if (!AwaitsResume || !CanResume)
+        {
+            return;
+        }
+
+        // A prize was won by an earlier spin than any that is drawn.
+        if (_prizeToResume is { } prize)
+        {
+            _prizeToResume = null;
+            ResumePrize(prize);
+        }
+        else if (_spinToResume is { } spin)
         {
             _spinToResume = null;
             Resume(spin);

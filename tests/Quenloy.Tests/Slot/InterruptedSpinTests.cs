@@ -5,6 +5,7 @@ using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Outcome;
 using Quenloy.Startup;
+using Quenloy.Tests.Locations.Dressing;
 using static Quenloy.Slot.SlotMachineItem;
 
 namespace Quenloy.Tests.Slot;
@@ -204,28 +205,61 @@ public sealed class InterruptedSpinTests
         stepsBeforeKill,
         killAgain);
 
-    [Fact]
-    public void A_dressing_prize_that_the_game_ends_before_the_pick_gives_the_whole_bet_back()
-    {
-        using var game = AtDressingBet(inEvent: false);
-        game.SpinTriple(Dressing);
-        TapWhenReady(game, "Girls/Card1");
-        game.WaitUntil(() => game.CanTap("Clothes/Card1"));
+    /// <summary>
+    /// The window dealing the girls, her card turned, the clothes dealt, a clothes card turned, and that card on its way to her;
+    /// with a teacher's bonus the extra pick comes after the item has landed.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(5, false, true)]
+    [InlineData(5, true, false)]
+    public void A_dressing_prize_that_the_game_ends_before_its_item_lands_is_offered_again(int stepsBeforeKill, bool inEvent, bool extraPick) =>
+        PaidOnce.Check(
+            () => AtDressingBet(inEvent, extraPick),
+            [
+                game => game.SpinTriple(Dressing),
+                game =>
+                {
+                    TapWhenReady(game, "Girls/Card1");
+                    game.Frames(3);
+                },
+                game => game.WaitUntil(() => game.CanTap("Clothes/Card1")),
+                game =>
+                {
+                    game.Tap("Clothes/Card1");
+                    game.Frames(3);
+                },
+                game => game.Wait(2),
+            ],
+            stepsBeforeKill);
 
-        game.Kill();
-        PaidOnce.KillWhileStarting(game);
-
-        Assert.Equal(40, game.Balance(VelderCurrencyType.Energy));
-        Assert.DoesNotContain(game.Manager<LocationsController>().Progress.progress, girl => girl.clothesStates.Any(state => state.IsWorn));
-    }
+    [Theory]
+    [InlineData("Girls/Card1")]
+    [InlineData("Clothes/Card1")]
+    public void A_dressing_prize_offered_again_survives_a_second_end_while_it_is_offered(string card) => PaidOnce.Check(
+        () => AtDressingBet(inEvent: false),
+        [
+            game => game.SpinTriple(Dressing),
+            game => TapWhenReady(game, "Girls/Card1"),
+        ],
+        stepsBeforeKill: card == "Girls/Card1" ? 1 : 2,
+        killAgainWhen: game => game.CanTap(card));
 
     /// <summary>A bet of three, of which a won prize gives two back.</summary>
-    static TestGame AtDressingBet(bool inEvent)
+    static TestGame AtDressingBet(bool inEvent, bool extraPick = false)
     {
         var game = TestGame.AfterTutorial(energy: 40);
         if (inEvent)
         {
             game.JoinSlotEvent();
+        }
+
+        if (extraPick)
+        {
+            DressingTests.AlwaysWinsTheExtraPick(game);
         }
 
         game.Tap("Bet");

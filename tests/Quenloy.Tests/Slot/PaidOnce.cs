@@ -62,7 +62,8 @@ static class PaidOnce
     /// </summary>
     static void Settle(TestGame game)
     {
-        game.CloseWindows();
+        // A prize that is offered again is played, not declined.
+        game.CloseWindows(keep: WindowsList.DressingSelectionWindow);
         game.ReturnToSlot();
     }
 

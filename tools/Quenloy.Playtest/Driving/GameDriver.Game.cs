@@ -95,10 +95,11 @@ public partial class GameDriver
         WaitUntil(() => !IsOpen(windowKey), seconds, $"the window {windowKey} to close");
 
     /// <summary>Closes every window, and those that are queued behind it, without collecting what they offer.</summary>
-    public void CloseWindows()
+    /// <param name="keep">Windows to leave open, and those beneath them.</param>
+    public void CloseWindows(params string[] keep)
     {
         var windows = Windows;
-        for (var left = Patience; windows.OpenKeys is [.., var top]; left -= ClosingSeconds)
+        for (var left = Patience; windows.OpenKeys is [.., var top] && !keep.Contains(top); left -= ClosingSeconds)
         {
             if (left <= 0)
             {

@@ -19,6 +19,9 @@ public sealed class CardsView : Component
     /// <summary>Raised with a card's index and its place on the screen once it lies face up.</summary>
     public event Action<int, Vector2>? CardSelectedEvent;
 
+    /// <summary>Raised with a card's index in the frame in which it is tapped.</summary>
+    public event Action<int>? CardTapped;
+
     public void Initialize(IEnumerable<Sprite> images)
     {
         foreach (var (index, image) in images.Index())
@@ -26,7 +29,11 @@ public sealed class CardsView : Component
             var card = cardTemplate.Instantiate(Object).Named($"Card{index + 1}");
             card.SetFrontImage(image);
             card.SetInteractable(false);
-            card.OnCardSelected += () => EnableCards(false);
+            card.OnCardSelected += () =>
+            {
+                EnableCards(false);
+                CardTapped?.Invoke(index);
+            };
             card.OnCardShown += () => CardSelectedEvent?.Invoke(index, Camera.Main.WorldToScreen(card.Object.WorldPosition));
             _cardViews.Add(index, card);
         }

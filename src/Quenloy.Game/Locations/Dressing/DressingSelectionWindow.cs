@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quenloy.Collection.Teachers;
 using Quenloy.MainScreen.Screens;
 
 namespace Quenloy.Locations.Dressing;
@@ -7,13 +6,13 @@ namespace Quenloy.Locations.Dressing;
 /// <summary>
 /// The slot machine's dressing prize: the player picks a girl, then something new for her to wear.
 /// Arguments: a callback for the closing, the spin's bet, and a callback that gives energy back.
+/// A prize that the reels gave is kept as it goes, and a game that ends before its first item lands opens it where it stood.
 /// </summary>
 public sealed class DressingSelectionWindow : UIWindow
 {
     /// <summary>What the prize costs of the bet; the rest is given back.</summary>
     public const int EnergyKept = 1;
 
-    const int Percent = 100;
 
     public required Image windowBack;
     public required string configName;
@@ -30,6 +29,15 @@ public sealed class DressingSelectionWindow : UIWindow
     List<DressingPanelItem> _panelItems = [];
     List<Progress> _candidates = [];
     Progress? _selectedGirl;
+
+    /// <summary>How the cards lie and what has been turned over.</summary>
+    DressingPrize _prize = new();
+
+    /// <summary>The prize is the reels', kept as it goes; one that nothing keeps is drawn when the window opens.</summary>
+    bool _isKept;
+
+    /// <summary>The index of the item whose card was turned over before the game ended, still to fly to her.</summary>
+    int _pendingItem = DressingPrize.None;
     Action? _onClose;
     Action<int>? _payBackCallback;
     int _energyCost;
@@ -49,17 +57,28 @@ public sealed class DressingSelectionWindow : UIWindow
         }
 
         girlSelectionView.CardSelectedEvent += OnGirlSelected;
+        girlSelectionView.CardTurned += OnGirlTurned;
         clothesSelectionView.CardSelectedEvent += OnClothesSelected;
+        clothesSelectionView.CardTurned += OnClothesTurned;
         continueButton.Clicked += OnContinueClicked;
         this.Subscribe<UIContainerSwitchSignal>(OnLocationSwitched);
-        foreach (var girl in _candidates)
+        var candidateIds = _candidates.Select(girl => girl.girlId).ToList();
+        foreach (var girlId in InDealtOrder(candidateIds, _prize.girls))
         {
-            var card = string.Format(CultureInfo.InvariantCulture, girlCardAlias, girl.girlId);
-            girlSelectionView.AddCard(girl.girlId, girlCardsAtlas.GetSprite(card));
+            var card = string.Format(CultureInfo.InvariantCulture, girlCardAlias, girlId);
+            girlSelectionView.AddCard(girlId, girlCardsAtlas.GetSprite(card));
         }
 
         girlSelectionView.Initialize();
-        girlSelectionView.Show();
+        if (candidateIds.Contains(_prize.girlId))
+        {
+            _pendingItem = _prize.item is { } item ? _panelItems.FindIndex(panel => panel.type == item) : DressingPrize.None;
+            OnGirlSelected(_prize.girlId, default);
+        }
+        else
+        {
+            girlSelectionView.Show();
+        }
     }
 
     protected override void OnClosing()
@@ -84,7 +103,28 @@ public sealed class DressingSelectionWindow : UIWindow
         }
 
         _panelItems = panel.dressingPanelItems;
-        _candidates = room.progress.FindAll(girl => girl.clothesStates.HasSomethingToWin());
+        _candidates = DressingPrize.Candidates(room);
+        var kept = DressingPrize.Find();
+        _isKept = kept is not null;
+        _prize = kept ?? DressingPrize.Draw(_energyCost);
+    }
+
+    /// <summary>The cards in the order in which they were dealt, and after them any that the deal did not know of.</summary>
+    static IEnumerable<T> InDealtOrder<T>(List<T> cards, IEnumerable<T> dealt) =>
+        dealt.Where(cards.Contains).Union(cards);
+
+    void Keep()
+    {
+        if (_isKept)
+        {
+            _prize.Keep();
+        }
+    }
+
+    void OnGirlTurned(int girlId)
+    {
+        _prize.girlId = girlId;
+        Keep();
     }
 
     void OnGirlSelected(int girlId, Vector2 position)
@@ -121,16 +161,27 @@ public sealed class DressingSelectionWindow : UIWindow
 
     void DealClothes(Progress girl)
     {
-        foreach (var (index, item) in _panelItems.Index())
+        var open = _panelItems.Index()
+            .Where(item => girl.clothesStates.StateOf(item.Item.type) is not { isAvailable: true })
+            .Select(item => item.Index)
+            .ToList();
+        var dealt = _prize.clothes.GetValueOrDefault(girl.girlId, []).Select(type => _panelItems.FindIndex(panel => panel.type == type));
+        foreach (var index in InDealtOrder(open, dealt).Where(index => index != _pendingItem))
         {
-            if (girl.clothesStates.StateOf(item.type) is not { isAvailable: true })
-            {
-                clothesSelectionView.AddCard(index, clothesItemsAtlas.GetSprite(item.cardSprite));
-            }
+            clothesSelectionView.AddCard(index, clothesItemsAtlas.GetSprite(_panelItems[index].cardSprite));
         }
 
         clothesSelectionView.Initialize();
-        OfferClothes();
+        if (_pendingItem == DressingPrize.None)
+        {
+            OfferClothes();
+        }
+        else
+        {
+            // The card was turned over before the game ended: it flies to her from where the row lies.
+            OnClothesSelected(_pendingItem, Camera.Main.WorldToScreen(clothesSelectionView.Object.WorldPosition));
+            _pendingItem = DressingPrize.None;
+        }
     }
 
     void OfferClothes()
@@ -139,11 +190,24 @@ public sealed class DressingSelectionWindow : UIWindow
         clothesSelectionView.Show();
     }
 
+    void OnClothesTurned(int itemIndex)
+    {
+        var item = _panelItems[itemIndex].type;
+        if (_bonusApplied)
+        {
+            OwedDressingPick.Turned(item);
+        }
+        else
+        {
+            _prize.item = item;
+            Keep();
+        }
+    }
+
     void OnClothesSelected(int itemIndex, Vector2 position)
     {
         var girl = _selectedGirl!;
         clothesSelectionView.Object.Active = windowBack.Object.Active = false;
-        OwedDressingPick.Turned(_panelItems[itemIndex].type);
         SignalBus.Fire(new ShowDressingRewardSignal
         {
             girlId = girl.girlId,
@@ -156,6 +220,11 @@ public sealed class DressingSelectionWindow : UIWindow
     void ApplyReward(Progress girl, int itemIndex)
     {
         OwedDressingPick.Forget();
+        if (!_bonusApplied)
+        {
+            DressingPrize.Forget();
+        }
+
         SignalBus.Fire(new ShowGirlSkinSignal { girlId = girl.girlId, itemType = _panelItems[itemIndex].type, requiresSave = true });
         SignalBus.Fire(new GirlDressingSignal { GirlId = girl.girlId, ItemId = itemIndex });
         if (WinsAnotherPick(girl))
@@ -170,11 +239,8 @@ public sealed class DressingSelectionWindow : UIWindow
         }
     }
 
-    bool WinsAnotherPick(Progress girl) =>
-        !_bonusApplied
-        && ManagersHolder.Get<TeacherBonusManager>()?.GetRunningBonus(TeacherBonusType.Dressing) is { } bonus
-        && girl.clothesStates.HasSomethingToWin()
-        && Rng.Range(0, Percent) < bonus.Reward;
+    /// <summary>Only once, and only while she has more to win.</summary>
+    bool WinsAnotherPick(Progress girl) => !_bonusApplied && _prize.extraPick && girl.clothesStates.HasSomethingToWin();
 
     void OnContinueClicked()
     {

@@ -188,7 +188,7 @@ public sealed class DressingTests
         game.WaitUntil(() => game.CanTap("Gifts"));
     }
 
-    static void AlwaysWinsTheExtraPick(TestGame game)
+    internal static void AlwaysWinsTheExtraPick(TestGame game)
     {
         var teachers = game.Manager<TeacherBonusManager>();
         var shipped = game.Manager<ConfigManager>().GetLocalConfig("TeacherBonusConfig")!;
