@@ -16,12 +16,13 @@ static class Reverb
     static readonly int[] Smears = [523, 379, 211];
     const int RightOffset = 30;
 
-    public static void Add(float[] stereo, float amount)
+    public static void Add(Span<float> stereo, float amount)
     {
-        var wet = new float[stereo.Length / SoundMixer.Channels];
+        using var scratch = new Scratch(stereo.Length / SoundMixer.Channels);
+        var wet = scratch.Span;
         for (var channel = 0; channel < SoundMixer.Channels; channel++)
         {
-            Array.Clear(wet);
+            wet.Clear();
             foreach (var length in Echoes)
             {
                 AddEcho(stereo, channel, wet, length + channel * RightOffset);
@@ -39,7 +40,7 @@ static class Reverb
         }
     }
 
-    static void AddEcho(float[] stereo, int channel, float[] wet, int length)
+    static void AddEcho(ReadOnlySpan<float> stereo, int channel, Span<float> wet, int length)
     {
         var line = new float[length];
         var dull = 0f;
@@ -52,7 +53,7 @@ static class Reverb
         }
     }
 
-    static void AllPass(float[] samples, int length)
+    static void AllPass(Span<float> samples, int length)
     {
         var line = new float[length];
         for (var i = 0; i < samples.Length; i++)

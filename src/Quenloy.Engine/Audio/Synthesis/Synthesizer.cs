@@ -9,7 +9,8 @@ static class Synthesizer
     public static short[] Render(SoundRecipe recipe)
     {
         var length = SampleAt(recipe.Length);
-        var mix = new float[length + SampleAt(recipe.Loop ? Reverb.DecayTime : 0)];
+        using var scratch = new Scratch(length + SampleAt(recipe.Loop ? Reverb.DecayTime : 0));
+        var mix = scratch.Span;
         foreach (var track in recipe.Tracks)
         {
             AddTrack(mix, track, recipe.Loop ? (int)Math.Round(recipe.Length / track.Length) : 1);
@@ -29,31 +30,31 @@ static class Synthesizer
             FadeOut(mix);
         }
 
-        return Normalize(mix.AsSpan(0, length), recipe.Peak);
+        return Normalize(mix[..length], recipe.Peak);
     }
 
     static int SampleAt(double seconds) => (int)Math.Round(seconds * SoundMixer.SampleRate) * Channels;
 
-    static void AddTrack(float[] mix, RecipeTrack track, int rounds)
+    static void AddTrack(Span<float> mix, RecipeTrack track, int rounds)
     {
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
 
         // Music repeats itself, so each different note is synthesized once.
         foreach (var alike in track.Score.GroupBy(note => note with { Start = 0, Strength = 1 }))
         {
-            var sound = track.Timbre.Play(alike.Key);
+            using var sound = track.Timbre.Play(alike.Key);
             foreach (var note in alike)
             {
                 var level = track.Volume * note.Strength;
                 for (var round = 0; round < rounds; round++)
                 {
-                    AddNote(mix.AsSpan(SampleAt(note.Start + round * track.Length)), sound, level * left, level * right);
+                    AddNote(mix[SampleAt(note.Start + round * track.Length)..], sound.Span, level * left, level * right);
                 }
             }
         }
     }
 
-    static void AddNote(Span<float> mix, float[] sound, float left, float right)
+    static void AddNote(Span<float> mix, ReadOnlySpan<float> sound, float left, float right)
     {
         var frames = Math.Min(sound.Length, mix.Length / Channels);
         for (var i = 0; i < frames; i++)
@@ -64,7 +65,7 @@ static class Synthesizer
     }
 
     // What still rings at the end of a loop is heard over its start, which leaves no seam.
-    static void WrapTail(float[] mix, int length)
+    static void WrapTail(Span<float> mix, int length)
     {
         for (var i = length; i < mix.Length; i++)
         {
@@ -72,7 +73,7 @@ static class Synthesizer
         }
     }
 
-    static void FadeOut(float[] mix)
+    static void FadeOut(Span<float> mix)
     {
         var count = (int)(mix.Length * FadeOutShare);
         for (var i = 0; i < count; i++)

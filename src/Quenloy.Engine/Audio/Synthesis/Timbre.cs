@@ -30,10 +30,13 @@ sealed class Timbre(params Overtone[] overtones)
 
     public double RingTime(double duration) => duration + Release;
 
-    public float[] Play(Note note)
+    /// <summary>The note's samples, which the caller disposes of.</summary>
+    public Scratch Play(Note note)
     {
-        var samples = new float[(int)(RingTime(note.Duration) * Rate)];
-        var pitches = new float[samples.Length];
+        var sound = new Scratch((int)(RingTime(note.Duration) * Rate));
+        using var pitchScratch = new Scratch(sound.Length);
+        var samples = sound.Span;
+        var pitches = pitchScratch.Span;
         for (var i = 0; i < pitches.Length; i++)
         {
             pitches[i] = PitchAt(note, (float)i / Rate);
@@ -54,7 +57,7 @@ sealed class Timbre(params Overtone[] overtones)
             samples[i] *= EnvelopeAt((float)i / Rate, (float)note.Duration);
         }
 
-        return samples;
+        return sound;
     }
 
     float PitchAt(Note note, float time)
@@ -85,7 +88,7 @@ sealed class Timbre(params Overtone[] overtones)
         return MathF.Min(1, time / Attack) * left * left;
     }
 
-    static void AddSine(float[] samples, float[] pitches, Overtone overtone)
+    static void AddSine(Span<float> samples, ReadOnlySpan<float> pitches, Overtone overtone)
     {
         const float inaudible = 1e-4f;
         var (level, fall, turns) = (overtone.Level, FallPerSample(overtone), 0f);
@@ -99,7 +102,7 @@ sealed class Timbre(params Overtone[] overtones)
     }
 
     // White noise through a state-variable band-pass. The seed is fixed, so a recipe always gives the same samples.
-    void AddNoise(float[] samples, float[] pitches)
+    void AddNoise(Span<float> samples, ReadOnlySpan<float> pitches)
     {
         const float damping = 0.7f;
         const float highestStableCentre = Rate / 6f;
