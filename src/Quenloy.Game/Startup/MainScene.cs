@@ -1,3 +1,4 @@
+using Quenloy.Collection.CardGame;
 using Quenloy.Collection.Cards;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.SecretRoom.Door;
@@ -42,7 +43,7 @@ public static class MainScene
         right.With(PackLayout.Buttons(right)).Holding(CollectionLayout.Button(), VipLayout.Button());
         var offers = OfferButtonsLayout.Build(right);
 
-        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur()).Holding(
+        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new CardGameResumer()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: wheel,

@@ -106,6 +106,13 @@ public sealed class Card : Component
             .Append(this.TweenScale(1, MoveSeconds));
     }
 
+    /// <summary>Lays the card face up at once, as it lay when a game that ended early left it.</summary>
+    public void LayFaceUp(CardGameRewardConfig rewardConfig)
+    {
+        rotated = true;
+        ShowFace(rewardConfig);
+    }
+
     public Tween? ResetPosition(bool withAnimation)
     {
         if (withAnimation)

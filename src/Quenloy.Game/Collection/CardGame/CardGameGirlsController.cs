@@ -35,14 +35,17 @@ public sealed class CardGameGirlsController : Component
         SignalBus.Unsubscribe<CardGameChangeLevelSignal>(OnLevelChange);
     }
 
-    void OnLevelChange(CardGameChangeLevelSignal signal)
+    /// <summary>Dresses her as a game that has cleared this many levels shows her.</summary>
+    public void ShowLevel(int level)
     {
-        var outfit = _config.stateChangeLevels.FindLastIndex(level => signal.Level >= level) + 1;
+        var outfit = _config.stateChangeLevels.FindLastIndex(change => level >= change) + 1;
         if (outfit > 0)
         {
             Dress(outfit);
         }
     }
+
+    void OnLevelChange(CardGameChangeLevelSignal signal) => ShowLevel(signal.Level);
 
     void Dress(int outfit)
     {

@@ -3,12 +3,17 @@ using Quenloy.Collection.Chests;
 namespace Quenloy.Collection.CardGame;
 
 /// <summary>
-/// The card game that is being played: what its picks have won so far, whether the joker has them at stake, and the money
-/// paid for what has not been played yet. It changes in the frame of each pick and each payment, so that a game which
-/// ends in the middle is settled at the next start as the player left it: what was won and not at stake is paid as a take
-/// would pay it, the price of a game or a continue that bought no pick is given back, and what the joker holds is lost,
-/// as giving up would lose it.
+/// The card game that is being played: the teacher, the level, the picks made, the cards still face down and where the joker
+/// lies, the continues used, and the money paid for what has not been played yet. It changes in the frame of each deal, pick
+/// and payment, so that a game which ends in the middle goes on at the next start exactly as it stood (see
+/// <see cref="CardGameWindow"/>), with nothing paid or drawn again.
 /// </summary>
+/// <remarks>
+/// A game that cannot go on, because it was dealt in tutorial mode (which a start does not keep), by a configuration that no
+/// longer has its teacher or its number of levels, or by a version that kept no cards, is settled at the next start as its
+/// player left it instead: what was won and not at stake is paid as a take would pay it, the price of a game or a continue
+/// that bought no pick is given back, and what the joker holds is lost, as giving up would lose it.
+/// </remarks>
 [Stored]
 public sealed class CardGameInPlay
 {
@@ -38,10 +43,48 @@ public sealed class CardGameInPlay
 
     public DateTime freeGameBefore;
 
+    /// <summary>The teacher who deals; -1 for a game that cannot go on at the next start.</summary>
+    public int girlId = -1;
+
+    /// <summary>How many levels the configuration that dealt the game had.</summary>
+    public int levels;
+
+    /// <summary>The level whose cards lie on the table; past the last once it has been cleared.</summary>
+    public int level;
+
+    /// <summary>Every card picked, jokers included, in the order of picking.</summary>
+    public List<DealtCard> picks = [];
+
+    /// <summary>The level's cards that are still face down, first the one that the next pick turns over.</summary>
+    public List<DealtCard> faceDown = [];
+
+    /// <summary>Where the joker that this level turned over lies, or -1.</summary>
+    public int jokerPlace = -1;
+
+    public int continues;
+
+    /// <summary>The climb is over and its winnings wait on the win page; its chests have been opened.</summary>
+    public bool won;
+
+    /// <summary>The winnings have been taken with another game paid for, which the final page's button deals.</summary>
+    public bool restartPaid;
+
     static DataStorage Storage => ManagersHolder.Require<DataStorage>();
 
     /// <summary>The game in play, or null.</summary>
     public static CardGameInPlay? Find() => Storage.TryGetData<CardGameInPlay>(Key, out var game) ? game : null;
+
+    /// <summary>The game that a game which ended early left for this configuration to go on with, or null.</summary>
+    public static CardGameInPlay? FindResumable(CardGameConfig config) => Find() is { } game && game.CanGoOnWith(config) ? game : null;
+
+    /// <summary>At start-up: settles a game that ended early and cannot go on; one that can waits for its window.</summary>
+    public static void SettleUnlessResumable(ChestRewardProvider? chests)
+    {
+        if (Find() is not null && FindResumable(CardGameConfig.Read()) is null)
+        {
+            Settle(chests);
+        }
+    }
 
     /// <summary>A game or a continue is paid for; the pick that it buys comes later.</summary>
     /// <param name="priceKey">Where the teacher's price is kept, for a game; null for a continue.</param>
@@ -53,24 +96,29 @@ public sealed class CardGameInPlay
         if (priceKey is null)
         {
             game.continued = true;
+            game.continues++;
         }
 
         Store(game);
     }
 
-    /// <summary>A game starts. The money paid for it, if any, stays on the record until its first pick.</summary>
+    /// <summary>A game starts with its first level dealt. The money paid for it, if any, stays on the record until its first pick.</summary>
+    /// <param name="girlId">The teacher who deals; -1 for a game that is not to go on at the next start.</param>
     /// <param name="freeGameBefore">When the start used a free game, the moment from which it was free.</param>
-    public static void Begin(DateTime? freeGameBefore)
+    public static void Begin(int girlId, int levels, IEnumerable<CardGameRewardConfig> deal, DateTime? freeGameBefore)
     {
         var game = Find() ?? new CardGameInPlay();
         game.Forget();
+        game.girlId = girlId;
+        game.levels = levels;
+        game.Deal(0, deal);
         game.usedFreeGame = freeGameBefore is not null;
         game.freeGameBefore = freeGameBefore ?? default;
         Store(game);
     }
 
     /// <summary>Settles what a game that ended in the middle left, in one frame.</summary>
-    public static void Settle(ChestRewardProvider? chests)
+    static void Settle(ChestRewardProvider? chests)
     {
         if (Find() is not { } game)
         {
@@ -99,9 +147,19 @@ public sealed class CardGameInPlay
         Storage.Remove(Key);
     }
 
-    /// <summary>Notes a pick, in the frame in which it is revealed; it spends whatever was paid for it.</summary>
-    public void Picked(CardGameRewardConfig reward)
+    /// <summary>
+    /// Notes a pick, in the frame in which it is revealed; it spends whatever was paid for it. A pick that clears the level
+    /// brings the next one's deal, or null after the last, so that the deal is as fixed as the pick.
+    /// </summary>
+    public void Picked(CardGameRewardConfig reward, int place, IEnumerable<CardGameRewardConfig>? nextDeal)
     {
+        picks.Add(DealtCard.Of(reward));
+        if (faceDown.Count > 0)
+        {
+            faceDown.RemoveAt(0);
+        }
+
+        var clears = reward is not CardGameLoseRewardConfig || continued;
         refund = 0;
         priceKey = null;
         usedFreeGame = false;
@@ -123,14 +181,33 @@ public sealed class CardGameInPlay
                 break;
         }
 
+        if (clears)
+        {
+            Deal(level + 1, nextDeal ?? []);
+        }
+        else
+        {
+            jokerPlace = place;
+        }
+
         // A pick moves no balance, and the joker's must reach the file as surely as a win.
         Store(this);
     }
 
-    /// <summary>The chests have been opened, in the frame in which their cards were granted.</summary>
-    public void ChestsGranted() => chestIds.Clear();
+    /// <summary>The climb is over, in the frame in which its chests were opened; the winnings wait on the win page.</summary>
+    public void Won()
+    {
+        chestIds.Clear();
+        faceDown.Clear();
+        jokerPlace = -1;
+        won = true;
+        Store(this);
+    }
 
-    /// <summary>The winnings have been paid, in the frame in which the wallet received them. Money paid for the next game stays.</summary>
+    /// <summary>
+    /// The winnings have been paid, in the frame in which the wallet received them. Money paid for the next game stays, and
+    /// that game waits for the final page's button.
+    /// </summary>
     public void Collected()
     {
         energy = money = jewelry = 0;
@@ -138,7 +215,13 @@ public sealed class CardGameInPlay
         if (refund == 0)
         {
             Storage.Remove(Key);
+            return;
         }
+
+        picks.Clear();
+        won = false;
+        restartPaid = true;
+        Store(this);
     }
 
     /// <summary>The game has been given up or left, which loses all that it holds.</summary>
@@ -154,8 +237,19 @@ public sealed class CardGameInPlay
     {
         energy = money = jewelry = 0;
         chestIds.Clear();
-        atStake = continued = false;
+        atStake = continued = won = restartPaid = false;
+        picks.Clear();
+        continues = 0;
     }
+
+    void Deal(int dealt, IEnumerable<CardGameRewardConfig> cards)
+    {
+        level = dealt;
+        faceDown = [.. cards.Select(DealtCard.Of)];
+        jokerPlace = -1;
+    }
+
+    bool CanGoOnWith(CardGameConfig config) => girlId >= 0 && girlId < config.girlConfigs.Count && levels == config.levels.Count;
 
     void PayWinnings(ChestRewardProvider? chests)
     {

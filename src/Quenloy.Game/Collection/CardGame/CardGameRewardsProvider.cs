@@ -21,7 +21,7 @@ public sealed class CardGameRewardsProvider : IGameManager
     {
         _config = config;
         SignalBus.Subscribe<TutorialEventFiredSignal>(OnTutorialEventFired);
-        CardGameInPlay.Settle(ManagersHolder.Get<ChestRewardManager>()?.ChestRewardProvider);
+        CardGameInPlay.SettleUnlessResumable(ManagersHolder.Get<ChestRewardManager>()?.ChestRewardProvider);
     }
 
     public bool IsTutorial { get; private set; }

@@ -17,17 +17,26 @@ public sealed partial class CardGameWindow
     /// <summary>The level's cards that are still face down; the next pick turns out to be the first.</summary>
     Queue<CardGameRewardConfig> _levelRewards = [];
 
+    /// <summary>The next level's cards, drawn in the frame in which a pick clears this one; null after the last.</summary>
+    List<CardGameRewardConfig>? _nextDeal;
+
     Card? _selectedCard;
     CardGameStep _currentStep;
     Sequence? _deal;
     int _currentLevel;
     int _continueTries;
     bool _loseContinueFlag;
+
+    /// <summary>A continue has been bought at this level, so that its pick clears the level whatever it turns over.</summary>
+    bool _continued;
     bool _gameEnded;
 
     bool PickedJoker => _rewards[^1] is CardGameLoseRewardConfig;
 
     bool HasContinuesLeft => _continueTries < _config.continueTryAmount;
+
+    // Asked at each deal, so that a deck stacked while a game goes on deals its next level.
+    static CardGameRewardsProvider Provider => ManagersHolder.Require<CardGameRewardsProvider>();
 
     public void OnCardClicked(Card card)
     {
@@ -60,6 +69,11 @@ public sealed partial class CardGameWindow
     public void IncreaseContinueTries()
     {
         _continueTries++;
+        HideSpentContinues();
+    }
+
+    void HideSpentContinues()
+    {
         if (!HasContinuesLeft)
         {
             buyTryButton.Hidden();
@@ -73,6 +87,8 @@ public sealed partial class CardGameWindow
         _currentLevel = 0;
         _continueTries = 0;
         _loseContinueFlag = false;
+        _continued = false;
+        _nextDeal = null;
         _gameEnded = false;
     }
 
@@ -93,16 +109,29 @@ public sealed partial class CardGameWindow
 
     void ReportCompleted() => SignalBus.Fire(new CardGameCompletedSignal { GirlId = _girlId, StepsAmount = _currentLevel + 1 });
 
-    IEnumerator<Wait> PlayLevels()
+    /// <param name="deal">The first level's cards.</param>
+    /// <param name="jokerPlace">Where the joker lies face up on the first level, for a game that goes on after it; -1 for none.</param>
+    /// <param name="continueBought">Whether that joker's continue has been bought.</param>
+    IEnumerator<Wait> PlayLevels(List<CardGameRewardConfig>? deal, int jokerPlace = -1, bool continueBought = false)
     {
-        while (_provider.Required.GetRewards(_girlId, _currentLevel) is { } drawn)
+        for (; deal is not null; deal = _nextDeal)
         {
-            _levelRewards = new Queue<CardGameRewardConfig>(drawn);
-            Deal();
-            yield return StartRoutine(Pick());
-            if (PickedJoker)
+            _levelRewards = new Queue<CardGameRewardConfig>(deal);
+            _continued = false;
+            Deal(jokerPlace);
+            if (jokerPlace < 0)
             {
-                yield return StartRoutine(WaitForContinue());
+                yield return StartRoutine(Pick());
+            }
+
+            if (PickedJoker && !_continued)
+            {
+                if (!continueBought)
+                {
+                    yield return StartRoutine(WaitForContinue(atOnce: jokerPlace >= 0));
+                }
+
+                _continued = true;
                 yield return StartRoutine(Pick());
             }
             else
@@ -111,6 +140,7 @@ public sealed partial class CardGameWindow
                 yield return Wait.Seconds(ReturnPause);
             }
 
+            (jokerPlace, continueBought) = (-1, false);
             foreach (var card in cards)
             {
                 yield return card.Disappear(withAnimation: true)!;
@@ -124,7 +154,8 @@ public sealed partial class CardGameWindow
         Win();
     }
 
-    void Deal()
+    /// <param name="jokerPlace">Where the joker already lies face up, or -1.</param>
+    void Deal(int jokerPlace = -1)
     {
         _currentStep = CardGameStep.StartStep;
         levelIndicator.SetLevel(_currentLevel);
@@ -134,6 +165,11 @@ public sealed partial class CardGameWindow
         {
             card.Reset();
             _deal.AppendCallback(() => Sounds.Play(cardClip)).Append(card.Appear());
+        }
+
+        if (jokerPlace >= 0)
+        {
+            cards[jokerPlace].LayFaceUp(_rewards[^1]);
         }
 
         SwayFaceDownCards();
@@ -148,7 +184,8 @@ public sealed partial class CardGameWindow
         _selectedCard = null;
         _currentStep = CardGameStep.None;
         _rewards.Add(_levelRewards.Dequeue());
-        CardGameInPlay.Find()?.Picked(_rewards[^1]);
+        _nextDeal = !PickedJoker || _continued ? Provider.GetRewards(_girlId, _currentLevel + 1) : null;
+        CardGameInPlay.Find()?.Picked(_rewards[^1], cards.Index().First(entry => entry.Item == picked).Index, _nextDeal);
         if (PickedJoker)
         {
             takeRewardsButton.Hidden();
@@ -186,11 +223,15 @@ public sealed partial class CardGameWindow
         yield return Wait.Seconds(RevealPause);
     }
 
-    IEnumerator<Wait> WaitForContinue()
+    /// <param name="atOnce">Whether the lose page is shown at once, as for a game that goes on where it stood.</param>
+    IEnumerator<Wait> WaitForContinue(bool atOnce)
     {
         SignalBus.Fire(new CompleteEventStep("CardGameWaitForJoker"));
         _currentStep = CardGameStep.LoseStep;
-        yield return Wait.Seconds(PagePause);
+        if (!atOnce)
+        {
+            yield return Wait.Seconds(PagePause);
+        }
 
         ShowLosePage();
         ReturnCards(withAnimation: false);

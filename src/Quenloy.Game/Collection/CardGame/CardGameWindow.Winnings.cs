@@ -99,7 +99,7 @@ public sealed partial class CardGameWindow
         // The chests are opened as the game is won, which only the rewards lead out of, so that the dice that decide
         // their cards are thrown at the same turn wherever the game ends after it. They are shown after the take.
         _hauls = GrantChests();
-        CardGameInPlay.Find()?.ChestsGranted();
+        CardGameInPlay.Find()?.Won();
         StopAllRoutines();
         backButton.Hidden();
         After(Wait.Seconds(PagePause), ShowWinPage);

@@ -72,14 +72,8 @@ public sealed partial class CardGameWindow : AnimatedWindow
     public void SelectGirl(int girlId)
     {
         _girlId = girlId;
-        ShowPage(cardGamePage);
-        girlsController.Initialize(girlId);
-        foreach (var card in cards)
-        {
-            card.Initialize(girlId);
-        }
-
-        StartRoutine(PlayLevels());
+        SetTable();
+        var deal = Provider.GetRewards(girlId, 0);
         DateTime? freeFrom = null;
         if (Clock.Now >= _timeLeft)
         {
@@ -88,9 +82,9 @@ public sealed partial class CardGameWindow : AnimatedWindow
             _storage.Required.PutData(FreeCardGameTimerKey, _timeLeft);
         }
 
-        CardGameInPlay.Begin(freeFrom);
-
-        restartButtonPrice.Text = $"{Dealer.UnlockPrice}";
+        // The tutorial's mode ends with the game, so a game dealt in it is settled rather than gone on with.
+        CardGameInPlay.Begin(IsTutorial ? -1 : girlId, _config.levels.Count, deal ?? [], freeFrom);
+        StartRoutine(PlayLevels(deal));
         SignalBus.Fire(new CardGameStartedSignal { GirlId = girlId });
     }
 
@@ -112,7 +106,15 @@ public sealed partial class CardGameWindow : AnimatedWindow
             ShutWaysOut();
         }
 
-        StartRoutine(ShowTeacherCards());
+        if (CardGameInPlay.FindResumable(_config) is { } left)
+        {
+            GoOn(left);
+        }
+        else
+        {
+            StartRoutine(ShowTeacherCards());
+        }
+
         SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
     }
 
@@ -131,6 +133,56 @@ public sealed partial class CardGameWindow : AnimatedWindow
     {
         SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = false });
         base.OnClose();
+    }
+
+    void SetTable(int clearedLevels = 0)
+    {
+        ShowPage(cardGamePage);
+        girlsController.Initialize(_girlId);
+        girlsController.ShowLevel(clearedLevels);
+        foreach (var card in cards)
+        {
+            card.Initialize(_girlId);
+        }
+
+        restartButtonPrice.Text = $"{Dealer.UnlockPrice}";
+    }
+
+    /// <summary>
+    /// Goes on with the game that a game which ended early left, exactly where it stood: its price is paid, its picks are
+    /// made and its cards lie where they lay. Nothing is paid or drawn again, and it is not announced as a new game.
+    /// </summary>
+    void GoOn(CardGameInPlay left)
+    {
+        _girlId = left.girlId;
+        _currentLevel = left.level;
+        _continueTries = left.continues;
+        HideSpentContinues();
+        _rewards = [.. left.picks.Select(card => card.ToReward())];
+        SetTable(clearedLevels: left.level);
+        rewardsPanel.UpdateValues(_rewards);
+        takeRewardsButton.Object.Active = left.level > 0 && left.jokerPlace < 0;
+        if (left.restartPaid)
+        {
+            _collected = true;
+            backButton.Hidden();
+            ShowFinalPage("CardGame/Deal", DoRestart);
+        }
+        else if (left.won)
+        {
+            _gameEnded = true;
+            backButton.Hidden();
+            ShowWinPage();
+        }
+        else if (left.faceDown.Count == 0)
+        {
+            // Its last level was cleared as it ended.
+            Win();
+        }
+        else
+        {
+            StartRoutine(PlayLevels([.. left.faceDown.Select(card => card.ToReward())], left.jokerPlace, continueBought: left.continued));
+        }
     }
 
     void ConnectButtons()

@@ -163,16 +163,16 @@ public sealed class CardGamePlayTests
     [Fact]
     public void After_the_free_game_prices_grow_until_the_next_is_due()
     {
-        // A game counts as played from its first pick: one left before it gives back what it cost.
         using var game = Playing(Coins);
-        game.PickCard();
+        TakeTheWinnings(game);
         Reopen(game, after: TimeSpan.FromHours(1));
         Assert.True(game.Shows("04:59:"));
         Assert.False(game.CanTap("PlayCoach") || game.CanTap("PlayNurse") || game.CanTap("BuyNurse"));
         var money = game.Balance(Money);
+        game.StackCards(Coins);
         game.Tap("BuyCoach");
         Assert.Equal(money - CoachPrice, game.Balance(Money));
-        game.PickCard();
+        TakeTheWinnings(game);
 
         Reopen(game, after: TimeSpan.Zero);
         Assert.Equal("300000", game.TextOf("BuyCoach"));
@@ -259,127 +259,123 @@ public sealed class CardGamePlayTests
         save.ForgetHint("CardGame");
     });
 
-    /// <summary>A free game with the coach, whose levels turn up these cards.</summary>
-    /// <summary>A bought game: two wins, the joker with a continue after it, two wins more and a chest.</summary>
+    /// <summary>A bought game: two wins, the joker with a continue after it, and two wins more.</summary>
     static readonly CardGameRewardConfig[] Ladder =
     [
         new CardGameEnergyRewardConfig { amount = 15 },
         Coins,
         Joker,
         new CardGameActivationRewardConfig { amount = 3 },
-        new CardGameChestRewardConfig { amount = 1, chestId = 0 },
+        new CardGameEnergyRewardConfig { amount = 20 },
+    ];
+
+    /// <summary>
+    /// The taps of that game from the purchase to a restart, and of the next game up to its take after one level, each named
+    /// for the moment that it leads to.
+    /// </summary>
+    static readonly (string Moment, Action<TestGame> Step)[] Climb =
+    [
+        ("the buy", game => game.Tap("BuyCoach")),
+        ("a safe pick", game => game.PickCard()),
+        ("two safe picks", game => game.PickCard()),
+        ("the joker", game => game.PickCard()),
+        ("the continue", game => game.Tap("BuyTry")),
+        ("the continue's pick", game => game.PickCard(place: 2)),
+        ("four picks", game => game.PickCard()),
+        ("the last pick", game => game.PickCard()),
+        ("the win page", game => game.WaitForWinPage()),
+        ("the restart", game =>
+        {
+            game.Tap("Restart");
+            game.Wait(GameDriver.SettleSeconds);
+        }),
+        ("the next game", game => game.Tap("Next")),
+        ("its pick", game => game.PickCard()),
+        ("its win page", game =>
+        {
+            game.Tap("TakeRewards");
+            game.WaitForWinPage();
+        }),
+        ("the take", game =>
+        {
+            game.Tap("Take");
+            game.Frames(2);
+        }),
     ];
 
     [Theory]
-    [InlineData("the purchase", "nothing")]
-    [InlineData("two picks", "a take after two picks")]
-    [InlineData("the joker", "giving up at the joker")]
-    [InlineData("the continue", "giving up at the joker")]
-    [InlineData("the win page", "the take")]
-    [InlineData("the take", "the take")]
-    [InlineData("the chests", "the take")]
-    [InlineData("the restart", "the take")]
-    [InlineData("the win page", "the take", true)]
-    [InlineData("two picks", "a take after two picks", true)]
-    public void A_game_cut_short_is_settled_at_the_next_start_as_its_player_left_it(string moment, string asIf, bool killedTwice = false)
+    [InlineData("the buy")]
+    [InlineData("a safe pick")]
+    [InlineData("two safe picks")]
+    [InlineData("the joker")]
+    [InlineData("the continue")]
+    [InlineData("the last pick")]
+    [InlineData("the win page")]
+    [InlineData("the restart")]
+    [InlineData("the next game")]
+    [InlineData("the take")]
+    [InlineData("the joker", "the joker")]
+    [InlineData("the buy", "the continue", "the win page")]
+    public void A_game_cut_short_goes_on_at_the_next_start_as_it_stood(params string[] kills)
     {
-        Holdings Run(Action<TestGame> play, bool twice = false)
-        {
-            using var game = TestGame.AfterTutorial(money: Purse, prepare: save =>
-            {
-                save.OpenSecretRoom(CoachUnlocked);
-                save.Data.PutData(CardGameRewardsProvider.FreeCardGameTimerKey, Clock.Now.AddHours(1));
-            });
-            game.StackCards(Ladder);
-            game.OpenCardGame();
-            play(game);
-            game.Frames(2);
-            game.Kill();
-            if (twice)
-            {
-                game.Kill();
-            }
-
-            game.CloseWindows();
-            return game.Holdings;
-        }
-
-        var difference = Run(WholeRun(asIf)).Difference(Run(game => PlayUntil(game, moment), killedTwice), 40);
+        var whole = Play([]);
+        var difference = whole.Difference(Play(kills), 40);
         Assert.True(difference.Length == 0, difference);
     }
 
-    static Action<TestGame> WholeRun(string asIf) => game =>
+    [Fact]
+    public void A_game_that_cannot_go_on_is_settled_at_the_next_start_as_its_player_left_it()
     {
-        if (asIf == "nothing")
+        // The tutorial's mode ends with the game, so its game pays what it had won.
+        using var game = AwaitingHints(coach: CoachUnlocked);
+        game.StackCards(Coins, Coins, Coins, Coins);
+        game.EnterSecretRoom();
+        game.PressKey(Key.S);
+        game.WaitForWindow(Window);
+        game.Tap("PlayCoach");
+        game.PickCard();
+        game.PickCard();
+        game.Kill();
+        game.Wait(GameDriver.SettleSeconds);
+        Assert.False(game.IsOpen(Window));
+        Assert.Equal(Purse + (2 * Coins.amount), game.Balance(Money));
+
+        // A record that an earlier version wrote keeps no cards: its paid price comes back, and nothing is paid twice.
+        game.Data.PutData(CardGameInPlay.Key, new CardGameInPlay { refund = CoachPrice });
+        game.Manager<ISaveSystem>().SaveAndWait();
+        game.Kill();
+        game.Kill();
+        Assert.Equal(Purse + (2 * Coins.amount) + CoachPrice, game.Balance(Money));
+        Assert.False(game.Data.TryGetData<CardGameInPlay>(CardGameInPlay.Key, out _));
+    }
+
+    /// <summary>Plays the climb, ended at each of these moments (twice where one is named twice), and then back to the slot machine.</summary>
+    static Holdings Play(string[] kills)
+    {
+        using var game = TestGame.AfterTutorial(money: Purse, prepare: save =>
         {
-            game.ReturnToSlot();
-            return;
+            save.OpenSecretRoom(CoachUnlocked);
+            save.Data.PutData(CardGameRewardsProvider.FreeCardGameTimerKey, Clock.Now.AddHours(1));
+        });
+        game.StackCards(Ladder);
+        game.OpenCardGame();
+        foreach (var (moment, step) in Climb)
+        {
+            step(game);
+            foreach (var _ in kills.Where(kill => kill == moment))
+            {
+                game.Frames(2);
+                game.Kill();
+                game.StackCards(Ladder);
+                if (moment != "the take")
+                {
+                    game.WaitForWindow(Window);
+                }
+            }
         }
 
-        switch (asIf)
-        {
-            case "a take after two picks":
-                PlayUntil(game, "two picks");
-                game.Tap("TakeRewards");
-                break;
-            case "giving up at the joker":
-                PlayUntil(game, "the joker");
-                game.Tap("GiveUp");
-                game.Tap("Leave");
-                game.ReturnToSlot();
-                return;
-            default:
-                PlayUntil(game, "the win page");
-                break;
-        }
-
-        game.WaitForWinPage();
-        game.Tap("Take");
         game.ReturnToSlot();
-    };
-
-    static void PlayUntil(TestGame game, string moment)
-    {
-        game.Tap("BuyCoach");
-        if (moment == "the purchase")
-        {
-            return;
-        }
-
-        game.PickCard();
-        game.PickCard();
-        if (moment == "two picks")
-        {
-            return;
-        }
-
-        game.PickCard();
-        if (moment == "the joker")
-        {
-            return;
-        }
-
-        game.Tap("BuyTry");
-        if (moment == "the continue")
-        {
-            return;
-        }
-
-        game.PickCard(place: 2);
-        game.PickCard();
-        game.PickCard();
-        game.WaitForWinPage();
-        if (moment == "the win page")
-        {
-            return;
-        }
-
-        game.Tap(moment == "the restart" ? "Restart" : "Take");
-        game.Wait(0.5f);
-        if (moment == "the chests")
-        {
-            game.WaitForWindow(WindowsList.ChestOpenWindow);
-        }
+        return game.Holdings;
     }
 
     static TestGame Playing(params CardGameRewardConfig[] picks)
@@ -389,6 +385,13 @@ public sealed class CardGamePlayTests
         game.OpenCardGame();
         game.Tap("PlayCoach");
         return game;
+    }
+
+    static void TakeTheWinnings(TestGame game)
+    {
+        game.PickCard();
+        game.WaitForWinPage();
+        game.Tap("Take");
     }
 
     static void Reopen(TestGame game, TimeSpan after)
