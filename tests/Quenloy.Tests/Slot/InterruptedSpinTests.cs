@@ -78,6 +78,24 @@ public sealed class InterruptedSpinTests
         Assert.True(game.CanTap("Menu"));
     }
 
+    [Fact]
+    public void An_auto_spin_that_the_game_ends_in_plays_its_drawn_spin_through_and_no_more()
+    {
+        using var game = TestGame.AfterTutorial(energy: 30, money: 0);
+        game.Hold("Spin", 1.2f);
+        Assert.True(game.Find<SpinButton>().AutoSpin);
+        var machine = game.Find<SlotMachine>();
+        game.WaitUntil(() => machine.State == SlotMachineState.Stopping);
+        var energy = game.Balance(VelderCurrencyType.Energy);
+
+        game.Kill();
+        game.Wait(5);
+
+        Assert.Equal((SlotMachineState.Idle, false), (game.Find<SlotMachine>().State, game.Find<SpinButton>().AutoSpin));
+        Assert.Equal(energy, game.Balance(VelderCurrencyType.Energy));
+        Assert.False(game.Data.TryGetData<DrawnSpin>("SlotDrawnSpin", out _));
+    }
+
     static TestGame AtBetThree()
     {
         var game = TestGame.AfterTutorial(energy: 30, money: 0);
