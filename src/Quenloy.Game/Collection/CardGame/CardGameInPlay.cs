@@ -69,6 +69,9 @@ public sealed class CardGameInPlay
     /// <summary>The winnings have been taken with another game paid for, which the final page's button deals.</summary>
     public bool restartPaid;
 
+    /// <summary>The seed of the cards in the game's chests, drawn as it starts.</summary>
+    public int chestSeed;
+
     static DataStorage Storage => ManagersHolder.Require<DataStorage>();
 
     /// <summary>The game in play, or null.</summary>
@@ -111,6 +114,7 @@ public sealed class CardGameInPlay
         game.Forget();
         game.girlId = girlId;
         game.levels = levels;
+        game.chestSeed = Rng.Range(0, int.MaxValue);
         game.Deal(0, deal);
         game.usedFreeGame = freeGameBefore is not null;
         game.freeGameBefore = freeGameBefore ?? default;
@@ -192,6 +196,16 @@ public sealed class CardGameInPlay
 
         // A pick moves no balance, and the joker's must reach the file as surely as a win.
         Store(this);
+    }
+
+    /// <summary>
+    /// Draws the cards of the game's chests from its own seed, so that a game which goes on after a restart finds in them what
+    /// it would have found without one.
+    /// </summary>
+    public T WithChestSeed<T>(Func<T> draw)
+    {
+        using var seeded = Rng.Seeded(chestSeed);
+        return draw();
     }
 
     /// <summary>The climb is over, in the frame in which its chests were opened; the winnings wait on the win page.</summary>

@@ -98,8 +98,9 @@ public sealed partial class CardGameWindow
 
         // The chests are opened as the game is won, which only the rewards lead out of, so that the dice that decide
         // their cards are thrown at the same turn wherever the game ends after it. They are shown after the take.
-        _hauls = GrantChests();
-        CardGameInPlay.Find()?.Won();
+        var game = CardGameInPlay.Find();
+        _hauls = game is null ? GrantChests() : game.WithChestSeed(GrantChests);
+        game?.Won();
         StopAllRoutines();
         backButton.Hidden();
         After(Wait.Seconds(PagePause), ShowWinPage);

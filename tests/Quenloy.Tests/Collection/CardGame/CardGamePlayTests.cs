@@ -259,14 +259,14 @@ public sealed class CardGamePlayTests
         save.ForgetHint("CardGame");
     });
 
-    /// <summary>A bought game: two wins, the joker with a continue after it, and two wins more.</summary>
+    /// <summary>A bought game: two wins, the joker with a continue after it, two wins more and a chest, whose cards are drawn at the win.</summary>
     static readonly CardGameRewardConfig[] Ladder =
     [
         new CardGameEnergyRewardConfig { amount = 15 },
         Coins,
         Joker,
         new CardGameActivationRewardConfig { amount = 3 },
-        new CardGameEnergyRewardConfig { amount = 20 },
+        new CardGameChestRewardConfig { amount = 1, chestId = 3 },
     ];
 
     /// <summary>
@@ -286,10 +286,16 @@ public sealed class CardGamePlayTests
         ("the win page", game => game.WaitForWinPage()),
         ("the restart", game =>
         {
+            // Until the winnings have flown off and the chest is shown.
             game.Tap("Restart");
-            game.Wait(GameDriver.SettleSeconds);
+            game.Wait(3);
         }),
-        ("the next game", game => game.Tap("Next")),
+        ("the next game", game =>
+        {
+            // The chests are shown over the final page, unless the game ended before they could be.
+            game.TapThrough(() => !game.IsOpen(WindowsList.ChestOpenWindow));
+            game.Tap("Next");
+        }),
         ("its pick", game => game.PickCard()),
         ("its win page", game =>
         {
