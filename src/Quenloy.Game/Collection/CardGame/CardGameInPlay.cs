@@ -72,6 +72,9 @@ public sealed class CardGameInPlay
     /// <summary>The seed of the cards in the game's chests, drawn as it starts.</summary>
     public int chestSeed;
 
+    /// <summary>What the won game's chests held, until it has been shown after the take.</summary>
+    public List<ShownHaul> hauls = [];
+
     static DataStorage Storage => ManagersHolder.Require<DataStorage>();
 
     /// <summary>The game in play, or null.</summary>
@@ -209,8 +212,9 @@ public sealed class CardGameInPlay
     }
 
     /// <summary>The climb is over, in the frame in which its chests were opened; the winnings wait on the win page.</summary>
-    public void Won()
+    public void Won(IEnumerable<ShownHaul> opened)
     {
+        hauls = [.. opened];
         chestIds.Clear();
         faceDown.Clear();
         jokerPlace = -1;
@@ -238,6 +242,13 @@ public sealed class CardGameInPlay
         Store(this);
     }
 
+    /// <summary>The chests have all been shown, in the frame in which the last of their windows closed.</summary>
+    public void ChestsShown()
+    {
+        hauls.Clear();
+        Store(this);
+    }
+
     /// <summary>The game has been given up or left, which loses all that it holds.</summary>
     public static void Forfeit() => Storage.Remove(Key);
 
@@ -253,6 +264,7 @@ public sealed class CardGameInPlay
         chestIds.Clear();
         atStake = continued = won = restartPaid = false;
         picks.Clear();
+        hauls.Clear();
         continues = 0;
     }
 

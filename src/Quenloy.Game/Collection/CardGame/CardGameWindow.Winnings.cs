@@ -83,6 +83,10 @@ public sealed partial class CardGameWindow
         {
             haul.Show(() => ShowChests(hauls));
         }
+        else
+        {
+            CardGameInPlay.Find()?.ChestsShown();
+        }
     }
 
     // Ends the climb wherever it is. From here the only way out is through the rewards, so that none is lost by a slip.
@@ -99,8 +103,9 @@ public sealed partial class CardGameWindow
         // The chests are opened as the game is won, which only the rewards lead out of, so that the dice that decide
         // their cards are thrown at the same turn wherever the game ends after it. They are shown after the take.
         var game = CardGameInPlay.Find();
-        _hauls = game is null ? GrantChests() : game.WithChestSeed(GrantChests);
-        game?.Won();
+        var opened = game is null ? GrantChests() : game.WithChestSeed(GrantChests);
+        _hauls = new Queue<ChestHaul>(opened.Select(kind => kind.Haul));
+        game?.Won(opened.Select(kind => ShownHaul.Of(kind.ChestId, kind.Haul)));
         StopAllRoutines();
         backButton.Hidden();
         After(Wait.Seconds(PagePause), ShowWinPage);
@@ -130,7 +135,7 @@ public sealed partial class CardGameWindow
         finalPageButton.OnClick(next).Caption.Term = buttonTerm;
     }
 
-    Queue<ChestHaul> GrantChests()
+    List<(int ChestId, ChestHaul Haul)> GrantChests()
     {
         if (_chests.Value?.ChestRewardProvider is not { } provider)
         {
@@ -138,6 +143,6 @@ public sealed partial class CardGameWindow
         }
 
         var won = _rewards.OfType<CardGameChestRewardConfig>().ToLookup(chest => chest.chestId, chest => chest.amount);
-        return new Queue<ChestHaul>(ChestIds.Select(kind => provider.Grant(kind.Opened, won[kind.OnCard].Sum())));
+        return [.. ChestIds.Select(kind => (kind.Opened, provider.Grant(kind.Opened, won[kind.OnCard].Sum())))];
     }
 }

@@ -1,3 +1,4 @@
+using Quenloy.Collection.Chests;
 using Quenloy.Collection.Teachers;
 
 namespace Quenloy.Collection.CardGame;
@@ -167,9 +168,11 @@ public sealed partial class CardGameWindow : AnimatedWindow
             _collected = true;
             backButton.Hidden();
             ShowFinalPage("CardGame/Deal", DoRestart);
+            ShowChests(new Queue<ChestHaul>(left.hauls.Select(haul => haul.ToHaul())));
         }
         else if (left.won)
         {
+            _hauls = new Queue<ChestHaul>(left.hauls.Select(haul => haul.ToHaul()));
             _gameEnded = true;
             backButton.Hidden();
             ShowWinPage();

@@ -292,7 +292,8 @@ public sealed class CardGamePlayTests
         }),
         ("the next game", game =>
         {
-            // The chests are shown over the final page, unless the game ended before they could be.
+            // The chest is shown over the final page, also where the game ended before it had been.
+            game.WaitForWindow(WindowsList.ChestOpenWindow);
             game.TapThrough(() => !game.IsOpen(WindowsList.ChestOpenWindow));
             game.Tap("Next");
         }),
