@@ -18,6 +18,10 @@ public sealed class DrawnSpin
     /// <summary>A teacher's spin bonus gives the bet back once the spin is priced.</summary>
     public bool refunded;
 
+    /// <summary>What chance decides in the pricing (a raid's finds, a prize's cards) is drawn from this, so that a spin
+    /// priced after a restart wins what it would have won the first time.</summary>
+    public int pricingSeed;
+
     static DataStorage Storage => ManagersHolder.Require<DataStorage>();
 
     /// <summary>The spin that a game which ended early left drawn, or null.</summary>

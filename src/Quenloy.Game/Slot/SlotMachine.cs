@@ -219,7 +219,13 @@ public sealed partial class SlotMachine : Component
     DrawnSpin Draw()
     {
         var provider = ManagersHolder.Require<ISpinProvider>();
-        var drawn = new DrawnSpin { bet = _currentBet, result = provider.GetSpinResult(), refunded = DrawRefund() };
+        var drawn = new DrawnSpin
+        {
+            bet = _currentBet,
+            result = provider.GetSpinResult(),
+            refunded = DrawRefund(),
+            pricingSeed = Rng.Range(0, int.MaxValue),
+        };
         if (!_inTutorial)
         {
             (provider as TutorialSpinResultProvider)?.KeepPlace();
@@ -262,6 +268,7 @@ public sealed partial class SlotMachine : Component
         _unpricedBet = null;
         DrawnSpin.Strike();
         var refunded = _drawn?.refunded ?? false;
+        using var seeded = _drawn is { } drawn ? Rng.Seeded(drawn.pricingSeed) : default(Rng.Scope?);
         _drawn = null;
         var locations = _locationsController.Required;
         _currentLevel = Math.Min(locations.MaxLocationIndex + 1, locations.TotalLocationsCount - 1);
