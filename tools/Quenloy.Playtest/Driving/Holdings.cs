@@ -35,10 +35,11 @@ public sealed partial class Holdings
     }
 
     /// <summary>The first values in which these holdings and the others differ, one a line; empty when they agree.</summary>
-    public string Difference(Holdings other, int most = 12)
+    /// <param name="ignore">Paths that need not agree.</param>
+    public string Difference(Holdings other, int most = 12, Func<string, bool>? ignore = null)
     {
         var lines = _values.Keys.Union(other._values.Keys)
-            .Where(path => !Agree(path, ValueAt(path), other.ValueAt(path)))
+            .Where(path => ignore?.Invoke(path) != true && !Agree(path, ValueAt(path), other.ValueAt(path)))
             .Select(path => $"{path}: {Show(_values, path)} against {Show(other._values, path)}")
             .Take(most);
         return string.Join(Environment.NewLine, lines);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
@@ -232,9 +233,11 @@ sealed partial class Monkey
         var away = Pick(TimeSpan.Zero, AnySpan());
         if (away == TimeSpan.Zero && _game.Scene == MainScene.Name && _game.TutorialStep is null)
         {
-            // A hint is no reward, and one that the game ends under only comes back where it began.
+            // A hint is no reward, and one that the game ends under only comes back where it began. While the store has
+            // yet to answer, the whole run would buy what the ended one never asked for. A device clock set away from the
+            // network's leaves the calendar to whichever of the two times a start reads first.
             _game.Frames(FramesForTheLastTaps);
-            if (TutorialTarget.Current is null)
+            if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero)
             {
                 KillAgainstWholeRun();
                 return;
@@ -281,10 +284,12 @@ sealed partial class Monkey
         _game.Clock.Advance(restartedAt - _game.Clock.TrueNow);
         _game.Reseed(seed);
         Launch();
-        if (whole.Difference(Settled()) is { Length: > 0 } difference)
+        if (whole.Difference(Settled(), ignore: Unheld().IsMatch) is { Length: > 0 } difference)
         {
             throw _game.Failure($"After a kill and a restart the player holds other than the whole run gave her:{Environment.NewLine}{difference}");
         }
+
+        KillsChecked++;
     }
 
     // A visit to the room is part of it, since a conversation that the game ended in waits there.
@@ -347,4 +352,11 @@ sealed partial class Monkey
         _game.Picture().Dispose();
         _watchdog.CheckTexts();
     }
+
+    /// <summary>
+    /// What differs between the two runs without anything owed being lost: the teacher that the staff lounge last showed,
+    /// and an offer put on show by closing a window that the ended run never closed.
+    /// </summary>
+    [GeneratedRegex(@"_data\[ActiveTeacher\]$|weeklyOffers2?\[\d+\]\.(IsActive|activated)$")]
+    private static partial Regex Unheld();
 }

@@ -34,6 +34,9 @@ sealed partial class Monkey
 
     public int Kills { get; private set; }
 
+    /// <summary>The kills that were played twice and found to leave what the whole run left.</summary>
+    public int KillsChecked { get; private set; }
+
     public IReadOnlyCollection<string> WindowsSeen => _watchdog.WindowsSeen;
 
     public IEnumerable<string> LastActions => _lastActions;

@@ -43,6 +43,7 @@ sealed class MonkeyRunner(GameOptions options, TextWriter output)
         {
             actions = outcomes.Sum(outcome => outcome.Monkey.Actions),
             kills = outcomes.Sum(outcome => outcome.Monkey.Kills),
+            killsChecked = outcomes.Sum(outcome => outcome.Monkey.KillsChecked),
             errors,
         }));
         return errors == 0;

@@ -21,6 +21,9 @@ public static class Store
     /// <inheritdoc cref="IStore.Unacknowledged"/>
     public static IReadOnlyList<StoreProduct>? Unacknowledged => Current.Service.Unacknowledged;
 
+    /// <summary>A purchase is under way, and the store has yet to answer it.</summary>
+    public static bool IsBuying => Current.Buying > 0;
+
     static State Current => Runtime.Current.Local<State>();
 
     /// <inheritdoc cref="IStore.Find"/>

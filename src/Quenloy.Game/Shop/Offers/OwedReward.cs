@@ -19,6 +19,9 @@ public sealed class OwedReward
 
     int _chest;
 
+    // The chest's cards are drawn from this, so that a chest opened after a restart holds what it would have held.
+    int _chestSeed;
+
     // Tells the run of the offer that the step belongs to from a later week's.
     DateTime _offerStart;
 
@@ -30,7 +33,7 @@ public sealed class OwedReward
             KeyOf(offer),
             (VelderCurrencyType.Money, int.Parse(step.moneyReward)),
             (VelderCurrencyType.Energy, int.Parse(step.energyReward)));
-        var owed = new OwedReward { _chest = int.Parse(step.chestReward), _offerStart = offer.dateStart };
+        var owed = new OwedReward { _chest = int.Parse(step.chestReward), _chestSeed = Rng.Range(0, int.MaxValue), _offerStart = offer.dateStart };
         Storage.PutData(KeyOf(offer), owed);
         return owed;
     }
@@ -118,6 +121,7 @@ public sealed class OwedReward
     {
         var chest = _chest;
         _chest = 0;
+        using var seeded = Rng.Seeded(_chestSeed);
         return chest > 0 && ManagersHolder.Find<ChestRewardManager>() is { } chests ? chests.ChestRewardProvider.Grant(chest, 1) : null;
     }
 
