@@ -11,13 +11,23 @@ public sealed class DrawContext
     // Below this the pixels are made smaller too, in halvings, so that no picture is shrunk to less than half as drawn.
     const float HalvedBelow = 0.4f;
 
+    // Bytes of new pictures that the graphics device is given in one frame; the rest wait a frame or two, which falls
+    // in a window's fade-in. A small picture costs little to hand over and always goes.
+    const long UploadBudgetBytes = 2 << 20;
+    const long SmallPictureBytes = 64 << 10;
+
+    // The presenter lets a texture go once it has not been drawn for a second, and one not drawn as long is given again.
+    const long OnDeviceMilliseconds = 900;
+
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint _paint = new();
     readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    readonly Dictionary<SKImage, long> _lastDrawn = new(ReferenceEqualityComparer.Instance);
     float _pixelsPerUnit;
     float _scale;
+    long _uploadedBytes;
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -80,7 +90,7 @@ public sealed class DrawContext
 
     public void DrawSprite(Sprite sprite, SKRect destination, SKPaint? paint)
     {
-        if (ImageOf(sprite, destination) is { } image)
+        if (Admit(ImageOf(sprite, destination)) is { } image)
         {
             DrawImage(image, destination, paint);
         }
@@ -93,6 +103,50 @@ public sealed class DrawContext
         Math.Max(destination.Width / sprite.Size.X, destination.Height / sprite.Size.Y) is > 0 and var stretch
             ? ImageOf(sprite, stretch)
             : null;
+
+    /// <summary>
+    /// The pixels to draw now, or null where the graphics device has been given enough new pictures this frame;
+    /// those it already holds are always drawn.
+    /// </summary>
+    internal SKImage? Admit(SKImage? image)
+    {
+        if (image is null || !RastersInBackground || Canvas.Context is null || image.IsTextureBacked)
+        {
+            return image;
+        }
+
+        var now = Environment.TickCount64;
+        var bytes = image.Info.BytesSize64;
+        if ((!_lastDrawn.TryGetValue(image, out var last) || now - last >= OnDeviceMilliseconds) && bytes > SmallPictureBytes)
+        {
+            if (_uploadedBytes > 0 && _uploadedBytes + bytes > UploadBudgetBytes)
+            {
+                return null;
+            }
+
+            _uploadedBytes += bytes;
+        }
+
+        _lastDrawn[image] = now;
+        return image;
+    }
+
+    /// <summary>Starts a frame's count of new pictures, and forgets those that the graphics device has let go.</summary>
+    internal void BeginFrame()
+    {
+        RasterTime = TimeSpan.Zero;
+        _uploadedBytes = 0;
+        if (_lastDrawn.Count > 0 && Environment.TickCount64 is var now)
+        {
+            foreach (var (image, last) in _lastDrawn)
+            {
+                if (now - last >= OnDeviceMilliseconds)
+                {
+                    _lastDrawn.Remove(image);
+                }
+            }
+        }
+    }
 
     /// <summary>
     /// The pixels of a small sprite that must not be missing. While a worker makes them at a new size, those of

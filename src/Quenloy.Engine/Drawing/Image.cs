@@ -111,7 +111,7 @@ public class Image : Graphic
 
     bool IsSolid(Sprite sprite, DrawContext context) =>
         (Fit != ImageFit.Contain || Object.Size == sprite.Size)
-        && context.ImageOf(sprite, context.Bounds) is { AlphaType: SKAlphaType.Opaque };
+        && context.Admit(context.ImageOf(sprite, context.Bounds)) is { AlphaType: SKAlphaType.Opaque };
 
     SKRect Destination(Sprite sprite, SKRect bounds) => Fit switch
     {
@@ -132,7 +132,7 @@ public class Image : Graphic
 
     void DrawSliced(DrawContext context, Sprite sprite)
     {
-        if (context.ImageOf(sprite, BorderScale) is not { } image)
+        if (context.Admit(context.ImageOf(sprite, BorderScale)) is not { } image)
         {
             return;
         }

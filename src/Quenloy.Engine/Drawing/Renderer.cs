@@ -34,7 +34,7 @@ public sealed class Renderer
         var (screen, camera) = (runtime.Screen, runtime.Camera);
         var viewport = screen.Viewport;
         _context.Canvas = canvas;
-        _context.RasterTime = TimeSpan.Zero;
+        _context.BeginFrame();
 
         if (RastersInBackground && SceneManager.WaitingScene is { } next)
         {
