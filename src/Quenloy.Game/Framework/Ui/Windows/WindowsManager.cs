@@ -96,7 +96,11 @@ public sealed class WindowsManager : Component, IWindowManager
             return;
         }
 
+        // Setting the window up takes much of a frame too, so it is first drawn in the next; its fade-in starts unseen anyway.
+        var unseen = window.Object.AddComponent(new CanvasGroup { Alpha = 0 });
         OnLoadComplete(window, opening);
+        await Time.Delay(0);
+        unseen.Enabled = false;
     }
 
     void OnLoadComplete(UIWindow window, Opening opening)
