@@ -41,6 +41,36 @@ public sealed class DeviceFileTests : IDisposable
         Assert.Equal(lines[^kept.Length..], kept);
     }
 
+    [Fact]
+    public void A_data_file_is_replaced_whole_or_not_at_all_and_an_unreadable_one_is_kept_aside()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var path = Path.Combine(folder, "held.json");
+            DataFile.WriteAtomically(path, "old");
+
+            // A folder where the draft must go makes the write fail: the old file stays as it was.
+            Directory.CreateDirectory(path + ".new");
+            Assert.ThrowsAny<UnauthorizedAccessException>(() => DataFile.WriteAtomically(path, "new"));
+            Assert.Equal("old", File.ReadAllText(path));
+            Directory.Delete(path + ".new");
+
+            DataFile.WriteAtomically(path, "new");
+            Assert.Equal("new", File.ReadAllText(path));
+            Assert.False(File.Exists(path + ".new"));
+
+            File.WriteAllText(path + ".unreadable-1", "set aside before");
+            Assert.Equal(path + ".unreadable-2", DataFile.SetAside(path, "cut short"));
+            Assert.False(File.Exists(path));
+            Assert.Equal("new", File.ReadAllText(path + ".unreadable-2"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     Settings Load(string json)
     {
         File.WriteAllText(_file, json);
