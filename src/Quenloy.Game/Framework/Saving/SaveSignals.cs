@@ -5,3 +5,6 @@ public sealed class SaveGameSignal : Signal;
 
 /// <summary>Asks the game to quit and leave no save behind.</summary>
 public sealed class DeleteSaveSignal : Signal;
+
+/// <summary>Fired once at start, when what a game that ended early left to be paid out has been handed over.</summary>
+public sealed class OwedSettledSignal : Signal;
