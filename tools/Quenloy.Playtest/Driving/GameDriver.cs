@@ -57,6 +57,9 @@ public partial class GameDriver : IDisposable
         };
     }
 
+    /// <summary>Raised just before each frame is played.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after each frame with the real time that playing and drawing it took.</summary>
     public event Action<TimeSpan>? FramePlayed;
 
@@ -182,6 +185,7 @@ public partial class GameDriver : IDisposable
         for (; count > 0 && _runtime is { } runtime; count--)
         {
             Clock.Advance(FrameTime);
+            FrameStarting?.Invoke();
             var start = Stopwatch.GetTimestamp();
             runtime.Frame(1f / FramesPerSecond);
             _options.Window?.Present();
