@@ -16,7 +16,11 @@ public static class DataFile
     /// Writes the bytes beside the file, flushes them to the disk and only then gives them the file's name.
     /// Throws what the file system throws (a full disk, a folder in the way); the old file is untouched then.
     /// </summary>
-    public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="previousPath">
+    /// Where the old file is kept, renamed rather than copied, so that keeping it costs no write; a crash between the
+    /// two renames leaves the old file there and the new one beside it, never neither.
+    /// </param>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
         var draftPath = path + ".new";
         try
@@ -30,6 +34,11 @@ public static class DataFile
             {
                 draft.Write(bytes);
                 draft.Flush(flushToDisk: true);
+            }
+
+            if (previousPath is not null && File.Exists(path))
+            {
+                File.Move(path, previousPath, overwrite: true);
             }
 
             File.Move(draftPath, path, overwrite: true);

@@ -55,14 +55,19 @@ public static class Preferences
 
         public Store()
         {
+            if (!File.Exists(_path))
+            {
+                return;
+            }
+
             try
             {
-                var json = File.Exists(_path) ? File.ReadAllText(_path) : "";
-                Values = JsonConvert.DeserializeObject<Dictionary<string, string?>>(json) ?? [];
+                Values = JsonConvert.DeserializeObject<Dictionary<string, string?>>(File.ReadAllText(_path)) ?? [];
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
             {
-                Log.Warning($"The preferences could not be read: {exception.Message}");
+                // Kept aside, so that what could still be read out of it is not overwritten by the next change.
+                DataFile.SetAside(_path, exception.Message);
             }
         }
 
@@ -72,9 +77,7 @@ public static class Preferences
         {
             try
             {
-                var beside = _path + ".tmp";
-                File.WriteAllText(beside, JsonConvert.SerializeObject(Values, Formatting.Indented));
-                File.Move(beside, _path, overwrite: true);
+                DataFile.WriteAtomically(_path, JsonConvert.SerializeObject(Values, Formatting.Indented));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

@@ -1,17 +1,22 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Quenloy.Framework.Configuration;
 
-/// <summary>Keeps the configuration documents in the data folder and reads them by name.</summary>
+/// <summary>
+/// Reads the configuration documents by name. The shipped ones are read from memory; their copies in the data folder
+/// are for whoever looks there, so a copy that cannot be written (a full disk) costs nothing but a warning.
+/// </summary>
 public sealed class ConfigManager(string defaultConfigPath) : IGameManager
 {
     public const string ManifestAlias = "manifest";
     public const string ConfigExtension = ".json";
 
     readonly JsonSerializerSettings _deserializeSettings = new() { DefaultValueHandling = DefaultValueHandling.Populate };
+    readonly Dictionary<string, string> _documents = [];
     string _serverUrl = "";
 
-    /// <summary>Replaces the local documents with the shipped ones.</summary>
+    /// <summary>Takes the shipped documents, and puts back any copy in the data folder that differs from them.</summary>
     public async Task Init()
     {
         var shipped = await ResourceLoadTask<DefaultConfig>.LoadAsync(defaultConfigPath);
@@ -22,13 +27,24 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
     public T? TryGetConfig<T>(string configName, JsonSerializerSettings? settings = null) where T : class =>
         GetLocalConfig(configName) is { Length: > 0 } text ? DocumentJson.Parse<T>(text, settings) : null;
 
+    /// <summary>The document's text: the one held since it was shipped or set, else its file; null when there is neither.</summary>
     public string? GetLocalConfig(string configName)
     {
+        if (_documents.TryGetValue(configName, out var text))
+        {
+            return text;
+        }
+
         var path = PathOf(configName);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
-    public void SetLocalConfig(string configName, string content) => File.WriteAllText(PathOf(configName), content);
+    /// <summary>Replaces a document, and its copy whole; the copy's failure is the caller's.</summary>
+    public void SetLocalConfig(string configName, string content)
+    {
+        _documents[configName] = content;
+        DataFile.WriteAtomically(PathOf(configName), content);
+    }
 
     public Manifest? GetLocalManifest() => TryGetConfig<Manifest>(ManifestAlias, _deserializeSettings);
 
@@ -79,11 +95,36 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
     internal void Install(DefaultConfig shipped)
     {
         _serverUrl = shipped.remoteConfigAddress;
-        Directory.CreateDirectory(Application.DataFolder);
-        SetLocalConfig(ManifestAlias, shipped.manifest.Text);
+        _documents[ManifestAlias] = shipped.manifest.Text;
         foreach (var (name, text) in shipped.defaultConfigs)
         {
-            SetLocalConfig(name, text);
+            _documents[name] = text;
+        }
+
+        foreach (var (name, text) in _documents)
+        {
+            try
+            {
+                PutCopy(name, text);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The rest would fail the same way, and nothing reads them.
+                Log.Warning($"[ConfigManager] The configuration could not be copied to the data folder ({failure.Message}); the game goes on with the shipped one.");
+                return;
+            }
+        }
+    }
+
+    // Most starts find every copy as it was shipped, and write nothing.
+    static void PutCopy(string name, string text)
+    {
+        var path = PathOf(name);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var copy = new FileInfo(path);
+        if (!copy.Exists || copy.Length != bytes.Length || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        {
+            DataFile.WriteAtomically(path, bytes);
         }
     }
 

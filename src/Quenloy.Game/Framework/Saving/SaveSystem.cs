@@ -2,10 +2,17 @@ using Quenloy.Framework.Saving.Format;
 
 namespace Quenloy.Framework.Saving;
 
-/// <summary>Keeps the player's progress in "save.dat". Snapshots are taken on the main thread; only the writing leaves it.</summary>
+/// <summary>
+/// Keeps the player's progress in "save.dat", and the save before it beside it, so that one damaged file costs at most
+/// one snapshot. Snapshots are taken on the main thread; only the writing leaves it.
+/// </summary>
 public sealed class SaveSystem : ISaveSystem
 {
     public const string FileName = "save.dat";
+    public const string PreviousFileName = "save.previous.dat";
+
+    // One failed write is soon followed by another attempt; only a run of them says that the disk will not take the save.
+    const int FailuresBeforeNotice = 3;
 
     readonly List<ISaveable> _saveables = [];
     readonly GraphWriter _writer = new();
@@ -16,38 +23,39 @@ public sealed class SaveSystem : ISaveSystem
     List<Action> _waiting = [];
     List<Action> _inFlight = [];
     int _isWriting;
-    bool _holdsUnreadableFile;
+    int _failedWrites;
+
+    // False while "save.dat" is a file that could not be read nor moved aside: it must not become the previous save.
+    bool _keepsPrevious = true;
 
     public string SavePath { get; } = Path.Combine(Application.DataFolder, FileName);
 
+    public string PreviousPath { get; } = Path.Combine(Application.DataFolder, PreviousFileName);
+
     public DateTime GetSaveTime() => _saveContainer.saveTime;
 
-    /// <summary>Reads the file; false, and a fresh game, when there is none or it cannot be read.</summary>
+    /// <summary>
+    /// Reads the save, or the previous one when the save is missing or cannot be read; false, and a fresh game, when
+    /// neither can. A file that cannot be read is moved aside, so that no later write replaces it.
+    /// </summary>
     public bool Load()
     {
         Log.Info("Try load saveContainer from path : " + SavePath);
-        if (!File.Exists(SavePath))
+        if (Read(SavePath, out _keepsPrevious) is { } saved)
         {
-            return false;
-        }
-
-        try
-        {
-            Log.Info("File exist");
-            var bytes = File.ReadAllBytes(SavePath);
-            Log.Info("Try parse file.");
-            _saveContainer = GraphReader.Read<SaveContainer>(bytes, StoredTypeCatalog.Game);
-            Log.Info($"Parse file complete. Status : {true}");
-            Log.Info("Load saveContainer finish.");
+            _saveContainer = saved;
             return true;
         }
-        catch (Exception exception)
+
+        if (Read(PreviousPath, out _) is { } previous)
         {
-            Log.Info("Deserialize fail : " + exception.Message);
-            _saveContainer = new SaveContainer();
-            _holdsUnreadableFile = true;
-            return false;
+            Log.Warning($"[SaveSystem] {FileName} could not be read; the previous save, of {previous.saveTime:u}, was loaded from {PreviousPath}.");
+            _saveContainer = previous;
+            return true;
         }
+
+        _saveContainer = new SaveContainer();
+        return false;
     }
 
     public T? TryGetSave<T>(bool childs = false) where T : class =>
@@ -78,9 +86,9 @@ public sealed class SaveSystem : ISaveSystem
         if (TakeSnapshot() is { } bytes)
         {
             var batch = _inFlight = TakeWaiting();
-            var written = false;
-            _write = Application.RunInBackground(() => written = Write(bytes));
-            AfterWrite(_write, batch, () => written).Forget();
+            (bool Written, string? Failure) outcome = default;
+            _write = Application.RunInBackground(() => outcome = (Write(bytes, out var failure), failure));
+            AfterWrite(_write, batch, () => outcome).Forget();
         }
 
         return true;
@@ -94,7 +102,7 @@ public sealed class SaveSystem : ISaveSystem
             // The snapshot holds all that the one still being written held, so both wait for this write alone.
             var batch = _inFlight;
             batch.AddRange(TakeWaiting());
-            Settle(batch, Write(bytes));
+            Settle(batch, Write(bytes, out var failure), failure);
         }
     }
 
@@ -109,10 +117,8 @@ public sealed class SaveSystem : ISaveSystem
 
         // The caller has deleted the file, but a write that was under way may have brought it back since.
         WaitForWrite();
-        if (File.Exists(SavePath))
-        {
-            File.Delete(SavePath);
-        }
+        File.Delete(SavePath);
+        File.Delete(PreviousPath);
     }
 
     /// <summary>The file's bytes for this moment, which is all of a save that the main thread pays for.</summary>
@@ -138,21 +144,60 @@ public sealed class SaveSystem : ISaveSystem
         return taken;
     }
 
-    async Task AfterWrite(Task write, List<Action> batch, Func<bool> written)
+    static SaveContainer? Read(string path, out bool settled)
     {
-        await write;
-        Settle(batch, written());
+        settled = true;
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            Log.Info("File exist");
+            var bytes = File.ReadAllBytes(path);
+            Log.Info("Try parse file.");
+            var root = GraphReader.Read<SaveContainer>(bytes, StoredTypeCatalog.Game);
+            Log.Info($"Parse file complete. Status : {true}");
+            Log.Info("Load saveContainer finish.");
+            return root;
+        }
+        catch (Exception exception)
+        {
+            Log.Info("Deserialize fail : " + exception.Message);
+            settled = DataFile.SetAside(path, exception.Message) is not null;
+            return null;
+        }
     }
 
-    // A write that failed leaves its waiting to the next snapshot, which holds all that this one held.
-    void Settle(List<Action> batch, bool written)
+    async Task AfterWrite(Task write, List<Action> batch, Func<(bool Written, string? Failure)> outcome)
+    {
+        await write;
+        var (written, failure) = outcome();
+        Settle(batch, written, failure);
+    }
+
+    // On the main thread, once a write has ended. A write that failed leaves its waiting to the next snapshot, which
+    // holds all that this one held.
+    void Settle(List<Action> batch, bool written, string? failure)
     {
         var actions = batch.ToArray();
         batch.Clear();
         if (!written)
         {
             _waiting.InsertRange(0, actions);
+            if (failure is not null)
+            {
+                NoteFailure(failure);
+            }
+
             return;
+        }
+
+        if (_failedWrites > 0)
+        {
+            Log.Info($"[SaveSystem] Saved again, after {_failedWrites} failed writes.");
+            _failedWrites = 0;
         }
 
         foreach (var action in actions)
@@ -161,9 +206,23 @@ public sealed class SaveSystem : ISaveSystem
         }
     }
 
-    // The new save is complete on disk before it takes the old one's name, so a crash leaves one or the other.
-    bool Write(byte[] bytes)
+    // The first failure of a run is an error; the rest would only bury it, so they are counted.
+    void NoteFailure(string failure)
     {
+        if (++_failedWrites == 1)
+        {
+            Log.Error(failure);
+        }
+        else if (_failedWrites == FailuresBeforeNotice)
+        {
+            SignalBus.Fire(new SavesFailingSignal());
+        }
+    }
+
+    // The new save is complete on disk before it takes the old one's name, and the old one becomes the previous save.
+    bool Write(byte[] bytes, out string? failure)
+    {
+        failure = null;
         if (Interlocked.Exchange(ref _isWriting, 1) == 1)
         {
             Log.Info("Writing in progress !!!! return state!!!");
@@ -172,40 +231,18 @@ public sealed class SaveSystem : ISaveSystem
 
         try
         {
-            var draftPath = SavePath + ".new";
-            Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
-            using (var draft = File.Create(draftPath))
-            {
-                draft.Write(bytes);
-                draft.Flush(flushToDisk: true);
-            }
-
-            KeepUnreadableFile();
-            File.Move(draftPath, SavePath, overwrite: true);
+            DataFile.WriteAtomically(SavePath, bytes, _keepsPrevious ? PreviousPath : null);
+            _keepsPrevious = true;
             return true;
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            failure = exception.Message;
             return false;
         }
         finally
         {
             Volatile.Write(ref _isWriting, 0);
         }
-    }
-
-    void KeepUnreadableFile()
-    {
-        if (_holdsUnreadableFile && File.Exists(SavePath))
-        {
-            var keptPath = Enumerable.InfiniteSequence(1, 1)
-                .Select(number => $"{SavePath}.unreadable-{number}")
-                .First(path => !File.Exists(path));
-            File.Move(SavePath, keptPath);
-            Log.Warning("[SaveSystem] The save that could not be read is kept as " + keptPath);
-        }
-
-        _holdsUnreadableFile = false;
     }
 }

@@ -13,18 +13,37 @@ public sealed class ConfigManagerTests : IDisposable
     public void Dispose() => _bench.Dispose();
 
     [Fact]
-    public void Each_start_restores_the_shipped_documents()
+    public void Each_start_restores_the_shipped_documents_and_rewrites_only_the_copies_that_differ()
     {
         _configs.SetLocalConfig(EnergyManager.ConfigName, """{ "maxEnergy": -1 }""");
         _configs.SetLocalConfig("Blank", "");
+        Start(new ConfigManager("config"));
+        var untouched = CopyOf("SlotRewards");
+        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(untouched, longAgo);
+        File.WriteAllText(CopyOf("DailyBonus"), "{ cut sho");
 
-        _configs.Init().Forget();
-        _bench.Run(0.1f);
+        Start(_configs);
 
         Assert.True(_configs.TryGetConfig<EnergyConfig>(EnergyManager.ConfigName)!.maxEnergy > 0);
         Assert.Contains(_configs.GetLocalManifest()!.configs, config => config.name == EnergyManager.ConfigName);
         Assert.Null(_configs.TryGetConfig<EnergyConfig>("Blank"));
         Assert.Null(_configs.TryGetConfig<EnergyConfig>("Missing"));
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(untouched));
+        Assert.Equal(_configs.GetLocalConfig("DailyBonus"), File.ReadAllText(CopyOf("DailyBonus")));
+        Assert.Empty(Directory.GetFiles(Application.DataFolder, "*.new"));
+    }
+
+    [Fact]
+    public void Copies_that_cannot_be_written_leave_the_shipped_documents_readable()
+    {
+        Directory.CreateDirectory(CopyOf(EnergyManager.ConfigName));
+
+        Start(_configs);
+
+        Assert.True(_configs.TryGetConfig<EnergyConfig>(EnergyManager.ConfigName)!.maxEnergy > 0);
+        Assert.NotNull(_configs.GetLocalConfig("SlotRewards"));
+        Assert.Contains("could not be copied", Assert.Single(_bench.Warnings));
     }
 
     [Fact]
@@ -55,6 +74,14 @@ public sealed class ConfigManagerTests : IDisposable
         Assert.Equal(["new", "old", "old"], names.Select(_configs.GetLocalConfig));
         Assert.Null(_configs.GetLocalConfig("../Out"));
         Assert.StartsWith("[ConfigManager] GetURLContent Exception.", Assert.Single(_bench.Errors));
+    }
+
+    static string CopyOf(string name) => Path.Combine(Application.DataFolder, name + ConfigManager.ConfigExtension);
+
+    void Start(ConfigManager configs)
+    {
+        configs.Init().Forget();
+        _bench.Run(0.1f);
     }
 
     static Manifest ManifestOf(params (string Name, int Version)[] entries) =>

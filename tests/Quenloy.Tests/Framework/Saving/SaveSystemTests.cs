@@ -62,7 +62,88 @@ public sealed class SaveSystemTests : IDisposable
         _saves.SaveAndWait();
 
         Assert.Equal(1, runs);
-        Assert.Equal(2, _bench.Errors.Count);
+        Assert.Single(_bench.Errors);
+    }
+
+    [Fact]
+    public void Saves_that_keep_failing_are_told_once_and_the_first_that_succeeds_holds_everything()
+    {
+        ManagersHolder.AddManager(new SignalSystem());
+        var told = 0;
+        SignalBus.Subscribe<SavesFailingSignal>(() => told++);
+        _saves.SaveAndWait();
+        Directory.CreateDirectory(_saves.SavePath + ".new");
+        for (var note = 1; note <= 6; note++)
+        {
+            _storage.PutData("note", $"{note}");
+            Assert.True(_saves.Save());
+        }
+
+        Assert.Equal(1, told);
+        Assert.Single(_bench.Errors);
+        Directory.Delete(_saves.SavePath + ".new");
+        _saves.Save();
+
+        Assert.Equal("6", SavedNote());
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
+    public void Each_write_keeps_the_save_before_it()
+    {
+        foreach (var note in new[] { "first", "second", "third" })
+        {
+            _storage.PutData("note", note);
+            _saves.SaveAndWait();
+        }
+
+        Assert.Equal("third", SavedNote());
+        File.Move(_saves.PreviousPath, _saves.SavePath, overwrite: true);
+        Assert.Equal("second", SavedNote());
+    }
+
+    [Theory]
+    [InlineData("damaged", "kept", "previous")]
+    [InlineData("missing", "kept", "previous")]
+    [InlineData("kept", "damaged", "kept")]
+    [InlineData("damaged", "missing", null)]
+    [InlineData("damaged", "damaged", null)]
+    public void A_save_that_cannot_be_read_gives_way_to_the_previous_one(string save, string previous, string? loaded)
+    {
+        _storage.PutData("note", "previous");
+        _saves.SaveAndWait();
+        _storage.PutData("note", "kept");
+        _saves.SaveAndWait();
+        Spoil(_saves.SavePath, save);
+        Spoil(_saves.PreviousPath, previous);
+
+        var next = new SaveSystem();
+
+        Assert.Equal(loaded is not null, next.Load());
+        Assert.Equal(loaded, next.TryGetSave<DataStorage>()?.TryGetData("note", ""));
+        // A damaged previous save behind a good one is never read, and the next write replaces it.
+        var setAside = (save == "damaged" ? 1 : 0) + (save != "kept" && previous == "damaged" ? 1 : 0);
+        Assert.Equal(setAside, Directory.GetFiles(Application.DataFolder, "*" + DataFile.UnreadableSuffix + "*").Length);
+        Assert.Equal(loaded == "previous", _bench.Warnings.Any(warning => warning.Contains("loaded from " + _saves.PreviousPath)));
+
+        // The damaged files are aside, so the next write neither keeps one as the previous save nor replaces it.
+        next.AddSaveable(next.TryGetSave<DataStorage>() ?? new DataStorage());
+        next.SaveAndWait();
+        Assert.Equal(loaded ?? "", SavedNote(_saves.SavePath));
+        Assert.Equal(save == "kept" ? "kept" : loaded, SavedNote(_saves.PreviousPath));
+
+        static void Spoil(string path, string state)
+        {
+            if (state == "damaged")
+            {
+                using var file = File.OpenWrite(path);
+                file.SetLength(file.Length / 2);
+            }
+            else if (state == "missing")
+            {
+                File.Delete(path);
+            }
+        }
     }
 
     [Fact]
@@ -106,10 +187,17 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Throws<InvalidCastException>(() => _storage.TryGetData("count", false));
     }
 
-    static string SavedNote()
+    static string SavedNote() => SavedNote(Path.Combine(Application.DataFolder, SaveSystem.FileName))!;
+
+    // What the file at this path holds, read as the save would be, or null without one.
+    static string? SavedNote(string path)
     {
-        var loaded = new SaveSystem();
-        Assert.True(loaded.Load());
-        return loaded.TryGetSave<DataStorage>()!.TryGetData("note", "");
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var root = GraphReader.Read<SaveContainer>(File.ReadAllBytes(path), StoredTypeCatalog.Game);
+        return root.containers.OfType<DataStorage>().Single().TryGetData("note", "");
     }
 }
