@@ -19,8 +19,11 @@ public interface IStore
     /// <summary>Takes the player through a purchase. It ends on the main thread, and never in the frame in which it began.</summary>
     Task<PurchaseResult> Purchase(string productId);
 
-    /// <summary>Tells the service that the game has granted the purchase and kept the grant, so that it is never handed back again.</summary>
-    void Acknowledge(StoreProduct purchase);
+    /// <summary>
+    /// Tells the service that the game has granted the purchase and kept the grant, so that it is never handed back again.
+    /// False when the service could not take the word: the purchase is still unacknowledged, and comes back at a later start.
+    /// </summary>
+    bool Acknowledge(StoreProduct purchase);
 }
 
 /// <summary>How a purchase ended. Without a failure, the product carries its receipt.</summary>

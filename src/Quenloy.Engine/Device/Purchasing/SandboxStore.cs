@@ -34,7 +34,7 @@ public sealed class SandboxStore : IStore
             PriceText = string.Format(CultureInfo.InvariantCulture, catalogue.PriceFormat, entry.Price),
             Payouts = entry.Payouts ?? [],
         });
-        _approved = File.Exists(_purchasesPath) ? JsonConvert.DeserializeObject<List<Approval>>(File.ReadAllText(_purchasesPath)) ?? [] : [];
+        _approved = ApprovalsFile.Read(_purchasesPath);
     }
 
     enum Mode
@@ -75,37 +75,52 @@ public sealed class SandboxStore : IStore
         }
 
         // The approval is kept before the game hears of it, a moment later, as a real store's answer comes over the network.
+        // One that cannot be kept is no purchase: it would be granted now and never handed back.
         var purchase = WithReceipt(product);
+        if (!ApprovalsFile.TryWrite(_purchasesPath, [.. _approved, new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt)]))
+        {
+            Log.Warning($"The purchase of {product.Id} is refused, as its approval could not be kept; nothing was charged");
+            return new(product, PurchaseFailureReason.PurchasingUnavailable);
+        }
+
         _approved.Add(new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt));
-        KeepApprovals();
         await Time.Delay(AnswerSeconds);
         return new(purchase);
     }
 
-    public void Acknowledge(StoreProduct purchase)
+    public bool Acknowledge(StoreProduct purchase)
     {
-        if (_approved.RemoveAll(approval => approval.TransactionId == purchase.TransactionId) > 0)
+        List<Approval> left = [.. _approved.Where(approval => approval.TransactionId != purchase.TransactionId)];
+        if (left.Count == _approved.Count)
         {
-            KeepApprovals();
+            return true;
         }
-    }
 
-    // Written beside the old file and renamed, so that a crash leaves one or the other.
-    void KeepApprovals()
-    {
-        var draftPath = _purchasesPath + ".new";
-        File.WriteAllText(draftPath, JsonConvert.SerializeObject(_approved, Formatting.Indented));
-        File.Move(draftPath, _purchasesPath, overwrite: true);
-    }
-
-    static StoreProduct WithReceipt(StoreProduct product)
-    {
-        var transactionId = Application.Platform switch
+        // Forgotten only once the file has forgotten it too, or a later start would hand back what this one no longer holds.
+        if (!ApprovalsFile.TryWrite(_purchasesPath, left))
         {
-            Platform.Android => $"GPA.{Digits(4)}-{Digits(4)}-{Digits(4)}-{Digits(5)}",
-            Platform.IOS => Digits(16),
-            _ => $"sandbox-{Digits(12)}",
-        };
+            return false;
+        }
+
+        _approved.Clear();
+        _approved.AddRange(left);
+        return true;
+    }
+
+    StoreProduct WithReceipt(StoreProduct product)
+    {
+        string transactionId;
+        do
+        {
+            transactionId = Application.Platform switch
+            {
+                Platform.Android => $"GPA.{Digits(4)}-{Digits(4)}-{Digits(4)}-{Digits(5)}",
+                Platform.IOS => Digits(16),
+                _ => $"sandbox-{Digits(12)}",
+            };
+        }
+        while (_approved.Exists(approval => approval.TransactionId == transactionId));
+
         var receipt = new { store = "sandbox", productId = product.Id, transactionId, purchasedAt = Clock.UtcNow };
         return product with { TransactionId = transactionId, Receipt = JsonConvert.SerializeObject(receipt) };
     }
@@ -140,8 +155,6 @@ public sealed class SandboxStore : IStore
 
         return _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined : null;
     }
-
-    sealed record Approval(string ProductId, string TransactionId, string Receipt);
 
     sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products);
 

@@ -80,7 +80,7 @@ public static class Store
     }
 
     /// <inheritdoc cref="IStore.Acknowledge"/>
-    public static void Acknowledge(StoreProduct purchase) => Current.Service.Acknowledge(purchase);
+    public static bool Acknowledge(StoreProduct purchase) => Current.Service.Acknowledge(purchase);
 
     sealed class State
     {

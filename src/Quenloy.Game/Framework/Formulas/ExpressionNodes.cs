@@ -15,7 +15,7 @@ public sealed class Parameter(string name) : Number(BigInteger.Zero)
 /// <summary>a + b + ...</summary>
 internal sealed class OperationSum(IValue[] values) : IValue
 {
-    public BigInteger Value => Magnitude.Checked(values.Aggregate(BigInteger.Zero, (sum, term) => sum + term.Value));
+    public BigInteger Value => values.Aggregate(BigInteger.Zero, (sum, term) => Magnitude.Checked(sum + term.Value));
 }
 
 /// <summary>a * b * ...</summary>
@@ -28,19 +28,32 @@ internal sealed class OperationProduct(IValue[] values) : IValue
 /// <summary>-a</summary>
 internal sealed class OperationNegate(IValue value) : IValue
 {
-    public BigInteger Value => -value.Value;
+    public BigInteger Value => Magnitude.Checked(-value.Value);
 }
 
-/// <summary>a / b, truncated toward zero.</summary>
-internal sealed class OperationReciprocal(IValue dividend, IValue divisor) : IValue
+/// <summary>a / b / ..., each division truncated toward zero, from the left.</summary>
+internal sealed class OperationReciprocal(IValue[] values) : IValue
 {
-    public BigInteger Value => dividend.Value / divisor.Value;
+    public BigInteger Value => values.Skip(1).Aggregate(values[0].Value, (quotient, divisor) => Magnitude.Divide(quotient, divisor.Value));
 }
 
-/// <summary>a ^ b</summary>
-internal sealed class OperationPower(IValue value, IValue power) : IValue
+/// <summary>a ^ b ^ ..., from the right: 2^3^2 is 2^9.</summary>
+internal sealed class OperationPower(IValue[] values) : IValue
 {
-    public BigInteger Value => Magnitude.Power(value.Value, power.Value);
+    // A loop rather than a node for each power, so that a long chain does not deepen the evaluation.
+    public BigInteger Value
+    {
+        get
+        {
+            var power = values[^1].Value;
+            for (var i = values.Length - 2; i >= 0; i--)
+            {
+                power = Magnitude.Power(values[i].Value, power);
+            }
+
+            return power;
+        }
+    }
 }
 
 /// <summary>a, b, ...: a function's arguments; anywhere else only the first counts.</summary>
@@ -52,7 +65,7 @@ internal sealed class MultiParameterList(IValue[] values) : IValue
 }
 
 /// <summary>A call of a function or constant that was added to the parser.</summary>
-internal sealed class CustomFunction(Func<BigInteger[], BigInteger> function, IValue[] arguments) : IValue
+internal sealed class CustomFunction(ExpressionParser.Function function, IValue[] arguments) : IValue
 {
-    public BigInteger Value => Magnitude.Checked(function(Array.ConvertAll(arguments, argument => argument.Value)));
+    public BigInteger Value => Magnitude.Call(function, Array.ConvertAll(arguments, argument => argument.Value));
 }

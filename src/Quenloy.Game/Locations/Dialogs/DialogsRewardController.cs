@@ -7,7 +7,7 @@ public sealed class DialogsRewardController : IGameManager
 {
     public const string LevelKey = "DialogLevelProgress";
 
-    const double RoundingStep = 10;
+    static readonly BigInteger RoundingStep = 10;
 
     readonly DialogsRewardConfig _dialogsRewardConfig;
     readonly ExpressionParser _expressionParser = new();
@@ -20,15 +20,25 @@ public sealed class DialogsRewardController : IGameManager
         _dialogsRewardConfig = config;
         SignalBus.Subscribe<DialogAnswerSelectedSignal>(OnAnswerSelected);
         _dataStorage.Value?.TryGetData(LevelKey, out _level);
-        _expressionParser.AddFunc("round", arguments => InTens(arguments, Math.Round));
-        _expressionParser.AddFunc("ceiling", arguments => InTens(arguments, Math.Ceiling));
+        _expressionParser.AddFunc("round", arguments => InTens(arguments, RoundHalfToEven));
+        _expressionParser.AddFunc("ceiling", arguments => InTens(arguments, static (quotient, rest) => rest.Sign > 0 ? quotient + 1 : quotient));
     }
 
     public BigInteger EvaluateFormula(string formula, params object[] values) =>
         _expressionParser.Evaluate(string.Format(CultureInfo.InvariantCulture, formula, values));
 
-    static BigInteger InTens(BigInteger[] arguments, Func<double, double> toWhole) =>
-        new(toWhole((double)arguments.FirstOrDefault() / RoundingStep) * RoundingStep);
+    // In whole numbers, so that an amount of any size is rounded exactly; a half goes to the even ten, as 25 to 20.
+    static BigInteger InTens(BigInteger[] arguments, Func<BigInteger, BigInteger, BigInteger> toWhole)
+    {
+        var quotient = BigInteger.DivRem(arguments.FirstOrDefault(), RoundingStep, out var rest);
+        return toWhole(quotient, rest) * RoundingStep;
+    }
+
+    static BigInteger RoundHalfToEven(BigInteger quotient, BigInteger rest)
+    {
+        var half = BigInteger.Compare(BigInteger.Abs(rest) * 2, RoundingStep);
+        return half > 0 || (half == 0 && !quotient.IsEven) ? quotient + rest.Sign : quotient;
+    }
 
     void OnAnswerSelected(DialogAnswerSelectedSignal answer)
     {

@@ -16,6 +16,14 @@ public sealed class InAppHandler : Component
 
     public void OnPurchaseCompleted(StoreProduct product)
     {
+        // The store keeps such a purchase for as long as it is unacknowledged, so a later catalogue that lists it grants it.
+        if (Store.Find(product.Id) is null)
+        {
+            Log.Warning($"A purchase of {product.Id}, which the catalogue does not list, grants nothing and stays with the store: transaction {product.TransactionId}");
+            SignalBus.Fire(new IapEndedSignal());
+            return;
+        }
+
         // Its grant is in the save already, or will be in the next one: the store only has to hear that it is kept.
         if (GrantedPurchases.Contains(product))
         {
@@ -92,8 +100,11 @@ public sealed class InAppHandler : Component
         SignalBus.Fire(new SaveGameSignal());
         _saveSystem.Required.WhenSaved(() =>
         {
-            Store.Acknowledge(product);
-            GrantedPurchases.Remove(product);
+            // Unheard, the store hands it back at a later start, and the note of its grant must still be there then.
+            if (Store.Acknowledge(product))
+            {
+                GrantedPurchases.Remove(product);
+            }
         });
     }
 

@@ -76,16 +76,111 @@ public sealed class FormulaTests
     }
 
     [Fact]
-    public void Values_up_to_the_bound_and_the_other_errors_of_a_power_stay_as_they_were()
+    public void Values_up_to_the_bound_stay_as_they_were()
     {
         Assert.Equal(3000, ("9" + new string('0', 2999)).ParseExpression().ToString().Length);
         Assert.Equal(3000, "2^9965".ParseExpression().ToString().Length);
         Assert.Equal(BigInteger.Pow(-10, 2999), "(-10)^2999".ParseExpression());
         Assert.Equal([0, 1, -1], new[] { "0^99999999", "1^99999999", "(-1)^99999999" }.Select(formula => (int)formula.ParseExpression()));
+    }
 
-        Assert.Throws<Expression.TooLargeException>(() => ("1" + new string('0', 3000)).ParseExpression());
-        Assert.IsNotType<Expression.TooLargeException>(Assert.ThrowsAny<OverflowException>(() => "1^99999999999".ParseExpression()));
-        Assert.Throws<ArgumentOutOfRangeException>(() => "2^(-1)".ParseExpression());
+    const string TooLarge = "The result would have more than 3000 digits.";
+    const string TooMuchWork = "A formula may work out at most 100000 digits in all.";
+    const string PowerOutOfRange = "A power must be a whole number from 0 to 2147483647, not {0}.";
+
+    // Texts of any length and shape, by a short name; each is answered with its value or a refusal of our own.
+    static readonly Dictionary<string, string> Texts = new()
+    {
+        ["100,000 brackets nested"] = $"{new string('(', 100_000)}1{new string(')', 100_000)}",
+        ["65 brackets nested"] = $"{new string('(', 65)}1{new string(')', 65)}",
+        ["64 brackets nested, a sum in each"] = $"{string.Concat(Enumerable.Repeat("1+(", 63))}1{new string(')', 63)}",
+        ["1,000 brackets side by side"] = string.Join('+', Enumerable.Repeat("(1)", 1000)),
+        ["30,000 brackets side by side"] = string.Join('+', Enumerable.Repeat("(1)", 30_000)),
+        ["a literal of a million digits"] = new string('7', 1_000_000),
+        ["a literal of 3,001 digits"] = $"1{new string('0', 3000)}",
+        ["1,300 powers in a chain of twos"] = string.Join('^', Enumerable.Repeat("2", 1300)),
+        ["2,000 powers in a chain of ones"] = string.Join('^', Enumerable.Repeat("1", 2000)),
+        ["1,300 divisions in a row"] = $"10^2999{string.Concat(Enumerable.Repeat("/1", 1300))}",
+        ["30 divisions in a row"] = $"10^2999{string.Concat(Enumerable.Repeat("/1", 30))}",
+        ["15 near-bound powers added"] = string.Join('+', Enumerable.Repeat("10^2990", 15)),
+        ["499 near-bound powers added"] = string.Join('+', Enumerable.Repeat("10^2990", 499)),
+        ["4,000 minus signs"] = new string('-', 4000),
+        ["a name of 4,000 letters"] = new string('x', 4000),
+        ["an unclosed bracket 60 deep"] = $"{new string('(', 60)}1",
+        ["a closing bracket alone"] = "2)",
+        ["a power past the 32-bit range"] = "1^99999999999",
+        ["a negative power"] = "2^(-1)",
+        ["a division by zero"] = "5/0",
+        ["a division by zero worked out"] = "5/(3-3)",
+        ["a function that grows past the bound"] = "factorial(1200)",
+        ["a function that grows within the bound"] = "factorial(20)",
+    };
+
+    public static TheoryData<string, string> Outcomes => new()
+    {
+        { "100,000 brackets nested", "A formula may have at most 4000 characters, and this one has 200001." },
+        { "65 brackets nested", "A formula may nest brackets at most 64 deep." },
+        { "64 brackets nested, a sum in each", "64" },
+        { "1,000 brackets side by side", "1000" },
+        { "30,000 brackets side by side", "A formula may have at most 4000 characters, and this one has 119999." },
+        { "a literal of a million digits", "A formula may have at most 4000 characters, and this one has 1000000." },
+        { "a literal of 3,001 digits", TooLarge },
+        { "1,300 powers in a chain of twos", TooLarge },
+        { "2,000 powers in a chain of ones", "1" },
+        { "1,300 divisions in a row", TooMuchWork },
+        { "30 divisions in a row", $"1{new string('0', 2999)}" },
+        { "15 near-bound powers added", $"15{new string('0', 2990)}" },
+        { "499 near-bound powers added", TooMuchWork },
+        { "4,000 minus signs", "0" },
+        { "a name of 4,000 letters", "0" },
+        { "an unclosed bracket 60 deep", "Bracket not closed!" },
+        { "a closing bracket alone", Unexpected },
+        { "a power past the 32-bit range", string.Format(PowerOutOfRange, "99999999999") },
+        { "a negative power", string.Format(PowerOutOfRange, "-1") },
+        { "a division by zero", "A formula cannot divide by zero." },
+        { "a division by zero worked out", "A formula cannot divide by zero." },
+        { "a function that grows past the bound", TooLarge },
+        { "a function that grows within the bound", "2432902008176640000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void Any_text_is_answered_within_milliseconds_with_its_value_or_a_refusal_of_our_own(string text, string outcome)
+    {
+        var parser = new ExpressionParser();
+        parser.AddFunc("factorial", Factorial, arguments => (double)arguments[0] * Math.Log10(Math.Max(2, (double)arguments[0])));
+        parser.Evaluate("2^9965*1");
+
+        // The quickest of a few tries, so that a busy machine does not decide the test.
+        var quickest = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var clock = Stopwatch.StartNew();
+            string answer;
+            try
+            {
+                answer = parser.Evaluate(Texts[text]).ToString();
+            }
+            catch (Exception refusal) when (refusal is ExpressionParser.ParseException or ArithmeticException)
+            {
+                answer = refusal.Message;
+            }
+
+            Assert.Equal(outcome, answer);
+            return clock.Elapsed;
+        });
+
+        Assert.True(quickest < TimeSpan.FromMilliseconds(4), $"{text} took {quickest.TotalMilliseconds} ms");
+
+        static BigInteger Factorial(BigInteger[] arguments)
+        {
+            var product = BigInteger.One;
+            for (var factor = 2; factor <= arguments[0]; factor++)
+            {
+                product *= factor;
+            }
+
+            return product;
+        }
     }
 
     [Theory]

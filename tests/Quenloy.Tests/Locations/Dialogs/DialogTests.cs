@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quenloy.Locations.Dialogs;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
@@ -40,10 +41,15 @@ public sealed class DialogTests
     [InlineData("round(35)", 40)]
     [InlineData("ceiling(1201)", 1210)]
     [InlineData("ceiling(-15)", -10)]
-    public void Reward_formulas_round_in_tens(string formula, int expected)
+    [InlineData("round(-15)", -20)]
+    [InlineData("round(12345678901234567895)", 12345678901234567900)]
+    [InlineData("round(10^2999+5)", "1e2999")]
+    [InlineData("ceiling(10^2999-1)", "1e2999")]
+    public void Reward_formulas_round_in_tens_exactly_at_any_size(string formula, object expected)
     {
         using var bench = new Bench();
-        Assert.Equal(expected, new DialogsRewardController(new()).EvaluateFormula(formula));
+        var value = expected is "1e2999" ? BigInteger.Pow(10, 2999) : BigInteger.Parse($"{expected}", CultureInfo.InvariantCulture);
+        Assert.Equal(value, new DialogsRewardController(new()).EvaluateFormula(formula));
     }
 
     [Fact]

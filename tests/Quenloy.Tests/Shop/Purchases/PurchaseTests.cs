@@ -70,7 +70,7 @@ public sealed class PurchaseTests
         game.ExpectError("'type'");
         game.ExpectError("Doubloons");
 
-        game.Find<InAppHandler>().OnPurchaseCompleted(new StoreProduct("mixed")
+        game.Find<InAppHandler>().OnPurchaseCompleted(Store.Find("money_1")! with
         {
             Payouts =
             [
