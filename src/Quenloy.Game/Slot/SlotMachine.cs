@@ -265,7 +265,7 @@ public sealed partial class SlotMachine : Component
     bool GetReward(List<SlotMachineItem> result)
     {
         // From this frame on, what the spin won stands in for its bet.
-        _unpricedBet?.Forget();
+        _unpricedBet?.Strike();
         _unpricedBet = null;
         DrawnSpin.Strike();
         var refunded = _drawn?.refunded ?? false;

@@ -90,10 +90,7 @@ public sealed partial class GameEntry : Component
         saveSystem.Load();
         Register(saveSystem);
         Register(saveSystem.TryGetSave<VelderWallet>() ?? NewPlayersWallet());
-        Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage());
-
-        // Before anything shows a balance, what a game that ended early still owed is paid.
-        OwedPayout.SettleAll();
+        Register(new Ledger(Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage()), OwedKinds));
     }
 
     internal static VelderWallet NewPlayersWallet()
@@ -119,6 +116,7 @@ public sealed partial class GameEntry : Component
         AddSaveables();
 
         // Before the main scene asks what the player holds, what a game that ended early still owed counts.
+        ManagersHolder.Require<Ledger>().SettleAtStart();
         inAppHandler.GrantUnacknowledged();
         ManagersHolder.Find<VipClubManager>()?.SettleTakenRewards();
 
