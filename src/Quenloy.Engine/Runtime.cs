@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>What the program returns once the game has ended: not zero when it could not do its work.</summary>
+    public int ExitCode { get; internal set; }
+
     public bool IsPaused { get; private set; }
 
     public bool IsFocused { get; private set; } = true;
