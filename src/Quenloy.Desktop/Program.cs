@@ -19,7 +19,7 @@ static class Program
             }
             else
             {
-                Play(options);
+                return Play(options);
             }
 
             return 0;
@@ -31,7 +31,7 @@ static class Program
         }
     }
 
-    static void Play(LaunchOptions options)
+    static int Play(LaunchOptions options)
     {
         NativeHeap.Tune();
         WarmUp.Start();
@@ -62,5 +62,6 @@ static class Program
         }
 
         runtime.Quit();
+        return runtime.ExitCode;
     }
 }

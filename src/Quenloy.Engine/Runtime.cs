@@ -9,8 +9,10 @@ public sealed class Runtime : IDisposable
     const int MaxFixedStepsPerFrame = 10;
 
     static readonly AsyncLocal<Runtime?> Ambient = new();
+    static int _localKinds;
 
-    readonly Dictionary<Type, object> _locals = [];
+    readonly Lock _localsLock = new();
+    object?[] _locals = [];
     readonly SynchronizationContext? _hostContext;
     double _unsteppedSeconds;
 
@@ -48,6 +50,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>What the program returns once the game has ended: not zero when it could not do its work.</summary>
+    public int ExitCode { get; internal set; }
+
     public bool IsPaused { get; private set; }
 
     public bool IsFocused { get; private set; } = true;
@@ -69,18 +74,16 @@ public sealed class Runtime : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>This game's one <typeparamref name="T"/>: where a static front door keeps its state.</summary>
+    /// <remarks>
+    /// The front doors ask for theirs many times a frame, from any thread, so a found one is read without a lock:
+    /// each kind has a fixed place in an array that is only ever replaced by a longer copy.
+    /// </remarks>
     public T Local<T>()
         where T : class, new()
     {
-        lock (_locals)
-        {
-            if (!_locals.TryGetValue(typeof(T), out var local))
-            {
-                _locals[typeof(T)] = local = new T();
-            }
-
-            return (T)local;
-        }
+        var locals = Volatile.Read(ref _locals);
+        var place = LocalPlace<T>.Index;
+        return place < locals.Length && locals[place] is T local ? local : AddLocal<T>(place);
     }
 
     /// <summary>Points the static front doors, and awaits made on this thread, at this game.</summary>
@@ -151,6 +154,26 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    T AddLocal<T>(int place)
+        where T : class, new()
+    {
+        lock (_localsLock)
+        {
+            if (place < _locals.Length && _locals[place] is T existing)
+            {
+                return existing;
+            }
+
+            // Made before the copy, since making it may add locals of its own.
+            var local = new T();
+            var grown = new object?[Math.Max(_locals.Length, place + 1)];
+            _locals.CopyTo(grown, 0);
+            grown[place] = local;
+            Volatile.Write(ref _locals, grown);
+            return local;
+        }
+    }
+
     internal void Broadcast(Action<Component> hook)
     {
         MakeCurrent();
@@ -161,6 +184,12 @@ public sealed class Runtime : IDisposable
                 Log.Guard(hook, component);
             }
         }
+    }
+
+    /// <summary>The place of one kind of local in every game's array.</summary>
+    static class LocalPlace<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref _localKinds) - 1;
     }
 
     void RunFixedSteps()

@@ -42,6 +42,9 @@ public static class Application
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
+    /// <summary>Makes the program end, whenever it does, with a code that tells its caller that the game failed.</summary>
+    public static void ReportFailure() => Runtime.Current.ExitCode = 1;
+
     sealed class AnalyticsLink
     {
         public AnalyticsServices Services { get; } = Device.CreateAnalytics();

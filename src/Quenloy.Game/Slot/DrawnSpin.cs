@@ -1,9 +1,9 @@
 namespace Quenloy.Slot;
 
 /// <summary>
-/// A spin whose symbols have been drawn and that has not been priced yet. It takes the place of the bet's record in the frame
-/// of the draw and goes in the frame in which the spin is priced, so that every save holds the bet either as owed back or as
-/// spent on these symbols; a game that ends in between plays this spin through at the next start.
+/// A spin whose symbols have been drawn and that has not been priced yet. It is kept in the frame that takes the bet, where the
+/// symbols are drawn, and goes in the frame in which the spin is priced, so that every save that lacks the bet holds these
+/// symbols or what they won; a game that ends in between plays this spin through at the next start.
 /// </summary>
 [Stored]
 public sealed class DrawnSpin

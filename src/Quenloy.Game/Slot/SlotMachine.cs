@@ -19,7 +19,7 @@ public sealed partial class SlotMachine : Component
     const float ReelStagger = 0.1f;
     const int Percent = 100;
 
-    /// <summary>The energy of a spin that has been paid for and not yet priced; a game that ends in between gives it back.</summary>
+    /// <summary>The energy of the tutorial's spin, which is owed back until the spin is priced.</summary>
     const string BetRecord = "SlotBet";
 
     /// <summary>Left to right.</summary>
@@ -102,8 +102,7 @@ public sealed partial class SlotMachine : Component
         _inTutorial = ManagersHolder.Get<TutorialController>()?.RunningStep is not null;
         SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
         Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
-        _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
-        TurnReels(null);
+        TurnReels(Draw());
     }
 
     /// <summary>Plays through a spin that a game which ended early had drawn: its bet was spent then, and it stops on what was drawn.</summary>
@@ -115,8 +114,8 @@ public sealed partial class SlotMachine : Component
         TurnReels(spin);
     }
 
-    /// <param name="drawn">What the reels stop on; null draws it when they are told to stop.</param>
-    void TurnReels(DrawnSpin? drawn)
+    /// <param name="drawn">What the reels stop on.</param>
+    void TurnReels(DrawnSpin drawn)
     {
         _drawn = drawn;
         SignalBus.Fire(new ReelsTurningSignal());
@@ -203,18 +202,18 @@ public sealed partial class SlotMachine : Component
 
     void StopRotation()
     {
-        if (State == SlotMachineState.Spinning)
+        if (State == SlotMachineState.Spinning && _drawn is { } drawn)
         {
-            _drawn ??= Draw();
-            StopReel(0, _drawn.result);
+            StopReel(0, drawn.result);
             State = SlotMachineState.Stopping;
         }
     }
 
     /// <summary>
-    /// Draws the symbols, and whether a teacher's bonus gives the bet back, and records them in place of the bet in the same
-    /// frame, together with the place in the scripted spins. The tutorial's own spin is not recorded: one that the game ends
-    /// before it is priced gives its bet back and is scripted again.
+    /// Draws the symbols, and whether a teacher's bonus gives the bet back, in the frame that takes the bet, and records them
+    /// in that frame together with the place in the scripted spins: a game that ends at any moment after the tap plays this
+    /// spin through at the next start, so no spin is given back and counted as played. The tutorial's own spin is not
+    /// recorded: one that the game ends before it is priced gives its bet back and is scripted again.
     /// </summary>
     DrawnSpin Draw()
     {
@@ -226,11 +225,13 @@ public sealed partial class SlotMachine : Component
             refunded = DrawRefund(),
             pricingSeed = Rng.Range(0, int.MaxValue),
         };
-        if (!_inTutorial)
+        if (_inTutorial)
+        {
+            _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
+        }
+        else
         {
             (provider as TutorialSpinResultProvider)?.KeepPlace();
-            _unpricedBet?.Forget();
-            _unpricedBet = null;
             drawn.Record();
         }
 
@@ -264,7 +265,7 @@ public sealed partial class SlotMachine : Component
     bool GetReward(List<SlotMachineItem> result)
     {
         // From this frame on, what the spin won stands in for its bet.
-        _unpricedBet?.Forget();
+        _unpricedBet?.Strike();
         _unpricedBet = null;
         DrawnSpin.Strike();
         var refunded = _drawn?.refunded ?? false;

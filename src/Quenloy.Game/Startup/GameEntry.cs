@@ -32,6 +32,7 @@ public sealed partial class GameEntry : Component
     GameManagerReference<ConfigManager> _configManager;
     SceneLoad? _loadNextSceneOperation;
     bool _privacyPolicyAccepted;
+    bool _failed;
     float _timer;
 
     /// <summary>Starts the game in the running engine.</summary>
@@ -47,15 +48,22 @@ public sealed partial class GameEntry : Component
 
     protected override void OnCreate()
     {
-        CreateCoreManagers();
-        _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
-        if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
+        try
         {
-            AcceptPrivacyPolicy();
+            CreateCoreManagers();
+            _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
+            if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
+            {
+                AcceptPrivacyPolicy();
+            }
+            else
+            {
+                Windows.Open(WindowsList.PrivacyPolicyWindow, (Action)AcceptPrivacyPolicy);
+            }
         }
-        else
+        catch (Exception failure)
         {
-            Windows.Open(WindowsList.PrivacyPolicyWindow, (Action)AcceptPrivacyPolicy);
+            FailToStart(failure);
         }
     }
 
@@ -67,7 +75,7 @@ public sealed partial class GameEntry : Component
 
     protected override void OnUpdate()
     {
-        if (!_privacyPolicyAccepted)
+        if (!_privacyPolicyAccepted || _failed)
         {
             return;
         }
@@ -90,10 +98,7 @@ public sealed partial class GameEntry : Component
         saveSystem.Load();
         Register(saveSystem);
         Register(saveSystem.TryGetSave<VelderWallet>() ?? NewPlayersWallet());
-        Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage());
-
-        // Before anything shows a balance, what a game that ended early still owed is paid.
-        OwedPayout.SettleAll();
+        Register(new Ledger(Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage()), OwedKinds));
     }
 
     internal static VelderWallet NewPlayersWallet()
@@ -109,7 +114,32 @@ public sealed partial class GameEntry : Component
     {
         _privacyPolicyAccepted = true;
         _dataStorage.Required.PutData(PrivacyPolicyKey, true);
-        ContinueInitialization().Forget();
+        StartGame().Forget();
+    }
+
+    async Task StartGame()
+    {
+        try
+        {
+            await ContinueInitialization();
+        }
+        catch (Exception failure)
+        {
+            FailToStart(failure);
+        }
+    }
+
+    // What went wrong goes in one line to the player and to the error log, and the details to the log alone; the game
+    // then waits for the player to quit, and ends with a code that tells its caller it failed.
+    void FailToStart(Exception failure)
+    {
+        _failed = true;
+        var reason = failure.Message.Split('\n', 2)[0].Trim();
+        Log.Info(failure.ToString());
+        Log.Error("The game cannot start: " + reason);
+        Application.ReportFailure();
+        progressSlider.Object.Parent?.Active = false;
+        Windows.Open(StartFailedWindow.Key, reason);
     }
 
     async Task ContinueInitialization()
@@ -119,6 +149,7 @@ public sealed partial class GameEntry : Component
         AddSaveables();
 
         // Before the main scene asks what the player holds, what a game that ended early still owed counts.
+        ManagersHolder.Require<Ledger>().SettleAtStart();
         inAppHandler.GrantUnacknowledged();
         ManagersHolder.Find<VipClubManager>()?.SettleTakenRewards();
 

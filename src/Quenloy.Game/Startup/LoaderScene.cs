@@ -35,7 +35,7 @@ public static class LoaderScene
             .With(entry, new LockFPS())
             .Holding(Kit.Backdrop(Academy), Kit.Sparkles(1000, 640, rate: 4).At(0, 600), logo, bar)
             .Holding(KeptServices.Build().With(TutorialLayout.InputFilter()), new GlobalHostObject(), PurchaseLayout.Handler(purchases))
-            .Holding(entry.velderNotifications, new SaveManager())
+            .Holding(entry.velderNotifications, new SaveManager(), UnsavedProgressNotice.Build())
             .Holding(Application.IsDebugBuild ? [new DebugConsole()] : []);
     }
 }

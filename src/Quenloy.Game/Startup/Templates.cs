@@ -115,6 +115,7 @@ public static class Templates
         [Window(WindowsList.SupportWindow)] = SupportLayout.Build,
         [Window(WindowsList.RateUsWindow)] = RateUsLayout.Build,
         [Window(WindowsList.UpdateRequiredWindow)] = UpdateLayout.Build,
+        [Window(StartFailedWindow.Key)] = StartFailedLayout.Build,
     };
 
     static string Window(string key) => WindowsManager.TemplatePath(key);

@@ -14,6 +14,9 @@ public static class SortOrders
     public const int Tutorial = 200;
     public const int Intro = 250;
 
+    /// <summary>A word from the game itself, such as that its progress cannot be saved, over all that it shows.</summary>
+    public const int Notice = 275;
+
     /// <summary>What a phone's system would put over the game: the store's sheet and the ad player.</summary>
     public const int Device = 300;
     public const int Console = 400;

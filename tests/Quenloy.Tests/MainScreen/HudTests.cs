@@ -68,6 +68,29 @@ public sealed class HudTests
         TapAndExpect(open: true);
     }
 
+    /// <summary>
+    /// A spin that a game ended early left drawn turns as soon as the slot screen is free, which may be under the open menu:
+    /// an entry that led away then left the reels to stop on a screen switched off, and the HUD locked for good.
+    /// </summary>
+    [Fact]
+    public void Reels_that_start_under_the_open_menu_close_it()
+    {
+        using var game = TestGame.AfterTutorial(energy: 10);
+        game.Tap("Menu");
+        game.WaitUntil(() => game.CanTap("MenuRooms"));
+
+        var machine = game.Find<SlotMachine>();
+        game.RigSpins(SlotMachineItem.Raid, SlotMachineItem.Energy, SlotMachineItem.Jackpot);
+        machine.StartRotation();
+        game.Frames(1);
+
+        Assert.False(game.CanTap("MenuRooms"));
+        game.WaitUntil(() => machine.State == SlotMachineState.Idle);
+        game.Tap("Menu");
+        game.Tap("MenuRooms");
+        game.WaitUntil(() => game.CurrentScreen == ContainerType.Location);
+    }
+
     [Fact]
     public void The_shop_entry_offline_reports_its_click_and_asks_for_a_connection()
     {

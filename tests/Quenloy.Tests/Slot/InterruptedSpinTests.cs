@@ -13,28 +13,30 @@ namespace Quenloy.Tests.Slot;
 /// <summary>A spin and each reward of a triple, ended at every moment between the decision and the last credit.</summary>
 public sealed class InterruptedSpinTests
 {
+    /// <summary>Its symbols are drawn with the tap, so even a game that ends in that frame owes no bet back.</summary>
     [Fact]
-    public void A_spin_that_the_game_ends_before_its_draw_gives_its_bet_back()
+    public void A_spin_that_the_game_ends_in_the_frame_of_its_tap_is_played_through_and_counted_once()
     {
         using var game = TestGame.AfterTutorial(energy: 10, money: 0);
         game.Tap("Bet");
         game.RigSpins(Money, Money, Money);
         game.Tap("Spin");
-        game.Wait(0.2f);
         Assert.Equal(SlotMachineState.Spinning, game.Find<SlotMachine>().State);
 
         game.Kill();
         PaidOnce.KillWhileStarting(game);
-        game.CloseWindows();
-        game.Wait(3);
+        game.ReturnToSlot();
 
-        Assert.Equal((10, 0), (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money)));
-        Assert.Equal(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+        Assert.Equal(8, game.Balance(VelderCurrencyType.Energy));
+        Assert.True(game.Balance(VelderCurrencyType.Money) > 0);
+        Assert.Equal("2", game.Holdings.Values["Managers.SlotEventsSaveContainer.totalSpins"]);
         Assert.Empty(PaidOnce.OpenRecords(game));
     }
 
-    /// <summary>Just after the draw, while the reels stop, and with the reward on screen.</summary>
+    /// <summary>Just after the tap, while the reels turn and stop, and with the reward on screen.</summary>
     [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.3f, true)]
     [InlineData(0.5f, false)]
     [InlineData(1.2f, true)]
     [InlineData(3f, false)]

@@ -77,7 +77,7 @@ static class PaidOnce
     }
 
     /// <summary>What the game still owes the player.</summary>
-    public static string[] OpenRecords(TestGame game) => game.Data.KeysStartingWith("RestoreOwedPayout_");
+    public static string[] OpenRecords(TestGame game) => [.. game.Manager<Ledger>().Open.Select(owed => $"{owed.GetType().Name} {owed.Name}")];
 
     /// <summary>Ends the game in the frame in which its main scene has come up, before the first look around.</summary>
     public static void KillWhileStarting(TestGame game)

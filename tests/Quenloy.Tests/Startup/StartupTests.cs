@@ -69,6 +69,31 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_start_that_cannot_go_on_says_why_in_one_line_and_ends_with_a_failing_code()
+    {
+        using var bench = new Bench();
+        var shipped = DefaultConfig.Find("config")!;
+        shipped.defaultConfigs = [.. shipped.defaultConfigs.Select(document => document.Name == "SlotRewards" ? new TextAsset("SlotRewards", "{ cut") : document)];
+        bench.Templates["config"] = () => shipped;
+        bench.Templates[SceneManager.Folder + LoaderScene.Name] = LoaderScene.Build;
+        bench.Templates[WindowsManager.TemplatePath(StartFailedWindow.Key)] = StartFailedLayout.Build;
+        SaveConsent();
+
+        GameEntry.Launch();
+        bench.Run(2);
+
+        var reason = Assert.Single(bench.Errors);
+        Assert.StartsWith("The game cannot start: The configuration document SlotRewards cannot be read", reason);
+        Assert.DoesNotContain('\n', reason);
+        Assert.Equal(LoaderScene.Name, SceneManager.ActiveSceneName);
+        var window = Assert.IsType<StartFailedWindow>(ManagersHolder.Require<WindowsManager>().Find(StartFailedWindow.Key));
+        Assert.EndsWith(window.reasonLabel.Text, reason);
+        Assert.Equal(1, bench.Runtime.ExitCode);
+        window.quitButton.Click();
+        Assert.True(bench.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void The_game_saves_once_a_frame_on_request_every_five_seconds_and_once_when_it_is_put_away()
     {
         using var game = TestGame.AfterTutorial();
@@ -113,6 +138,36 @@ public sealed class StartupTests
         game.Kill();
 
         Assert.Equal(1002, game.Balance(VelderCurrencyType.Money));
+    }
+
+    [Fact]
+    public void Saves_that_keep_failing_are_shown_once_and_the_first_that_succeeds_after_holds_everything()
+    {
+        using var game = TestGame.AfterTutorial(money: 1000);
+        game.ExpectError("save.dat.new");
+        var told = game.Record<SavesFailingSignal>();
+        var notice = game.Runtime.World.Find<UnsavedProgressNotice>()!;
+        var blocked = Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveSystem.FileName + ".new"));
+
+        game.SetBalance(VelderCurrencyType.Money, 1001);
+        game.WaitUntil(() => told.Count > 0, seconds: 15);
+        game.Wait(1);
+        Assert.Equal(1, notice.fader.Alpha);
+        Assert.True(game.CanTap("Spin"));
+
+        for (var money = 1002; money <= 1005; money++)
+        {
+            game.SetBalance(VelderCurrencyType.Money, money);
+            game.Wait(5);
+        }
+
+        Assert.Equal(0, notice.fader.Alpha);
+        Assert.Single(told);
+
+        blocked.Delete();
+        game.Wait(6);
+        game.Kill();
+        Assert.Equal(1005, game.Balance(VelderCurrencyType.Money));
     }
 
     static void SaveConsent()

@@ -45,7 +45,7 @@ sealed class Benchmark(GameOptions options, TextWriter output)
         var saveMs = MeasureSnapshot(unseen);
         var openings = _openings.Slowest;
         var result = new BenchmarkResult(
-            referenceMs, scenes, idleBytes, saveMs, openings, openings.Values.Max(), firstFrameMs, (long)memory.ResidentMb, memory, speed);
+            referenceMs, scenes, idleBytes, saveMs, openings, openings.Values.Max(), firstFrameMs, (long)memory.ResidentMb, memory, CollectorUse.Of(_openings), speed);
         // The windows keep their keys as they are.
         var camelCase = new JsonSerializerSettings
         {

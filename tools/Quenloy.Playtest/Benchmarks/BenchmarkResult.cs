@@ -23,4 +23,5 @@ sealed record BenchmarkResult(
     double FirstFrameMs,
     long RssMb,
     MemoryUse Memory,
+    CollectorUse Collector,
     double HeadlessSpeed);

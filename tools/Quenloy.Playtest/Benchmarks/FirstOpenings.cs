@@ -5,7 +5,8 @@ namespace Quenloy.Playtest.Benchmarks;
 
 /// <summary>
 /// Watches the frames of the games it is shown, and keeps for each window the slowest frame of its first opening
-/// in the whole run: from the frame in which it is asked for until it has been up for a while.
+/// in the whole run: from the frame in which it is asked for until it has been up for a while. It also counts what
+/// the collector did in those frames.
 /// </summary>
 sealed class FirstOpenings
 {
@@ -13,6 +14,15 @@ sealed class FirstOpenings
 
     /// <summary>The slowest frame of each first opening, in milliseconds, in the order in which they began.</summary>
     public Dictionary<string, double> Slowest { get; } = [];
+
+    /// <summary>The collections that fell in a frame of a first opening.</summary>
+    public int Collections { get; private set; }
+
+    /// <summary>The collections of the whole heap among them.</summary>
+    public int FullCollections { get; private set; }
+
+    /// <summary>The longest that the collector held the game in one frame of a first opening.</summary>
+    public double LongestPauseMs { get; private set; }
 
     /// <summary>Every window template of the game, by key.</summary>
     public static IEnumerable<string> AllWindows =>
@@ -27,10 +37,12 @@ sealed class FirstOpenings
     public void Watch(GameDriver game)
     {
         Dictionary<string, Watched> watched = [];
-        game.FramePlayed += elapsed => Note(game, watched, Math.Round(elapsed.TotalMilliseconds, 1));
+        var atStart = CollectorTally.Now;
+        game.FrameStarting += () => atStart = CollectorTally.Now;
+        game.FramePlayed += elapsed => Note(game, watched, Math.Round(elapsed.TotalMilliseconds, 1), CollectorTally.Now - atStart);
     }
 
-    void Note(GameDriver game, Dictionary<string, Watched> watched, double milliseconds)
+    void Note(GameDriver game, Dictionary<string, Watched> watched, double milliseconds, CollectorTally collector)
     {
         if (!game.IsRunning)
         {
@@ -51,6 +63,13 @@ sealed class FirstOpenings
             }
         }
 
+        if (watched.Count > 0)
+        {
+            Collections += collector.Collections;
+            FullCollections += collector.FullCollections;
+            LongestPauseMs = Math.Max(LongestPauseMs, Math.Round(collector.Paused.TotalMilliseconds, 2));
+        }
+
         foreach (var (key, opening) in watched.ToList())
         {
             Slowest[key] = Math.Max(Slowest[key], milliseconds);
@@ -59,6 +78,15 @@ sealed class FirstOpenings
                 watched.Remove(key);
             }
         }
+    }
+
+    /// <summary>What the collector has done since the process began.</summary>
+    readonly record struct CollectorTally(int Collections, int FullCollections, TimeSpan Paused)
+    {
+        public static CollectorTally Now => new(GC.CollectionCount(0), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+
+        public static CollectorTally operator -(CollectorTally after, CollectorTally before) =>
+            new(after.Collections - before.Collections, after.FullCollections - before.FullCollections, after.Paused - before.Paused);
     }
 
     /// <summary>An opening that is still being timed.</summary>

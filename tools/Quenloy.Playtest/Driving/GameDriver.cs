@@ -23,6 +23,9 @@ public partial class GameDriver : IDisposable
     // Rounded up, so that sixty frames are never less than a second on the clock.
     static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond / FramesPerSecond) + 1);
 
+    // Where the system keeps a file system in memory.
+    static readonly string MemoryDisk = Path.Combine(Path.DirectorySeparatorChar + "dev", "shm");
+
     readonly GameOptions _options;
     DeviceServices _device;
     Runtime? _runtime;
@@ -34,7 +37,7 @@ public partial class GameDriver : IDisposable
         Network = new SimulatedNetwork(Clock) { Online = _options.Online };
         Log = new RecordedLog(_options.Echo);
 
-        var folder = _options.DataFolder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("quenloy-");
+        var folder = _options.DataFolder is { } kept ? Directory.CreateDirectory(kept) : CreateTemporaryFolder();
         var settings = _options.Settings.Aggregate(
             Settings.Load(ContentFolder.Locate()).With("networkTime.url", SimulatedNetwork.TimeServer.AbsoluteUri),
             (all, entry) => all.With(entry.Key, entry.Value));
@@ -56,6 +59,9 @@ public partial class GameDriver : IDisposable
             RunInBackground = RunInBackground,
         };
     }
+
+    /// <summary>Raised just before each frame is played.</summary>
+    public event Action? FrameStarting;
 
     /// <summary>Raised after each frame with the real time that playing and drawing it took.</summary>
     public event Action<TimeSpan>? FramePlayed;
@@ -182,6 +188,7 @@ public partial class GameDriver : IDisposable
         for (; count > 0 && _runtime is { } runtime; count--)
         {
             Clock.Advance(FrameTime);
+            FrameStarting?.Invoke();
             var start = Stopwatch.GetTimestamp();
             runtime.Frame(1f / FramesPerSecond);
             _options.Window?.Present();
@@ -250,6 +257,30 @@ public partial class GameDriver : IDisposable
     {
         var state = IsRunning ? $"state: {State}" : "The game is not running.";
         return new PlaytestException(string.Join(Environment.NewLine, message, state, Log.DescribeErrors()).TrimEnd());
+    }
+
+    /// <summary>
+    /// A data folder of the simulated device, in memory where the system has a place for that. The device's one crash is
+    /// the game's end, after which all that it wrote is still there, so the flush that makes each save safe from a power
+    /// cut on a real disk would buy nothing here, and costs most of a headless run's time on a busy disk. Every save is
+    /// still written, by the same code.
+    /// </summary>
+    internal static DirectoryInfo CreateTemporaryFolder()
+    {
+        const string Prefix = "quenloy-";
+        try
+        {
+            if (Directory.Exists(MemoryDisk))
+            {
+                return Directory.CreateDirectory(Path.Combine(MemoryDisk, Prefix + Path.GetRandomFileName()));
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A system that offers the place and refuses it gets the ordinary temporary folder.
+        }
+
+        return Directory.CreateTempSubdirectory(Prefix);
     }
 
     internal static Task RunAtOnce(Action work)

@@ -268,6 +268,10 @@ sealed partial class Monkey
     {
         _game.Manager<ISaveSystem>().SaveAndWait();
         using var left = LeftOnDisk.Copy(_game.DataFolder);
+
+        // No start carries auto-spin over, so the whole run lets go of it too: the spins that it would go on with are
+        // ones that the ended run never began.
+        _game.Runtime.World.Find<SlotMachine>()?.spinButton.StopAutoSpin();
         Settled();
         _game.Quit();
         var restartedAt = _game.Clock.TrueNow;

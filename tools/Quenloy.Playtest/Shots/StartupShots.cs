@@ -1,3 +1,5 @@
+using Quenloy.Startup;
+
 namespace Quenloy.Playtest.Shots;
 
 /// <summary>What comes before the main scene.</summary>
@@ -13,4 +15,21 @@ static class StartupShots
 
     [Shot(WindowsList.PrivacyPolicyWindow)]
     static void Privacy(GameDriver game) => game.Start();
+
+    [Shot(StartFailedWindow.Key)]
+    static void StartFailed(GameDriver game)
+    {
+        game.Prepare(save => save.SkipTutorial());
+        game.Launch();
+        game.Wait(0.5f);
+        game.Open(StartFailedWindow.Key, "The configuration document SlotRewards cannot be read: Unexpected end when reading JSON.");
+    }
+
+    [Shot("notice-unsaved-progress")]
+    static void UnsavedProgress(GameDriver game)
+    {
+        game.StartAfterTutorial();
+        game.Fire(new SavesFailingSignal());
+        game.Wait(1);
+    }
 }

@@ -13,7 +13,8 @@ public sealed class DossierButtonBubble : Component
 
     public void UpdateBubble() => badge.Count = Unread;
 
-    public void LevelUp() => Store(Unread + 1);
+    /// <summary>Counts a new page in the frame that adds it, so that a game ending before its photo lands keeps it unread; the badge shows it on <see cref="UpdateBubble"/>.</summary>
+    public void AddPage() => _data.Required.PutData(UnreadMessagesCountKey, Unread + 1);
 
     protected override void OnCreate()
     {

@@ -205,8 +205,9 @@ public sealed partial class SecretRoomView : Component
     void OnLevelUp()
     {
         dossierButton.Object.Active = true;
+        dossierBubble.AddPage();
         SignalBus.Fire(
-            new DossierStartPhotoRewardAnimationSignal { startPosition = Object.WorldPosition, callback = dossierBubble.LevelUp });
+            new DossierStartPhotoRewardAnimationSignal { startPosition = Object.WorldPosition, callback = dossierBubble.UpdateBubble });
         CheckCardGame();
     }
 

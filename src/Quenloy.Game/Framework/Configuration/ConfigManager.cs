@@ -23,9 +23,23 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
         Install(shipped ?? throw new FileNotFoundException($"There is no configuration at '{defaultConfigPath}'."));
     }
 
-    /// <summary>Parses a document; null when it is missing or empty.</summary>
-    public T? TryGetConfig<T>(string configName, JsonSerializerSettings? settings = null) where T : class =>
-        GetLocalConfig(configName) is { Length: > 0 } text ? DocumentJson.Parse<T>(text, settings) : null;
+    /// <summary>Parses a document; null when it is missing or empty. A document that does not parse is named in the error.</summary>
+    public T? TryGetConfig<T>(string configName, JsonSerializerSettings? settings = null) where T : class
+    {
+        if (GetLocalConfig(configName) is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            return DocumentJson.Parse<T>(text, settings);
+        }
+        catch (JsonException failure)
+        {
+            throw new JsonSerializationException($"The configuration document {configName} cannot be read: {failure.Message}", failure);
+        }
+    }
 
     /// <summary>The document's text: the one held since it was shipped or set, else its file; null when there is neither.</summary>
     public string? GetLocalConfig(string configName)

@@ -1,30 +1,26 @@
 namespace Quenloy.Framework.Currencies;
 
 /// <summary>
-/// Currency that a reward or a purchase has decided and not yet handed over. It is recorded in the data store in the
-/// frame of the decision, each piece is struck off in the frame in which the wallet receives it, and whatever a game
-/// that ended in between still owed is paid by <see cref="SettleAll"/> at the next start. So every save holds each
-/// amount exactly once: in the wallet, or here.
+/// Currency that a reward or a purchase has decided and not yet handed over. Each piece is struck off in the frame in
+/// which the wallet receives it, and whatever a game that ended in between still owed is paid at the next start. So every
+/// save holds each amount exactly once: in the wallet, or here.
 /// </summary>
 [Stored]
-public sealed class OwedPayout
+public sealed class OwedPayout : Owed
 {
-    const string KeyPrefix = "RestoreOwedPayout_";
-
-    string _name = "";
     readonly Dictionary<VelderCurrencyType, BigInteger> _left = [];
 
-    static DataStorage Storage => ManagersHolder.Require<DataStorage>();
-
-    static VelderWallet Wallet => ManagersHolder.Require<VelderWallet>();
+    public override OwedEnd End => OwedEnd.PaidOut;
 
     /// <summary>Whether anything is still owed.</summary>
     public bool Any => _left.Values.Any(amount => amount > 0);
 
+    static VelderWallet Wallet => ManagersHolder.Require<VelderWallet>();
+
     /// <summary>Records what is owed under a name. An open record of the same name keeps its amounts, and these are added.</summary>
     public static OwedPayout Record(string name, params ReadOnlySpan<(VelderCurrencyType Currency, BigInteger Amount)> amounts)
     {
-        var owed = Find(name) ?? new OwedPayout { _name = name };
+        var owed = Find(name) ?? new OwedPayout { Name = name };
         foreach (var (currency, amount) in amounts)
         {
             if (amount > 0)
@@ -33,31 +29,12 @@ public sealed class OwedPayout
             }
         }
 
-        Storage.PutData(KeyPrefix + name, owed);
-
         // What was decided with it, such as a day's gift used up, is kept at the end of this frame, not up to 5 s later.
-        SignalBus.Fire(new SaveGameSignal());
-        return owed;
+        return Ledger.Keep(owed);
     }
 
     /// <summary>The open record of this name, or null.</summary>
-    public static OwedPayout? Find(string name) => Storage.TryGetData<OwedPayout>(KeyPrefix + name, out var owed) ? owed : null;
-
-    /// <summary>Pays every record that a game which ended early left open, each once.</summary>
-    public static void SettleAll()
-    {
-        foreach (var key in Storage.KeysStartingWith(KeyPrefix))
-        {
-            if (Storage.TryGetData<OwedPayout>(key, out var owed))
-            {
-                owed.Close();
-            }
-            else
-            {
-                Storage.Remove(key);
-            }
-        }
-    }
+    public static OwedPayout? Find(string name) => Ledger.Find<OwedPayout>(name);
 
     /// <summary>What is still owed of a currency.</summary>
     public BigInteger Left(VelderCurrencyType currency) => _left.GetValueOrDefault(currency);
@@ -70,7 +47,7 @@ public sealed class OwedPayout
         Wallet.Increase(currency, amount);
         if (!Any)
         {
-            Storage.Remove(KeyPrefix + _name);
+            Strike();
         }
     }
 
@@ -83,17 +60,18 @@ public sealed class OwedPayout
         }
     }
 
-    /// <summary>Forgets the record unpaid, once what it stood for has been given in another form.</summary>
-    public void Forget() => Storage.Remove(KeyPrefix + _name);
-
     /// <summary>Hands over all that is left, and forgets the record.</summary>
     public void Close()
+    {
+        PayOut();
+        Strike();
+    }
+
+    protected internal override void PayOut()
     {
         foreach (var currency in _left.Keys.ToArray())
         {
             CreditRest(currency);
         }
-
-        Storage.Remove(KeyPrefix + _name);
     }
 }

@@ -5,13 +5,13 @@ namespace Quenloy.Framework.Registry;
 /// <summary>The one place where the running game's managers are found.</summary>
 public static class ManagersHolder
 {
-    static OrderedDictionary<Type, IGameManager> Managers => Runtime.Current.Local<Table>().Entries;
+    static Table Managers => Runtime.Current.Local<Table>();
 
     /// <summary>Registers a manager under its own class, in the place of an earlier one.</summary>
-    public static void AddManager(IGameManager manager) => Managers[manager.GetType()] = manager;
+    public static void AddManager(IGameManager manager) => Managers.Set(manager.GetType(), manager);
 
     /// <summary>Registers a manager under an interface, so that another implementation can take its place.</summary>
-    public static void AddManager<T>(IGameManager manager) where T : IGameManager => Managers[typeof(T)] = manager;
+    public static void AddManager<T>(IGameManager manager) where T : IGameManager => Managers.Set(typeof(T), manager);
 
     public static void AddManagers(params IGameManager[] managers)
     {
@@ -28,7 +28,7 @@ public static class ManagersHolder
     {
         manager = filter switch
         {
-            GetManagerFilter.SpecificType => Managers.GetValueOrDefault(typeof(T)) as T,
+            GetManagerFilter.SpecificType => Managers.Entries.GetValueOrDefault(typeof(T)) as T,
             GetManagerFilter.AnyAssignable => Find<T>(),
             _ => null,
         };
@@ -50,22 +50,38 @@ public static class ManagersHolder
     /// <summary>Like <see cref="Get{T}"/> but silent, for a manager whose absence is normal.</summary>
     public static T? Find<T>() where T : class, IGameManager
     {
-        foreach (var (key, manager) in Managers)
+        var managers = Managers;
+        if (!managers.Found.TryGetValue(typeof(T), out var found))
         {
-            if (typeof(T).IsAssignableFrom(key))
-            {
-                return (T)manager;
-            }
+            managers.Found[typeof(T)] = found = managers.Entries.FirstOrDefault(entry => typeof(T).IsAssignableFrom(entry.Key)).Value;
         }
 
-        return null;
+        return (T?)found;
     }
 
     public static void ShowWarningMessage<T>(GetManagerFilter filter) =>
         Log.Warning($"Couldn't get manager {typeof(T).FullName} with filter {filter}");
 
+    /// <remarks>
+    /// What a search by kind found is remembered until the next change: components ask for their managers every frame,
+    /// and a search compares the kind with every entry.
+    /// </remarks>
     sealed class Table
     {
         public OrderedDictionary<Type, IGameManager> Entries { get; } = [];
+
+        public Dictionary<Type, IGameManager?> Found { get; } = [];
+
+        public void Set(Type key, IGameManager manager)
+        {
+            Entries[key] = manager;
+            Found.Clear();
+        }
+
+        public void Remove(Type key)
+        {
+            Entries.Remove(key);
+            Found.Clear();
+        }
     }
 }

@@ -6,5 +6,8 @@ public sealed class SaveGameSignal : Signal;
 /// <summary>Asks the game to quit and leave no save behind.</summary>
 public sealed class DeleteSaveSignal : Signal;
 
+/// <summary>Fired once at start, when what a game that ended early left to be paid out has been handed over.</summary>
+public sealed class OwedSettledSignal : Signal;
+
 /// <summary>Saves have failed several times running (a full disk): what the player wins now is held only in memory.</summary>
 public sealed class SavesFailingSignal : Signal;

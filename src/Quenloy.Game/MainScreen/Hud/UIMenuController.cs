@@ -47,6 +47,16 @@ public sealed class UIMenuController : Component
         back.Clicked += Hide;
         SetLook(open: false);
         this.Subscribe<SlotAnimationStateSignal>(signal => _blocker = signal.Playing);
+
+        // A spin that a game ended early left drawn turns once the slot screen is free, which may be under the open panel;
+        // its entries would lead away from reels that have to stop where they are watched.
+        this.Subscribe<SlotMachineStateSignal>(signal =>
+        {
+            if (signal.CurrentState == SlotMachineState.Spinning)
+            {
+                Hide();
+            }
+        });
     }
 
     // A reward animation keeps the menu from opening, never from closing: the panel is always where the toggle says.

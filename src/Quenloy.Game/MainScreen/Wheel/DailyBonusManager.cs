@@ -6,8 +6,6 @@ namespace Quenloy.MainScreen.Wheel;
 public sealed class DailyBonusManager : Component, IGameManager
 {
     public const string LastCollectedDailyBonusTimeKey = "LastCollectedDailyBonusTime";
-    public const string RestoreCollectedDailyBonusDateKey = "RestoreCollectedDailyBonusTime";
-    public const string RestoreCollectedDailyBonusRewardKey = "RestoreCollectedDailyBonusReward";
 
     const int Percent = 100;
 
@@ -18,6 +16,9 @@ public sealed class DailyBonusManager : Component, IGameManager
     int _attemptsCount;
     int _rewardIndex;
     bool _isExtraSpin;
+
+    /// <summary>The turn under way, from its draw until its attempt has been used up.</summary>
+    WheelSpin? _turn;
 
     public DailyBonusConfig DailyBonusConfig { get; private set; } = new();
 
@@ -53,7 +54,6 @@ public sealed class DailyBonusManager : Component, IGameManager
         _attemptsCount = config.attemptsCount;
         _timeSpan = TimeSpan.FromHours(config.resetInHours);
         _dataStorage.Value?.TryGetData(LastCollectedDailyBonusTimeKey, out _collectedTime);
-        TryRestoreData();
         GetTimeLeft();
         this.Subscribe<PurchaseRestoredSignal>(signal =>
         {
@@ -111,8 +111,8 @@ public sealed class DailyBonusManager : Component, IGameManager
     {
         State = DailyBonusState.Spinning;
         _isExtraSpin = bought || GetTimeLeft() > TimeSpan.Zero;
-        Remember(RestoreCollectedDailyBonusRewardKey, RewardAmount);
-        Remember(RestoreCollectedDailyBonusDateKey, _isExtraSpin ? _collectedTime : Clock.Now);
+        _turn = new WheelSpin { prize = RewardAmount, cooldownFrom = _isExtraSpin ? _collectedTime : Clock.Now };
+        _turn.Keep();
     }
 
     public void SpinFinished() => State = DailyBonusState.Collect;
@@ -121,14 +121,19 @@ public sealed class DailyBonusManager : Component, IGameManager
     {
         _wallet.Value?.Increase(VelderCurrencyType.Money, RewardAmount);
         SignalBus.Fire(new DailyRewardCollectedSignal { Id = _rewardIndex });
-        Forget<BigInteger>(RestoreCollectedDailyBonusRewardKey);
+        if (_turn is not null)
+        {
+            _turn.prize = 0;
+            _turn.Keep();
+        }
     }
 
     /// <summary>Uses up the attempt; the last one of a round starts the cooldown.</summary>
     public void Collect()
     {
         _attemptsCount--;
-        Forget<DateTime>(RestoreCollectedDailyBonusDateKey);
+        _turn?.Strike();
+        _turn = null;
         if (_attemptsCount > 0 && !_isExtraSpin)
         {
             return;
@@ -141,6 +146,17 @@ public sealed class DailyBonusManager : Component, IGameManager
         }
 
         State = DailyBonusState.IdleTimer;
+    }
+
+    /// <summary>Pays the prize of a turn that a game which ended early left uncollected, and starts its cooldown.</summary>
+    public void FinishInterrupted(WheelSpin turn)
+    {
+        _wallet.Value?.Increase(VelderCurrencyType.Money, turn.prize);
+        StartCooldown(turn.cooldownFrom);
+
+        // The wheel is free or waiting as the cooldown now says.
+        State = DailyBonusState.IdleTimer;
+        GetTimeLeft();
     }
 
     protected override void OnUpdate() => GetTimeLeft();
@@ -191,36 +207,4 @@ public sealed class DailyBonusManager : Component, IGameManager
         _collectedTime = from;
         _dataStorage.Value?.PutData(LastCollectedDailyBonusTimeKey, from);
     }
-
-    void TryRestoreData()
-    {
-        if (TakeInterrupted<BigInteger>(RestoreCollectedDailyBonusRewardKey) is { } prize)
-        {
-            _wallet.Value?.Increase(VelderCurrencyType.Money, prize);
-        }
-
-        if (TakeInterrupted<DateTime>(RestoreCollectedDailyBonusDateKey) is { } time)
-        {
-            StartCooldown(time);
-        }
-    }
-
-    T? TakeInterrupted<T>(string key)
-        where T : struct
-    {
-        if (_dataStorage.Value is not { } storage || !storage.TryGetData<RestoreContainer<T>>(key, out var record) || !record.interrupted)
-        {
-            return null;
-        }
-
-        Forget<T>(key);
-        return record.value;
-    }
-
-    void Remember<T>(string key, T value) =>
-        _dataStorage.Value?.PutData(key, new RestoreContainer<T> { interrupted = true, value = value });
-
-    void Forget<T>(string key)
-        where T : struct =>
-        _dataStorage.Value?.PutData(key, new RestoreContainer<T> { value = default });
 }

@@ -46,7 +46,8 @@ public sealed class SignalAnalytics
         _analyticsManager = analyticsManager;
         _signalSystem = signalSystem;
 
-        On<InAppPurchasedSignal>(OnPurchased);
+        // Reported once the store will not hand the purchase back, so that a grant made again after an ending counts once.
+        On<PurchaseKeptSignal>(kept => OnPurchased(new InAppPurchasedSignal(kept.product)));
         On<VideoAd.OnAdRewarded>(OnAdRewarded);
         Report<SpinStartedSignal>("spinBet", OwnServer, spin => new() { ["bet"] = spin.Bet });
         Report<AutoSpinSignal>("autoSpin", OwnServer, _ => new() { ["energyAmount"] = Energy });

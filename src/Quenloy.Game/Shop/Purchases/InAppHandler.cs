@@ -104,6 +104,7 @@ public sealed class InAppHandler : Component
             if (Store.Acknowledge(product))
             {
                 GrantedPurchases.Remove(product);
+                SignalBus.Fire(new PurchaseKeptSignal(product));
             }
         });
     }

@@ -20,6 +20,15 @@ public sealed class InAppPurchasedSignal(StoreProduct product) : Signal
 }
 
 /// <summary>
+/// Fired in the frame in which the store has taken the word that a purchase's grant is kept. The store never hands the
+/// purchase back after that, so this comes once for each transaction, however often the game ended before it.
+/// </summary>
+public sealed class PurchaseKeptSignal(StoreProduct product) : Signal
+{
+    public readonly StoreProduct product = product;
+}
+
+/// <summary>
 /// Fired as a purchase is granted that no window shows, such as one that the store handed back after the game had ended
 /// before granting it: whatever a window would have given for the product beyond its currency payouts is given now.
 /// </summary>

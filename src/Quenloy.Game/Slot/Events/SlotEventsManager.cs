@@ -33,6 +33,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     SlotMachineState _slotMachineState;
     bool _isEventActive;
     bool _isBlocked;
+    bool _takenUp;
 
     public SlotEventsManager(SlotEventConfigs? config, SlotEventsSaveContainer? save)
     {
@@ -43,20 +44,16 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
 
         _totalSpins = save?.totalSpins ?? 0;
         UpdateCurrentEvent(config);
-        var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
-        if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
-        {
-            _currentStage = save.currentStage;
-            _currentStageRewards = save.currentStageRewards;
-            _currentReward = save.currentReward;
 
-            // Points that a game which ended early credited at its start have not bought their stages yet.
-            CollectStages()?.Owed.Close();
-        }
-        else
+        // The points in the wallet count once what a game that ended early owed has been credited.
+        SignalBus.Subscribe<OwedSettledSignal>(_ =>
         {
-            ResetProgress(config);
-        }
+            if (!_takenUp)
+            {
+                _takenUp = true;
+                TakeUp(config, save);
+            }
+        });
 
         SignalBus.Subscribe<SpinStartedSignal>(spin => _totalSpins += spin.Bet);
         SignalBus.Subscribe<SlotMachineStateSignal>(signal => _slotMachineState = signal.CurrentState);
@@ -199,6 +196,25 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
                 _expirationDate = end;
                 return;
             }
+        }
+    }
+
+    /// <summary>Goes on with the saved progress, if it belongs to the running event's run, or starts it afresh.</summary>
+    void TakeUp(SlotEventConfigs config, SlotEventsSaveContainer? save)
+    {
+        var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
+        if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
+        {
+            _currentStage = save.currentStage;
+            _currentStageRewards = save.currentStageRewards;
+            _currentReward = save.currentReward;
+
+            // Points that a game which ended early owed have been credited, and have not bought their stages yet.
+            CollectStages()?.Owed.Close();
+        }
+        else
+        {
+            ResetProgress(config);
         }
     }
 

@@ -9,13 +9,7 @@ namespace Quenloy.Slot.Jackpot;
 /// <summary>The bar that gold fills. Every full bar is traded for a jackpot, even if the game ends in the middle of the payout.</summary>
 public sealed class JackpotProgressBar : Component
 {
-    /// <summary>Where earlier versions kept a payout's progress; a player's file may still hold one.</summary>
-    public const string RestoreJackpotRewardKey = "RestoreJackpotReward";
-
     const string BarsRecord = "JackpotBars";
-
-    /// <summary>Marks gold that a jackpot triple has won and whose full bars have not begun to be traded.</summary>
-    const string PendingTradeKey = "RestoreJackpotTrade";
 
     const int FirstMaximum = 10;
     const int MaximumPerRoom = 3;
@@ -34,24 +28,35 @@ public sealed class JackpotProgressBar : Component
     public required Jolt jolt;
 
     GameManagerReference<VelderWallet> _wallet;
-    GameManagerReference<LocationsController> _locationsController;
-    GameManagerReference<ISlotRewardProvider> _slotRewardsProvider;
-    GameManagerReference<DataStorage> _dataStorage;
     Tween? _move;
+    JackpotTrade? _trade;
 
     /// <summary>The gold of the bars being paid has left the wallet already; the bar shows them being emptied one by one.</summary>
     bool _isPaying;
 
     /// <summary>The money of one full bar.</summary>
-    public BigInteger Reward => _slotRewardsProvider.Required.GetReward(SlotMachineItem.Jackpot, Level, PayLine.Length);
+    public static BigInteger BarReward => ManagersHolder.Require<ISlotRewardProvider>().GetReward(SlotMachineItem.Jackpot, Level, PayLine.Length);
+
+    /// <summary>The gold that fills the bar.</summary>
+    public static int BarPrice => FirstMaximum + (Level * MaximumPerRoom);
+
+    /// <inheritdoc cref="BarReward"/>
+    public BigInteger Reward => BarReward;
 
     public float CurrentValue => slider.Value;
 
-    /// <summary>The gold that fills the bar.</summary>
-    public int MaxValue => FirstMaximum + (Level * MaximumPerRoom);
+    /// <inheritdoc cref="BarPrice"/>
+    public int MaxValue => BarPrice;
 
     // The map's last place cannot be played, so it does not count.
-    int Level => Math.Min(_locationsController.Required.MaxLocationIndex, _locationsController.Required.TotalLocationsCount - 2);
+    static int Level
+    {
+        get
+        {
+            var rooms = ManagersHolder.Require<LocationsController>();
+            return Math.Min(rooms.MaxLocationIndex, rooms.TotalLocationsCount - 2);
+        }
+    }
 
     BigInteger Gold => _wallet.Required.GetCurrency(VelderCurrencyType.Gold);
 
@@ -86,7 +91,6 @@ public sealed class JackpotProgressBar : Component
 
     protected override void OnStart()
     {
-        CompleteInterruptedPayout();
         OnLocationCompleted();
         this.Subscribe<VelderWalletUpdate>(OnWalletUpdated);
         this.Subscribe<JackpotRewardSignal>(AddReward);
@@ -120,39 +124,17 @@ public sealed class JackpotProgressBar : Component
         SetValue(Gold, instant: true);
     }
 
-    void CompleteInterruptedPayout()
-    {
-        if (_dataStorage.Value is not { } storage)
-        {
-            return;
-        }
-
-        if (storage.TryGetData<RestoreContainer<RestoreReward>>(RestoreJackpotRewardKey, out var payout))
-        {
-            storage.Remove(RestoreJackpotRewardKey);
-            if (payout.interrupted)
-            {
-                _wallet.Required.SetCurrency(VelderCurrencyType.Gold, payout.value.totalValue);
-                _wallet.Required.Increase(VelderCurrencyType.Money, payout.value.totalReward);
-            }
-        }
-
-        // The gold of a triple that the game ended in the middle of has been credited at the start; its full bars are traded here.
-        if (storage.TryGetData<bool>(PendingTradeKey, out _))
-        {
-            storage.Remove(PendingTradeKey);
-            var (bars, goldLeft) = BigInteger.DivRem(Gold, MaxValue);
-            _wallet.Required.SetCurrency(VelderCurrencyType.Gold, goldLeft);
-            _wallet.Required.Increase(VelderCurrencyType.Money, bars * Reward);
-        }
-    }
-
     /// <summary>Notes, in the frame of a jackpot triple, that its gold is to be traded once it has arrived, wherever the game ends.</summary>
-    public void ExpectGold() => _dataStorage.Value?.PutData(PendingTradeKey, true);
+    public void ExpectGold()
+    {
+        _trade = new JackpotTrade();
+        _trade.Keep();
+    }
 
     void AddReward(JackpotRewardSignal signal)
     {
-        _dataStorage.Value?.Remove(PendingTradeKey);
+        _trade?.Strike();
+        _trade = null;
         var price = MaxValue;
         var reward = Reward;
         var (bars, goldLeft) = BigInteger.DivRem(Gold, price);

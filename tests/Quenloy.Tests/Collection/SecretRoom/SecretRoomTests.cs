@@ -1,3 +1,4 @@
+using Quenloy.Collection.Dossier;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.Teachers;
 using Quenloy.Slot;
@@ -106,6 +107,27 @@ public sealed class SecretRoomTests
 
         var difference = Run(LevelAnimationSeconds).Difference(Run(seconds), 40);
         Assert.True(difference.Length == 0, difference);
+    }
+
+    /// <summary>While the level's photo is on its way to the dossier, and once it has landed.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2f)]
+    [InlineData(LevelAnimationSeconds)]
+    [InlineData(10f)]
+    public void A_new_levels_dossier_page_stays_unread_whenever_the_game_ends(float seconds)
+    {
+        using var game = InRoom(money: 1_000_000);
+        game.Tap("Upgrade");
+        game.Wait(seconds);
+        game.Frames(2);
+
+        game.Kill();
+        game.CloseWindows();
+        game.EnterSecretRoom();
+        game.Wait(LevelAnimationSeconds);
+
+        Assert.Equal((1, "1"), (game.Data.TryGetData(DossierButtonBubble.UnreadMessagesCountKey, 0), game.TextOf("Unread")));
     }
 
     [Fact]

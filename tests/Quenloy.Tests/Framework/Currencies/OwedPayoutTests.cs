@@ -21,14 +21,14 @@ public sealed class OwedPayoutTests
         {
             var restored = GraphReader.Read<object[]>(save, Catalog);
             (wallet, storage) = Fresh((VelderWallet)restored[0], (DataStorage)restored[1]);
-            OwedPayout.SettleAll();
+            ManagersHolder.Require<Ledger>().SettleAtStart();
 
             Assert.Equal(35, wallet.GetCurrency(VelderCurrencyType.Energy));
             Assert.Equal(2, wallet.GetCurrency(VelderCurrencyType.Gold));
             Assert.Null(OwedPayout.Find("test"));
         }
 
-        OwedPayout.SettleAll();
+        ManagersHolder.Require<Ledger>().SettleAtStart();
         Assert.Equal(35, wallet.GetCurrency(VelderCurrencyType.Energy));
     }
 
@@ -52,6 +52,7 @@ public sealed class OwedPayoutTests
         ManagersHolder.AddManager(new SignalSystem());
         ManagersHolder.AddManager(wallet);
         ManagersHolder.AddManager(storage);
+        ManagersHolder.AddManager(new Ledger(storage, [typeof(OwedPayout)]));
         return (wallet, storage);
     }
 }

@@ -33,7 +33,6 @@ public sealed class LateSaveTests
         OwedChests: _chestIds
         PhotoManager+MessageStatus: messageId msgDate isRead
         Progress: girlId currentGiftId currentDialogId clothesStates
-        RestoreContainer`1: interrupted value
         SecretRoom.TeacherBonusDressingConfig: aliasKey smallDescriptionKey levels
         SecretRoom.TeacherBonusLevelConfig: upgradePrice activityReward reward
         SecretRoom.TeacherBonusNew: <BonusType>k__BackingField expirationDate _currentLevel _currentExp _config
@@ -69,13 +68,6 @@ public sealed class LateSaveTests
             .Select(record => $"{PlainName(record.TypeName)}: {string.Join(' ', record.MemberNames)}".TrimEnd());
 
         Assert.Empty(StoredNames.ReplaceLineEndings("\n").Split('\n').Except(classes));
-    }
-
-    [Fact]
-    public void What_only_earlier_versions_wrote_keeps_its_names_for_reading()
-    {
-        var payout = StoredType.Of(typeof(RestoreReward));
-        Assert.Equal("RestoreReward: totalReward totalValue", $"{payout.Name}: {string.Join(' ', payout.Members.Select(member => member.Name))}");
     }
 
     [Theory]

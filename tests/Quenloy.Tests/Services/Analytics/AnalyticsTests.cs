@@ -66,7 +66,7 @@ public sealed class AnalyticsTests
         var server = Listen(game);
         var product = new StoreProduct("pack") { TransactionId = id, LocalizedPrice = 1.99m, IsoCurrencyCode = "EUR" };
 
-        var calls = CallsDuring(game, () => game.Fire(new InAppPurchasedSignal(product)));
+        var calls = CallsDuring(game, () => game.Fire(new PurchaseKeptSignal(product)));
 
         string[] revenue =
         [

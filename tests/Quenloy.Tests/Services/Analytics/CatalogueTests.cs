@@ -31,7 +31,8 @@ public sealed class CatalogueTests
     /// <summary>Each signal and the calls that it causes, behind the initials of the back-ends that get them. Texts are quoted.</summary>
     static (Signal Signal, string Calls)[] Catalogue =>
     [
-        (new InAppPurchasedSignal(Pack),
+        (new InAppPurchasedSignal(Pack), ""),
+        (new PurchaseKeptSignal(Pack),
             "C inAppPurchased(isoCurrencyCode='EUR' localizedPrice='2' storeSpecificId='pack' transactionId='GPA.1'); ADF purchase GPA.1"),
         (new VideoAd.OnAdRewarded { EventName = "a.b.SampleMediationAdapter" }, "AF sample_ad_watched()"),
         (new SpinStartedSignal { AutoSpin = false, Bet = 3 }, "C spinBet(bet=3)"),

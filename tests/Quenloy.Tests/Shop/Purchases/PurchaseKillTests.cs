@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Quenloy.Engine.Device.Analytics;
 using Quenloy.Engine.Device.Purchasing;
 using Quenloy.Shop.Purchases;
 
@@ -27,13 +28,19 @@ public sealed class PurchaseKillTests
         return game.Holdings;
     });
 
+    public static TheoryData<PurchaseMoment, bool> Moments => new()
+    {
+        { PurchaseMoment.Approved, false },
+        { PurchaseMoment.Approved, true },
+        { PurchaseMoment.Granted, false },
+        { PurchaseMoment.Granted, true },
+        { PurchaseMoment.Saved, false },
+        { PurchaseMoment.Saved, true },
+        { PurchaseMoment.Acknowledged, false },
+    };
+
     [Theory]
-    [InlineData(PurchaseMoment.Approved, false)]
-    [InlineData(PurchaseMoment.Approved, true)]
-    [InlineData(PurchaseMoment.Granted, false)]
-    [InlineData(PurchaseMoment.Saved, false)]
-    [InlineData(PurchaseMoment.Saved, true)]
-    [InlineData(PurchaseMoment.Acknowledged, false)]
+    [MemberData(nameof(Moments))]
     public void A_purchase_cut_off_at_any_moment_is_paid_once(PurchaseMoment moment, bool killedWhileSettling)
     {
         using var game = TestGame.AfterTutorial(energy: Energy, money: 0);
@@ -43,22 +50,52 @@ public sealed class PurchaseKillTests
         foreach (var product in CurrencyProducts)
         {
             Till(game, product);
-            game.BuyUntil("Till", moment);
-            game.HoldsBackgroundWork = killedWhileSettling;
-            game.Kill();
-            game.HoldsBackgroundWork = false;
-            if (killedWhileSettling)
-            {
-                game.Kill();
-            }
-
-            game.CloseWindows();
+            CutOff(game, moment, killedWhileSettling);
         }
 
         game.Wait(6);
         SameHoldings.Check(Uninterrupted.Value, game.Holdings);
         Assert.Equal(0, game.ApprovalsKept);
     }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_purchase_cut_off_at_any_moment_is_reported_once(PurchaseMoment moment, bool killedWhileSettling)
+    {
+        using var game = TestGame.AfterTutorial(options: new() { Settings = { ["platform"] = "Android" } });
+        game.Wait(6);
+        Till(game, "money_1");
+
+        CutOff(game, moment, killedWhileSettling);
+        game.Wait(6);
+        game.Restart();
+
+        var reports = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)).Select(JObject.Parse).SelectMany(Revenue).ToList();
+        Assert.Equal(["af_purchase", "RealPayment"], reports.Select(report => report.Call));
+        Assert.Single(reports.DistinctBy(report => report.TransactionId));
+    }
+
+    static void CutOff(TestGame game, PurchaseMoment moment, bool killedWhileSettling)
+    {
+        game.BuyUntil("Till", moment);
+        game.HoldsBackgroundWork = killedWhileSettling;
+        game.Kill();
+        game.HoldsBackgroundWork = false;
+        if (killedWhileSettling)
+        {
+            game.Kill();
+        }
+
+        game.CloseWindows();
+    }
+
+    // The two services' records of money taken.
+    static IEnumerable<(string Call, string TransactionId)> Revenue(JObject line) => ((string?)line["call"], line["arguments"]) switch
+    {
+        ("RealPayment", { } payment) => [("RealPayment", (string)payment["transactionId"]!)],
+        ("TrackRichEvent", { } rich) when (string?)rich["name"] == "af_purchase" => [("af_purchase", (string)rich["values"]!["af_content_id"]!)],
+        _ => [],
+    };
 
     static void Till(TestGame game, string productId)
     {

@@ -34,13 +34,13 @@ public sealed class SlotEventsManagerTests : IDisposable
     {
         _bench.Now = Monday.AddHours(hoursIntoWeek);
 
-        Assert.Equal(running, new SlotEventsManager(_config, null).CurrentEventConfig is not null);
+        Assert.Equal(running, Started(null).CurrentEventConfig is not null);
     }
 
     [Fact]
     public void An_event_becomes_active_after_enough_spins_and_its_window_and_then_outlasts_a_spin()
     {
-        var events = new SlotEventsManager(_config, null);
+        var events = Started(null);
         SignalBus.Fire(new SpinStartedSignal { AutoSpin = false, Bet = 99 });
         Assert.False(events.CanShowWindow);
 
@@ -63,7 +63,7 @@ public sealed class SlotEventsManagerTests : IDisposable
     [Fact]
     public void Points_buy_stage_after_stage_and_the_chain_starts_over_at_the_third()
     {
-        var events = new SlotEventsManager(_config, null);
+        var events = Started(null);
         Assert.Null(events.TryGetRewards());
 
         _wallet.Increase(VelderCurrencyType.EventItems, 15);
@@ -79,7 +79,7 @@ public sealed class SlotEventsManagerTests : IDisposable
     {
         _config.rewardStages[0].rewards[0].rewardType = type;
 
-        Assert.True(new SlotEventsManager(_config, null).IsEventCompleted);
+        Assert.True(Started(null).IsEventCompleted);
     }
 
     [Theory]
@@ -87,16 +87,24 @@ public sealed class SlotEventsManagerTests : IDisposable
     [InlineData(96, 1, 0)]
     public void Progress_lasts_four_days(int hoursAway, int target, int points)
     {
-        var before = new SlotEventsManager(_config, null);
+        var before = Started(null);
         _wallet.Increase(VelderCurrencyType.EventItems, 2);
         before.TryGetRewards();
         var save = (SlotEventsSaveContainer)before.GetSaveContainer();
 
         _bench.Now += TimeSpan.FromHours(hoursAway);
-        var after = new SlotEventsManager(_config, save);
+        var after = Started(save);
 
         Assert.Equal(target, after.GetCurrentReward()!.eventPoints);
         Assert.Equal(points, _wallet.GetCurrency(VelderCurrencyType.EventItems));
+    }
+
+    // The manager takes up its progress once the start has settled what was owed.
+    SlotEventsManager Started(SlotEventsSaveContainer? save)
+    {
+        var events = new SlotEventsManager(_config, save);
+        SignalBus.Fire(new OwedSettledSignal());
+        return events;
     }
 
     static SlotEventRewardStageConfig Stage(int points) => new() { rewards = [new() { eventPoints = points, chance = 1 }] };

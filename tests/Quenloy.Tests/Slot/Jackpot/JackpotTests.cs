@@ -47,22 +47,6 @@ public sealed class JackpotTests
     }
 
     [Fact]
-    public void A_payout_that_an_earlier_version_left_unfinished_is_completed_once()
-    {
-        var payout = new RestoreContainer<RestoreReward> { interrupted = true, value = new() { totalReward = 60000, totalValue = 4 } };
-        using var game = TestGame.AfterTutorial(money: 0, prepare: save =>
-        {
-            save.Wallet.SetCurrency(VelderCurrencyType.Gold, 24);
-            save.Data.PutData(JackpotProgressBar.RestoreJackpotRewardKey, payout);
-        });
-
-        game.Kill();
-
-        Assert.Equal((60000, 4), (game.Balance(VelderCurrencyType.Money), game.Balance(VelderCurrencyType.Gold)));
-        Assert.Empty(game.Data.KeysStartingWith(JackpotProgressBar.RestoreJackpotRewardKey));
-    }
-
-    [Fact]
     public void The_last_piece_of_gold_fills_the_bar_on_a_slow_device_too()
     {
         using var game = WithGold(7);

@@ -1,0 +1,21 @@
+using Quenloy.MainScreen.Wheel;
+using Quenloy.Slot.Jackpot;
+
+namespace Quenloy.Startup;
+
+// What the game may owe the player across an ending, one kind a line, in the order in which a start settles what a game
+// that ended early left: a kind that is paid out is handed over in this order, before anything shows a balance, and a
+// kind that is resumed waits for its feature. A kind comes after those whose landing it builds on.
+public sealed partial class GameEntry
+{
+    internal static readonly Type[] OwedKinds =
+    [
+        // Currency, of every reward and purchase.
+        typeof(OwedPayout),
+
+        // The full bars of a jackpot's gold, which the currency has credited.
+        typeof(JackpotTrade),
+
+        typeof(WheelSpin),
+    ];
+}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using Quenloy.Playtest.Benchmarks;
+
+namespace Quenloy.Tests.Desktop;
+
+/// <summary>The collector's settings, which travel in the runtime configuration that each program's build writes beside it.</summary>
+public sealed class CollectorSettingsTests
+{
+    const long Nursery = 8 << 20;
+    const int ConserveMemory = 5;
+
+    [Fact]
+    public void The_nursery_is_capped_whatever_the_processor_cache()
+    {
+        Assert.Equal(Nursery, CollectorUse.NurseryBytes);
+        Assert.Equal(ConserveMemory, CollectorUse.Of(new FirstOpenings()).ConserveMemory);
+
+        // Counted over the whole process, so that other tests' allocations and collections can only lower the figure.
+        var (allocated, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        var kept = new object[256];
+        for (var i = 0; i < 400_000; i++)
+        {
+            kept[i % kept.Length] = new byte[256];
+        }
+
+        var perCollection = (GC.GetTotalAllocatedBytes() - allocated) / Math.Max(1, GC.CollectionCount(0) - collections);
+        Assert.InRange(perCollection, 1, Nursery * 5 / 4);
+    }
+
+    [Theory]
+    [InlineData("Quenloy")] // the game, run from its build or from the published folder
+    [InlineData("Quenloy.Playtest")]
+    public void Every_program_carries_the_settings(string program)
+    {
+        using var configuration = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, program + ".runtimeconfig.json")));
+        var properties = configuration.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+
+        Assert.Equal(Nursery, properties.GetProperty("System.GC.Gen0MaxBudget").GetInt64());
+        Assert.Equal(ConserveMemory, properties.GetProperty("System.GC.ConserveMemory").GetInt32());
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quenloy.Tests.Framework.Saving;
+
+public sealed class LedgerTests
+{
+    static readonly List<string> Paid = [];
+
+    [Fact]
+    public void A_start_pays_out_kind_by_kind_in_their_order_and_leaves_what_resumes_to_its_feature()
+    {
+        using var bench = new Bench();
+        var ledger = Fresh();
+        new Later { Name = "b" }.Keep();
+        new Resumed().Keep();
+        new Later { Name = "a" }.Keep();
+        new Sooner().Keep();
+
+        ledger.SettleAtStart();
+
+        Assert.Equal("Sooner", Paid[0]);
+        Assert.Equal(["Later a", "Later b"], Paid.Skip(1).Order(StringComparer.Ordinal));
+        Assert.IsType<Resumed>(Assert.Single(ledger.Open));
+        Assert.NotNull(ledger.Find<Resumed>());
+        ledger.SettleAtStart();
+        Assert.Equal(3, Paid.Count);
+    }
+
+    [Fact]
+    public void A_kind_that_no_start_would_settle_is_refused()
+    {
+        using var bench = new Bench();
+        var ledger = Fresh();
+
+        Assert.Throws<InvalidOperationException>(() => new Unregistered().Keep());
+        Assert.Empty(ledger.Open);
+    }
+
+    static Ledger Fresh()
+    {
+        Paid.Clear();
+        var storage = new DataStorage();
+        var ledger = new Ledger(storage, [typeof(Sooner), typeof(Later), typeof(Resumed)]);
+        ManagersHolder.AddManager(new SignalSystem());
+        ManagersHolder.AddManager(storage);
+        ManagersHolder.AddManager(ledger);
+        return ledger;
+    }
+
+    abstract class Noted : Owed
+    {
+        public override OwedEnd End => OwedEnd.PaidOut;
+
+        protected internal override void PayOut() => Paid.Add($"{GetType().Name} {Name}".TrimEnd());
+    }
+
+    sealed class Sooner : Noted;
+
+    sealed class Later : Noted;
+
+    sealed class Unregistered : Noted;
+
+    sealed class Resumed : Owed
+    {
+        public override OwedEnd End => OwedEnd.Resumed;
+    }
+}
