@@ -37,4 +37,7 @@ public enum PurchaseFailureReason
     ProductUnavailable,
     UserCancelled,
     PaymentDeclined,
+
+    /// <summary>The store failed on its own side and has told the player so; nothing was charged.</summary>
+    StoreFailure,
 }

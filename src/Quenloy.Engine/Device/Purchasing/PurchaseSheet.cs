@@ -21,18 +21,39 @@ public sealed class PurchaseSheet : Component
 
     public required Label Price { get; init; }
 
+    /// <summary>The line under the product; it tells what went wrong when the sheet only tells.</summary>
+    public required Label Notice { get; init; }
+
     public required Button Confirm { get; init; }
 
     public required Button Cancel { get; init; }
 
+    /// <summary>The one button of a sheet that only tells; hidden on one that asks.</summary>
+    public required Button Dismiss { get; init; }
+
     /// <summary>Shows the sheet; the task tells whether the player confirmed.</summary>
     public Task<bool> Ask(StoreProduct product)
+    {
+        Dismiss.Object.Active = false;
+        Confirm.Clicked += () => Answer(true);
+        Cancel.Clicked += () => Answer(false);
+        return Show(product);
+    }
+
+    /// <summary>Shows the sheet with the term in place of its notice and only the button that takes it away; the task ends when it has gone.</summary>
+    public Task Tell(StoreProduct product, string noticeTerm)
+    {
+        Notice.Term = noticeTerm;
+        Confirm.Object.Active = Cancel.Object.Active = false;
+        Dismiss.Clicked += () => Answer(false);
+        return Show(product);
+    }
+
+    Task<bool> Show(StoreProduct product)
     {
         Icon.Sprite = product.Icon is null ? null : Sprite.Load(product.Icon);
         Title.Text = product.LocalizedTitle;
         Price.Text = product.PriceText;
-        Confirm.Clicked += () => Answer(true);
-        Cancel.Clicked += () => Answer(false);
         SceneManager.Add(this);
 
         var rest = Panel.Position.Y;

@@ -14,6 +14,7 @@ public sealed class SandboxStore : IStore
     public const string PurchasesFile = "sandbox-purchases.json";
 
     const float AnswerSeconds = 0.15f;
+    const string NotKeptTerm = "Store/NotCompleted";
 
     readonly Dictionary<string, StoreProduct> _products;
     readonly string _purchasesPath = Path.Combine(Application.DataFolder, PurchasesFile);
@@ -80,7 +81,8 @@ public sealed class SandboxStore : IStore
         if (!ApprovalsFile.TryWrite(_purchasesPath, [.. _approved, new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt)]))
         {
             Log.Warning($"The purchase of {product.Id} is refused, as its approval could not be kept; nothing was charged");
-            return new(product, PurchaseFailureReason.PurchasingUnavailable);
+            await Resources.Load<PurchaseSheet>(PurchaseSheet.TemplatePath)!.Tell(product, NotKeptTerm);
+            return new(product, PurchaseFailureReason.StoreFailure);
         }
 
         _approved.Add(new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt));

@@ -57,16 +57,18 @@ public static class PurchaseLayout
             Icon = new Image().Sized(200),
             Title = Kit.Text(null, TypeSize.Number, 600),
             Price = Kit.Number("", TypeSize.Title, 600, Palette.Lemon),
+            Notice = Kit.Paragraph("Store/NoCharge", 740, TypeSize.Body),
             Confirm = Kit.Button("ConfirmPurchase", "Buttons/Buy", ButtonStyle.Confirm, 500),
             Cancel = Kit.Button("CancelPurchase", "Buttons/Cancel", ButtonStyle.Plain, 360),
+            Dismiss = Kit.Button("DismissPurchase", "Buttons/Ok", ButtonStyle.Confirm, 500),
         };
         sheet.Title.Weight = FontWeight.ExtraBold;
         sheet.Panel.Holding(
             Kit.Ribbon("Store/Title", 720, Hue.Violet).Anchored(Anchor.Top).At(0, -10),
             Kit.Column(
                 Kit.Panel(PanelStyle.Tile, Kit.Row(sheet.Icon, Kit.Column(0, sheet.Title, sheet.Price))),
-                Kit.Row(Kit.Picture("icons/shield", 110), Kit.Paragraph("Store/NoCharge", 740, TypeSize.Body)),
-                Kit.Row(sheet.Cancel, sheet.Confirm)).At(0, -10));
+                Kit.Row(Kit.Picture("icons/shield", 110), sheet.Notice),
+                Kit.Row(sheet.Cancel, sheet.Confirm, sheet.Dismiss)).At(0, -10));
         return Canvas.Overlay("PurchaseSheet", SortOrders.Device).Holding(Kit.Dimmer(0.2f), sheet.Panel).Object.AddComponent(sheet);
     }
 }

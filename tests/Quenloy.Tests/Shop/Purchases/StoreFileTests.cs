@@ -76,14 +76,21 @@ public sealed class StoreFileTests
         var purchases = game.Record<InAppPurchasedSignal>();
         Till(game);
 
-        game.Buy("Till");
-        game.WaitForWindow(WindowsList.ConnectionLostWindow);
+        game.Tap("Till");
+        game.Wait(1);
+        game.Tap("ConfirmPurchase");
+        game.Wait(1);
+        Assert.Contains(Localization.Translate("Store/NotCompleted"), game.Texts);
+        Assert.False(game.CanTap("ConfirmPurchase"));
+        game.Tap("DismissPurchase");
+        game.WaitUntil(() => !game.IsVisible("PurchaseSpinner") && !game.IsVisible("DismissPurchase"));
         game.Kill();
 
         Assert.Empty(purchases);
         Assert.Equal(0, game.Balance(VelderCurrencyType.Money));
         Assert.Contains(game.Log.Warnings, line => line.Contains("money_1 is refused", StringComparison.Ordinal));
-        Assert.Contains(game.Log.Warnings, line => line.EndsWith($"reason={PurchaseFailureReason.PurchasingUnavailable}", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Warnings, line => line.EndsWith($"reason={PurchaseFailureReason.StoreFailure}", StringComparison.Ordinal));
+        Assert.Empty(game.OpenWindows);
     }
 
     [Fact]
