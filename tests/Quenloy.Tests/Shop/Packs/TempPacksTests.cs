@@ -10,7 +10,7 @@ public sealed class TempPacksTests : IDisposable
 {
     const string Id = "AchievementPack1";
 
-    readonly Bench _bench = new();
+    readonly Bench _bench = new(debugBuild: true);
     readonly VelderWallet _wallet = new();
     readonly WindowRecorder _windows = new();
     readonly TempPacksManager _packs = new();
