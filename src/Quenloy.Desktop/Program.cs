@@ -36,9 +36,12 @@ static class Program
         NativeHeap.Tune();
         WarmUp.Start();
         using var signals = new QuitSignals();
+
+        // Read before the data folder is made, so that a slip in the settings leaves nothing behind.
+        var settings = Settings.Load(ContentFolder.Locate(), options.SettingsFile);
         using var folderLock = new DataFolderLock(options.DataFolder);
         var reminders = new NotificationSchedule();
-        var device = DesktopDevice.Create(options) with { Notifications = reminders };
+        var device = DesktopDevice.Create(options, settings) with { Notifications = reminders };
         using var host = new DesktopHost(options.Size);
 
         var runtime = new Runtime(device, Templates.All);

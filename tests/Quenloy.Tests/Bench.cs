@@ -7,9 +7,16 @@ sealed class Bench : IDisposable, ILogSink, IClock
 
     readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("quenloy-");
 
-    public Bench()
+    public Bench(bool debugBuild = false)
     {
-        var device = new DeviceServices { Clock = this, Random = new Random(1), DataFolder = _dataFolder.FullName, Log = this };
+        var device = new DeviceServices
+        {
+            Clock = this,
+            Random = new Random(1),
+            DataFolder = _dataFolder.FullName,
+            Log = this,
+            IsDebugBuild = debugBuild,
+        };
         var settings = Settings.Load(device.ContentFolder);
         Runtime = new Runtime(device with { Settings = settings, RunInBackground = GameDriver.RunAtOnce }, Templates);
     }

@@ -7,9 +7,8 @@ namespace Quenloy.Desktop.Device;
 /// <summary>Puts together the device that the game sees on a desktop.</summary>
 static class DesktopDevice
 {
-    public static DeviceServices Create(LaunchOptions options)
+    public static DeviceServices Create(LaunchOptions options, Settings settings)
     {
-        var settings = Settings.Load(ContentFolder.Locate(), options.SettingsFile);
         return new DeviceServices
         {
             Settings = settings,

@@ -22,8 +22,10 @@ public sealed class Settings
     /// <summary>Reads the content folder's settings, and over them the entries of <paramref name="overridesFile"/>.</summary>
     public static Settings Load(string contentFolder, string? overridesFile = null)
     {
-        var shipped = new Settings(Read(Path.Combine(contentFolder, FileName)).ToImmutableDictionary());
-        return overridesFile is null ? shipped : Read(overridesFile).Aggregate(shipped, (all, entry) => all.With(entry.Key, entry.Value));
+        var shipped = new Settings(Read(Path.Combine(contentFolder, FileName), known: null).ToImmutableDictionary());
+        return overridesFile is null
+            ? shipped
+            : Read(overridesFile, shipped._entries).Aggregate(shipped, (all, entry) => all.With(entry.Key, entry.Value));
     }
 
     /// <summary>A copy with one value replaced. An unknown name is refused, since it is most likely a slip.</summary>
@@ -38,8 +40,14 @@ public sealed class Settings
             : throw new SettingsException($"The setting \"{name}\" must be one of {string.Join(", ", choices)}, not \"{this[name]}\".");
     }
 
-    static Dictionary<string, string> Read(string file)
+    /// <summary>The entries of a file, each of which must be one of <paramref name="known"/> when they are given.</summary>
+    static Dictionary<string, string> Read(string file, IReadOnlyDictionary<string, string>? known)
     {
+        if (Directory.Exists(file))
+        {
+            throw new SettingsException($"The settings file {file} is a folder, not a file.");
+        }
+
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(file), Lenient);
@@ -51,6 +59,12 @@ public sealed class Settings
             var entries = new Dictionary<string, string>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
+                // A name is looked at before its value, since a slip in the name is the likelier one.
+                if (known is not null && !known.ContainsKey(entry.Name))
+                {
+                    throw new SettingsException($"There is no setting \"{entry.Name}\", which {file} names.");
+                }
+
                 entries[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
                     ? entry.Value.GetString()!
                     : throw new SettingsException($"The setting \"{entry.Name}\" in {file} must be a text in quotes.");

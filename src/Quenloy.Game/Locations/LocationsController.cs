@@ -10,9 +10,6 @@ public sealed class LocationsController : IGameManager
     public const string CurrentLocationKey = "CurrentLocationIndex";
     public const string MaxLocationKey = "MaxLocationIndex";
 
-    /// <summary>Marks a level that has been raised while what it opens, the next room and its pack, has not been entered.</summary>
-    public const string EntryOwedKey = "NewLocationOwed";
-
     const int LocationSlots = 4;
 
     GameManagerReference<DataStorage> _dataStorage;
@@ -32,7 +29,6 @@ public sealed class LocationsController : IGameManager
         _currentLocationIndex = StoredIndex(CurrentLocationKey, TotalLocationsCount - 1);
         SetLocationProgress();
         MaxLocationIndex = StoredIndex(MaxLocationKey, TotalLocationsCount);
-        OwedDressingPick.Settle(GetTotalLocationProgress());
     }
 
     /// <summary>Raised whenever the shown room's progress has been loaded.</summary>
@@ -71,13 +67,12 @@ public sealed class LocationsController : IGameManager
     public bool IsLevelOwed => Progress.isCompleted && MaxLocationIndex <= CurrentLocationIndex;
 
     /// <summary>The level that the shown room earned has been given, but its celebration was not left for the next room.</summary>
-    public bool IsEntryOwed =>
-        _dataStorage.Required.TryGetData(EntryOwedKey, out bool owed) && owed && CurrentLocationIndex + 1 == MaxLocationIndex;
+    public bool IsEntryOwed => RoomEntry.Find() is not null && CurrentLocationIndex + 1 == MaxLocationIndex;
 
     public static string ProgressKeyOf(int locationIndex) => $"Location_{locationIndex}";
 
     /// <summary>The last room has been celebrated, and there is no room after it to enter.</summary>
-    public void ForgoEntry() => _dataStorage.Required.Remove(EntryOwedKey);
+    public void ForgoEntry() => RoomEntry.Find()?.Strike();
 
     /// <summary>Takes the shown room's record from the store, or starts one on the first visit.</summary>
     public void SetLocationProgress()
@@ -130,7 +125,7 @@ public sealed class LocationsController : IGameManager
     {
         MaxLocationIndex++;
         _dataStorage.Required.PutData(MaxLocationKey, MaxLocationIndex);
-        _dataStorage.Required.PutData(EntryOwedKey, true);
+        new RoomEntry().Keep();
         SignalBus.Fire(new MaxLocationUpdatedSignal());
     }
 

@@ -218,13 +218,7 @@ public sealed partial class SlotMachine : Component
     DrawnSpin Draw()
     {
         var provider = ManagersHolder.Require<ISpinProvider>();
-        var drawn = new DrawnSpin
-        {
-            bet = _currentBet,
-            result = provider.GetSpinResult(),
-            refunded = DrawRefund(),
-            pricingSeed = Rng.Range(0, int.MaxValue),
-        };
+        var drawn = DrawnSpin.Of(_currentBet, provider.GetSpinResult(), DrawRefund());
         if (_inTutorial)
         {
             _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
@@ -232,7 +226,7 @@ public sealed partial class SlotMachine : Component
         else
         {
             (provider as TutorialSpinResultProvider)?.KeepPlace();
-            drawn.Record();
+            drawn.Keep();
         }
 
         return drawn;
@@ -267,9 +261,9 @@ public sealed partial class SlotMachine : Component
         // From this frame on, what the spin won stands in for its bet.
         _unpricedBet?.Strike();
         _unpricedBet = null;
-        DrawnSpin.Strike();
+        _drawn?.Strike();
         var refunded = _drawn?.refunded ?? false;
-        using var seeded = _drawn is { } drawn ? Rng.Seeded(drawn.pricingSeed) : default(Rng.Scope?);
+        using var seeded = _drawn?.Chance();
         _drawn = null;
         var locations = _locationsController.Required;
         _currentLevel = Math.Min(locations.MaxLocationIndex + 1, locations.TotalLocationsCount - 1);

@@ -1,4 +1,8 @@
+using Quenloy.Locations;
+using Quenloy.Locations.Dialogs;
+using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Wheel;
+using Quenloy.Slot;
 using Quenloy.Slot.Jackpot;
 
 namespace Quenloy.Startup;
@@ -17,5 +21,15 @@ public sealed partial class GameEntry
         typeof(JackpotTrade),
 
         typeof(WheelSpin),
+
+        // The item of the principal's extra pick, given to the girl's record.
+        typeof(OwedDressingPick),
+
+        // Resumed: the slot machine plays a drawn spin through, once the dressing window has dealt a prize that an earlier
+        // spin won; the room offers the rest of a conversation and celebrates a completed room until the next is entered.
+        typeof(DressingPrize),
+        typeof(DrawnSpin),
+        typeof(OwedDialog),
+        typeof(RoomEntry),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenloy.Desktop.Device;
 using Quenloy.Desktop.Launch;
 using SkiaSharp;
@@ -47,6 +48,37 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(file, "");
 
         Assert.Contains("Cannot use", Assert.Throws<LaunchException>(() => new DataFolderLock(file)).Message);
+    }
+
+    // The game itself, run as a player would run it; each of these stops it before its window opens.
+    [Theory]
+    [InlineData("folder", "is a folder, not a file")]
+    [InlineData("""{ "platfrom": 1 }""", "There is no setting \"platfrom\"")]
+    [InlineData("""{ "platform": """, "is not valid JSON")]
+    public void A_bad_settings_file_stops_the_game_with_one_line_and_makes_nothing(string content, string explanation)
+    {
+        var settings = Path.Combine(_folder.FullName, "mine.json");
+        if (content == "folder")
+        {
+            Directory.CreateDirectory(settings);
+        }
+        else
+        {
+            File.WriteAllText(settings, content);
+        }
+
+        var data = Path.Combine(_folder.FullName, "new data");
+        var game = Process.Start(new ProcessStartInfo("dotnet", ["exec", typeof(LaunchOptions).Assembly.Location, "--settings", settings, "--data-dir", data])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        })!;
+        var errors = game.StandardError.ReadToEnd();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(explanation, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.False(Path.Exists(data));
     }
 
     [Theory]

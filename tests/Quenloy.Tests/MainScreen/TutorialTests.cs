@@ -80,6 +80,8 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(TutorialSteps.Greetings)]
+    [InlineData(TutorialSteps.Girls)]
     [InlineData(TutorialSteps.BuyGift)]
     [InlineData(TutorialSteps.OpenPhoto)]
     [InlineData(TutorialSteps.CloseChat)]
@@ -88,7 +90,8 @@ public sealed class TutorialTests
     {
         using var game = NewPlayer();
         game.PlayTutorial(until: step);
-        var target = Camera.Main.WorldToScreen(TutorialTarget.Current!.Spot!.Value.Centre);
+        // The first hints are tapped anywhere.
+        var target = TutorialTarget.Current!.Spot is { } spot ? Camera.Main.WorldToScreen(spot.Centre) : game.Runtime.Screen.Size / 2;
         game.Open(WindowsList.SettingsWindow);
 
         game.TapAt(target);
@@ -99,6 +102,24 @@ public sealed class TutorialTests
         game.WaitForClose(WindowsList.SettingsWindow);
         game.Wait(GameDriver.SettleSeconds);
         game.TapAt(target);
+        game.WaitUntil(() => game.TutorialStep != step);
+    }
+
+    [Theory]
+    [InlineData(TutorialSteps.Greetings)]
+    [InlineData(TutorialSteps.Girls)]
+    public void A_hint_tapped_anywhere_gives_way_to_a_window_until_the_player_closes_it(string step)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step);
+        game.Open(WindowsList.SettingsWindow);
+        game.WaitForWindow(WindowsList.SettingsWindow);
+        game.Wait(GameDriver.SettleSeconds);
+        Assert.False(game.IsVisible("NextHint"));
+
+        game.Tap("SettingsWindow/Close");
+        game.WaitForClose(WindowsList.SettingsWindow);
+        game.Tap("NextHint");
         game.WaitUntil(() => game.TutorialStep != step);
     }
 

@@ -95,7 +95,7 @@ public sealed class InterruptedSpinTests
 
         Assert.Equal((SlotMachineState.Idle, false), (game.Find<SlotMachine>().State, game.Find<SpinButton>().AutoSpin));
         Assert.Equal(energy, game.Balance(VelderCurrencyType.Energy));
-        Assert.False(game.Data.TryGetData<DrawnSpin>("SlotDrawnSpin", out _));
+        Assert.Null(game.Manager<Ledger>().Find<DrawnSpin>());
     }
 
     static TestGame AtBetThree()

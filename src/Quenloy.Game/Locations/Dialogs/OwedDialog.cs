@@ -1,15 +1,13 @@
 namespace Quenloy.Locations.Dialogs;
 
 /// <summary>
-/// A conversation that has been paid for and not yet played to its end. It is written in the frame of the purchase and
-/// moved on in the frame in which each line is answered and paid, so that a game which ends in the middle offers the rest
-/// of the conversation at the next visit to the room, from the first line that has not been paid.
+/// A conversation that has been paid for and not yet played to its end. It is kept in the frame of the purchase and moved
+/// on in the frame in which each line is answered and paid, so that a game which ends in the middle offers the rest of the
+/// conversation at the next visit to the room, from the first line that has not been paid.
 /// </summary>
 [Stored]
-public sealed class OwedDialog
+public sealed class OwedDialog : Owed
 {
-    public const string Key = "OwedDialog";
-
     public int girlId;
 
     /// <summary>Her dialog's number, from 1.</summary>
@@ -18,30 +16,30 @@ public sealed class OwedDialog
     /// <summary>The lines that have been played and paid, from the first.</summary>
     public int linesPlayed;
 
-    static DataStorage Storage => ManagersHolder.Require<DataStorage>();
+    public override OwedEnd End => OwedEnd.Resumed;
 
     /// <summary>The conversation that is owed, or null.</summary>
-    public static OwedDialog? Find() => Storage.TryGetData<OwedDialog>(Key, out var owed) ? owed : null;
+    public static OwedDialog? Find() => Ledger.Find<OwedDialog>();
 
     /// <summary>The owed conversation if it is this one of this girl, or null.</summary>
     public static OwedDialog? Find(int girlId, int dialogId) => Find() is { } owed && owed.girlId == girlId && owed.dialogId == dialogId ? owed : null;
 
     /// <summary>Records a conversation that has just been bought. Only one is played at a time.</summary>
-    public static void Begin(int girlId, int dialogId) => Storage.PutData(Key, new OwedDialog { girlId = girlId, dialogId = dialogId });
+    public static void Begin(int girlId, int dialogId) => new OwedDialog { girlId = girlId, dialogId = dialogId }.Keep();
 
     /// <summary>Strikes off a line, in the frame in which it pays; the last one forgets the conversation.</summary>
     public void LinePlayed(bool wasLast)
     {
         if (wasLast)
         {
-            Storage.Remove(Key);
+            Strike();
             return;
         }
 
         linesPlayed++;
-        Storage.PutData(Key, this);
+        Keep();
     }
 
     /// <summary>Forgets a conversation that cannot be played.</summary>
-    public void Drop() => Storage.Remove(Key);
+    public void Drop() => Strike();
 }

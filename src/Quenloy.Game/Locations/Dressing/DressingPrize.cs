@@ -10,11 +10,10 @@ namespace Quenloy.Locations.Dressing;
 /// stood, dealt as it was.
 /// </summary>
 [Stored]
-public sealed class DressingPrize
+public sealed class DressingPrize : Owed
 {
     public const int None = -1;
 
-    const string Key = "DressingPrize";
     const int Percent = 100;
 
     public int bet;
@@ -34,10 +33,10 @@ public sealed class DressingPrize
     /// <summary>The item whose card has been turned over.</summary>
     public ClothesItemType? item;
 
-    static DataStorage Storage => ManagersHolder.Require<DataStorage>();
+    public override OwedEnd End => OwedEnd.Resumed;
 
     /// <summary>The prize that a game which ended early left open, or null.</summary>
-    public static DressingPrize? Find() => Storage.TryGetData<DressingPrize>(Key, out var prize) ? prize : null;
+    public static DressingPrize? Find() => Ledger.Find<DressingPrize>();
 
     /// <summary>Draws a prize among the girls of the room, unkept.</summary>
     public static DressingPrize Draw(int bet)
@@ -57,18 +56,11 @@ public sealed class DressingPrize
     /// <summary>Draws and keeps the prize that the reels have just given.</summary>
     public static void Win(int bet) => Draw(bet).Keep();
 
-    public static void Forget() => Storage.Remove(Key);
+    public static void Forget() => Find()?.Strike();
 
     /// <summary>The girls of the room who have something left to win.</summary>
     public static List<Progress> Candidates(LocationProgress? room) =>
         room?.progress.FindAll(girl => girl.clothesStates.HasSomethingToWin()) ?? [];
-
-    /// <summary>Keeps what has changed, and has it saved at the end of this frame.</summary>
-    public void Keep()
-    {
-        Storage.PutData(Key, this);
-        SignalBus.Fire(new SaveGameSignal());
-    }
 
     static List<T> Shuffled<T>(IEnumerable<T> cards)
     {

@@ -1,3 +1,5 @@
+using Quenloy.MainScreen.Tutorial.Highlights;
+
 namespace Quenloy.MainScreen.Tutorial;
 
 /// <summary>A raycaster with a rank of its own, which can drop the touches that land outside the input blocker's mask.</summary>
@@ -22,7 +24,9 @@ public sealed class OrderedRaycaster : Raycaster
 
         // A touch outside the mask reaches nothing. Most of the screen lets it fall through to what the tutorial has
         // lifted, as the room lets a swipe reach the area beneath it; a window does not, or one that had come over the
-        // step's target would pass the target taps that the player cannot see it take.
+        // step's target would pass the target taps that the player cannot see it take. A window whose hint has given
+        // way to it is the player's to use and close, so that she can go on.
+        var waitedFor = TutorialTarget.IsOutOfSight;
         for (var i = hits.Count - 1; i >= 0; i--)
         {
             if ((Layers.MaskOf(hits[i].Object.Layer) & MaskLayer) != 0)
@@ -34,7 +38,7 @@ public sealed class OrderedRaycaster : Raycaster
             {
                 hits.RemoveAt(i);
             }
-            else
+            else if (!waitedFor)
             {
                 hits[i] = hits[i] with { Swallowed = true };
             }

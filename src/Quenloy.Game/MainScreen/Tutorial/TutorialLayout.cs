@@ -64,7 +64,9 @@ public static class TutorialLayout
     static TutorialHint TapAnywhere(string step, float hintY = -890)
     {
         var target = new TutorialStepCompleteButton { stepName = step, focus = new SceneObject() };
-        return During(step, new Button().Named("NextHint").Stretched().With(new SoundButton(), target).Holding(Kit.TapHint().At(0, hintY)));
+        var group = new CanvasGroup();
+        var next = new Button().Named("NextHint").Stretched().With(new SoundButton(), target, group, new WaitForWindows { group = group });
+        return During(step, next.Holding(Kit.TapHint().At(0, hintY)));
     }
 
     static TutorialHint During(string step, SceneObject hint) =>
@@ -108,7 +110,8 @@ public static class TutorialLayout
     {
         var bubble = Kit.Bubble(820, tailAt: 0.72f).At(-60, 420);
         bubble.Label.FontSize = TypeSize.Number;
-        return new TutorialText { textField = bubble.Label }.Named("Hint").Holding(
+        var group = new CanvasGroup();
+        return new TutorialText { textField = bubble.Label }.Named("Hint").With(group, new WaitForWindows { group = group }).Holding(
             Kit.Glow(1200).At(190, -260),
             new RigView(Host).Playing("wave").At(190, -850).Scaled(1.06f),
             bubble);

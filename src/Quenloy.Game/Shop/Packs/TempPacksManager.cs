@@ -149,8 +149,14 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
 
     protected override void OnFixedUpdate() => Tick(Time.FixedStep);
 
+    // A developer's keys, which only a debug build listens to.
     protected override void OnUpdate()
     {
+        if (!Application.IsDebugBuild)
+        {
+            return;
+        }
+
         if (ShortcutKeys.WasPressed(Key.A))
         {
             ActivatePack(DebugPackId);

@@ -3,6 +3,7 @@ using Quenloy.MainScreen.Tutorial;
 namespace Quenloy.Shop.Packs;
 
 /// <summary>Keys for trying packs out: Shift with 1, 2 or 3 starts one, 1 and A log the time left, and D ends them all.</summary>
+/// <remarks>A developer's tool: only a debug build listens to them, since D would take from a player the packs she has.</remarks>
 public sealed class TestTempPacks : Component
 {
     const string Rule = "------------------------------------";
@@ -13,7 +14,7 @@ public sealed class TestTempPacks : Component
 
     protected override void OnUpdate()
     {
-        if (_packs.Value is not { } packs || TryActivate(packs))
+        if (!Application.IsDebugBuild || _packs.Value is not { } packs || TryActivate(packs))
         {
             return;
         }

@@ -238,7 +238,7 @@ public sealed class CardGamePlayTests
         game.StackCards(Coins, Coins, Coins, Coins);
         game.SetBalance(Money, 0);
         game.EnterSecretRoom();
-        game.PressKey(Key.S);
+        game.Open(Window);
         game.WaitForWindow(Window);
         game.Tap("PlayCoach");
         for (var level = 0; level < 4; level++)
@@ -337,7 +337,7 @@ public sealed class CardGamePlayTests
         using var game = AwaitingHints(coach: CoachUnlocked);
         game.StackCards(Coins, Coins, Coins, Coins);
         game.EnterSecretRoom();
-        game.PressKey(Key.S);
+        game.Open(Window);
         game.WaitForWindow(Window);
         game.Tap("PlayCoach");
         game.PickCard();

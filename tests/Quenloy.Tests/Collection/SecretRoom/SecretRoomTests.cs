@@ -200,6 +200,24 @@ public sealed class SecretRoomTests
     }
 
     [Fact]
+    public void The_card_game_key_waits_for_the_rooms_hints_to_be_followed()
+    {
+        using var game = InRoom(coach: 2, forgotten: "SecretRoom");
+        foreach (var target in new[] { "Nurse", "FreeBonus", "Info" })
+        {
+            game.WaitUntil(() => game.CanTap(target) && !game.CanTap("Back"));
+            game.PressKey(Key.S);
+            Assert.Empty(game.OpenWindows);
+            game.Tap(target);
+        }
+
+        game.Tap("InfoSheet");
+        game.WaitUntil(() => game.CanTap("Back"));
+        game.PressKey(Key.S);
+        game.WaitForWindow(WindowsList.CardGameWindow);
+    }
+
+    [Fact]
     public void A_player_with_nothing_is_guided_through_the_room_once()
     {
         using var game = InRoom(forgotten: "SecretRoom");

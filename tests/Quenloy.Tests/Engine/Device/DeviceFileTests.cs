@@ -20,6 +20,7 @@ public sealed class DeviceFileTests : IDisposable
     [InlineData("[]", "one JSON object")]
     [InlineData("""{ "platform": 1 }""", "in quotes")]
     [InlineData("""{ "platfrom": "iOS" }""", "no setting \"platfrom\"")]
+    [InlineData("""{ "platfrom": 1 }""", "no setting \"platfrom\"")]
     [InlineData("""{ "platform": "7" }""", "one of Android")]
     public void A_bad_settings_file_is_explained(string json, string explanation) =>
         Assert.Contains(explanation, Assert.Throws<SettingsException>(() => Load(json).Choice<Platform>("platform")).Message);

@@ -36,6 +36,27 @@ public sealed class PackWindowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_debug_build_starts_and_ends_packs_by_keys(bool debug)
+    {
+        using var game = TestGame.AfterTutorial(options: new GameOptions { DebugBuild = debug });
+        game.CloseWindows();
+        var packs = game.Manager<TempPacksManager>();
+        game.PressKey(Key.A);
+        Assert.Equal(debug, packs.GetPackInfo("AchievementPack1") is not null);
+
+        packs.ActivatePack(Pack);
+        game.PressKey(Key.D);
+        Assert.Equal(debug, packs.GetPackInfo(Pack) is null);
+
+        game.Runtime.Input.KeyDown(Key.LeftShift);
+        game.PressKey(Key.D1);
+        game.Runtime.Input.KeyUp(Key.LeftShift);
+        Assert.Equal(debug, game.Log.Infos.Any(line => line.StartsWith("Pack [AchievementPack]", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("ConfirmPurchase", true)]
     [InlineData("CancelPurchase", false)]
     public void A_pack_that_runs_out_at_the_till_is_delivered_if_it_is_paid_for(string answer, bool delivered)

@@ -2,6 +2,7 @@ using Quenloy.Framework.Saving.Format;
 using Quenloy.Locations;
 using Quenloy.Locations.Dressing;
 using Quenloy.Shop.Packs;
+using Quenloy.Startup;
 
 namespace Quenloy.Tests.Shop.Packs;
 
@@ -9,7 +10,7 @@ public sealed class TempPacksTests : IDisposable
 {
     const string Id = "AchievementPack1";
 
-    readonly Bench _bench = new();
+    readonly Bench _bench = new(debugBuild: true);
     readonly VelderWallet _wallet = new();
     readonly WindowRecorder _windows = new();
     readonly TempPacksManager _packs = new();
@@ -18,7 +19,8 @@ public sealed class TempPacksTests : IDisposable
 
     public TempPacksTests()
     {
-        ManagersHolder.AddManagers([new SignalSystem(), new DataStorage(), _wallet, _windows, _packs]);
+        var storage = new DataStorage();
+        ManagersHolder.AddManagers([new SignalSystem(), storage, new Ledger(storage, GameEntry.OwedKinds), _wallet, _windows, _packs]);
         _bench.Runtime.World.Add(_packs).Initialize(_config, save: null);
         SignalBus.Subscribe<TempPackExpiredSignal>(signal => _ended.Add(signal.Info.PackId));
     }

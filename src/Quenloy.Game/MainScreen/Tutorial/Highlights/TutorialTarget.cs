@@ -16,11 +16,10 @@ public abstract class TutorialTarget : Component
     /// <summary>The lifted target that is in sight, if there is one.</summary>
     public static TutorialTarget? Current => Lifted.FindLast(static target => IsWithinReach(target.Object));
 
-    /// <summary>What the latest feature's hint asks to tap is hidden, or has faded behind a window.</summary>
+    /// <summary>What the latest feature's hint, or else the running step, asks to tap is hidden, or has faded behind a window.</summary>
     public static bool IsOutOfSight =>
         Lifted is [.., var target]
-        && target.Controller.CurrentEvents is [.., var hint]
-        && hint.Name == target.stepName
+        && (target.Controller.CurrentEvents is [.., var hint] ? hint.Name : target.Controller.RunningStep?.Name) == target.stepName
         && !IsWithinReach(target.Object);
 
     /// <summary>Where in the world the player should look.</summary>
