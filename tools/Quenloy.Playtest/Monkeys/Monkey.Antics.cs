@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
+using Quenloy.Collection.SecretRoom;
 using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
+using Quenloy.Slot.Rewards;
 using Quenloy.Startup;
 
 namespace Quenloy.Playtest.Monkeys;
@@ -237,7 +239,7 @@ sealed partial class Monkey
             // yet to answer, the whole run would buy what the ended one never asked for. A device clock set away from the
             // network's leaves the calendar to whichever of the two times a start reads first.
             _game.Frames(FramesForTheLastTaps);
-            if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero)
+            if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero && !OpensSecretRoom())
             {
                 KillAgainstWholeRun();
                 return;
@@ -295,6 +297,16 @@ sealed partial class Monkey
 
         KillsChecked++;
     }
+
+    /// <summary>
+    /// The news that the secret room is open is on screen, or keys are flying to a room still shut: the whole run is then
+    /// taken into the room, whose first visit deals the tutorial's card game from the numbers of that moment, while the
+    /// ended run finds the room open with all its keys and keeps that visit for whenever the player goes in.
+    /// </summary>
+    bool OpensSecretRoom() =>
+        _game.Runtime.World.FindAll<SlotSecretRoomOpenAnimation>().Exists(news => news.Object.ActiveInHierarchy)
+        || (!_game.Manager<SecretRoomManager>().RoomUnlocked
+            && _game.Runtime.World.FindAll<SlotKeysAnimation>().Exists(keys => keys.Object.ActiveInHierarchy));
 
     // A visit to the room is part of it, since a conversation that the game ended in waits there.
     Holdings Settled()
