@@ -26,23 +26,38 @@ static class DesktopDevice
         };
     }
 
-    // A random id tells installations apart without saying anything about the machine.
-    static string ReadOrCreateId(string file)
+    // A random id tells installations apart without saying anything about the machine. One that cannot be read is kept
+    // aside and replaced; one that cannot be written (a full disk) serves this run only, and the next start tries again.
+    internal static string ReadOrCreateId(string file)
     {
         try
         {
-            if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
+            if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var kept))
             {
-                id = Guid.NewGuid();
-                File.WriteAllText(file, id.ToString("N"));
+                return kept.ToString("N");
             }
-
-            return id.ToString("N");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Cannot use {file}: {failure.Message}");
+            Log.Warning($"The device id could not be read: {failure.Message}");
         }
+
+        if (File.Exists(file))
+        {
+            DataFile.SetAside(file, "not a device id");
+        }
+
+        var id = Guid.NewGuid().ToString("N");
+        try
+        {
+            DataFile.WriteAtomically(file, id);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device id could not be kept: {failure.Message}");
+        }
+
+        return id;
     }
 
     static unsafe string PreferredLanguage()
