@@ -26,6 +26,7 @@ public static class Log
 
     static void Write(LogLevel level, string message)
     {
+        message = Redaction.Redact(message);
         if (Runtime.HasCurrent)
         {
             Runtime.Current.Device.Log.Write(level, message);

@@ -1,7 +1,11 @@
+using Quenloy.Collection.CardGame;
 using Quenloy.Locations;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Wheel;
+using Quenloy.Shop.Calendar;
+using Quenloy.Shop.Offers;
+using Quenloy.Shop.Vip;
 using Quenloy.Slot;
 using Quenloy.Slot.Jackpot;
 
@@ -25,11 +29,21 @@ public sealed partial class GameEntry
         // The item of the principal's extra pick, given to the girl's record.
         typeof(OwedDressingPick),
 
+        // The rewards of a taken VIP level, granted without their windows.
+        typeof(OwedVipRewards),
+
+        // A card game goes on in its window where it stood, or is paid out as its player left it if it cannot.
+        typeof(CardGameInPlay),
+
         // Resumed: the slot machine plays a drawn spin through, once the dressing window has dealt a prize that an earlier
         // spin won; the room offers the rest of a conversation and celebrates a completed room until the next is entered.
         typeof(DressingPrize),
         typeof(DrawnSpin),
         typeof(OwedDialog),
         typeof(RoomEntry),
+
+        // Resumed by the offers once the main scene can show their chests: a day's chests, then each offer's step.
+        typeof(OwedChests),
+        typeof(OwedReward),
     ];
 }

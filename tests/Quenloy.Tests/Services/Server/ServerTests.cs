@@ -109,23 +109,30 @@ public sealed class ServerTests : IDisposable
         Assert.Single(_game.Log.Warnings, line => line.StartsWith(NoServer));
     }
 
+    // A user and password in the address go with the request, and never to the log.
     [Theory]
     [InlineData("http://127.0.0.1:{0}", false)]
     [InlineData("ftp://127.0.0.1:{0}", false)]
     [InlineData("127.0.0.1:{0}", false)]
     [InlineData("HTTPS://127.0.0.1:{0}/", true)]
-    public void Only_an_https_lookup_address_is_asked(string address, bool asked)
+    [InlineData("https://user:password@127.0.0.1:{0}", true)]
+    [InlineData("http://user:password@127.0.0.1:{0}", false)]
+    public void Only_an_https_lookup_address_is_asked_and_none_is_logged_with_its_password(string address, bool asked)
     {
         var options = _server.Options;
         options.Settings[Balancer.AddressSetting] = string.Format(address, _server.Port);
         Start(options);
 
         Assert.Equal(asked, Client is not null);
+        var lines = _game.Log.Warnings.Concat(_game.Log.Infos).ToList();
+        var logged = options.Settings[Balancer.AddressSetting].Replace("user:password@", "***@", StringComparison.Ordinal);
+        Assert.Contains(lines, line => line.Contains(logged, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("password", StringComparison.Ordinal));
         if (!asked)
         {
             Assert.Empty(_server.Timeouts);
-            var refusal = Assert.Single(_game.Log.Warnings.Concat(_game.Log.Infos), line => line.Contains(options.Settings[Balancer.AddressSetting]));
-            Assert.Equal($"{NoServer}The lookup address '{options.Settings[Balancer.AddressSetting]}' is not https, so no server is asked.;", refusal);
+            var refusal = Assert.Single(lines, line => line.Contains(logged, StringComparison.Ordinal));
+            Assert.Equal($"{NoServer}The lookup address '{logged}' is not https, so no server is asked.;", refusal);
         }
     }
 

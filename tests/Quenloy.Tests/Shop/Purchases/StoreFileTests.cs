@@ -54,6 +54,30 @@ public sealed class StoreFileTests
     }
 
     [Fact]
+    public void What_was_read_of_a_damaged_file_outlives_a_start_that_is_killed_before_it_saves()
+    {
+        using var game = new TestGame();
+        game.Prepare(save =>
+        {
+            save.SkipTutorial();
+            save.Wallet.SetCurrency(VelderCurrencyType.Money, 0);
+        });
+        File.WriteAllBytes(Path.Combine(game.DataFolder, SandboxStore.PurchasesFile), Damages["cut short"].Bytes());
+        game.HoldsBackgroundWork = true;
+        game.Start();
+        game.HoldsBackgroundWork = false;
+        Assert.Equal(GoodMoney, game.Balance(VelderCurrencyType.Money));
+
+        game.Kill();
+        game.Wait(6);
+        game.Restart();
+
+        Assert.Equal(GoodMoney, game.Balance(VelderCurrencyType.Money));
+        Assert.Equal(0, game.ApprovalsKept);
+        Assert.Single(Directory.GetFiles(game.DataFolder, SandboxStore.PurchasesFile + DataFile.UnreadableSuffix + "*"));
+    }
+
+    [Fact]
     public void A_purchase_of_a_product_that_the_catalogue_does_not_list_stays_with_the_store_and_is_told_once()
     {
         const string Unlisted = """{ "ProductId": "money_999", "TransactionId": "sandbox-9", "Receipt": "{}" }""";

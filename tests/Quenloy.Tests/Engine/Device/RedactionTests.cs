@@ -1,0 +1,23 @@
+namespace Quenloy.Tests.Engine.Device;
+
+public sealed class RedactionTests
+{
+    [Theory]
+    [InlineData("Try GetURLContent by url : 'https://user:password@host/get-server' ", "Try GetURLContent by url : 'https://***@host/get-server' ")]
+    [InlineData("The lookup address 'http://patron@127.0.0.1:80' is not https", "The lookup address 'http://***@127.0.0.1:80' is not https")]
+    [InlineData("GET https://host/a?token=abc&size=2&api_key=XYZ#access_token=q", "GET https://host/a?token=***&size=2&api_key=***#access_token=***")]
+    [InlineData("""{"token":"e30.abc.sig","name":"patron"}""", """{"token":"***","name":"patron"}""")]
+    [InlineData("""{ "Password" : "hunter2", "apiKey": "k-1\"2" }""", """{ "Password" : "***", "apiKey": "***" }""")]
+    [InlineData("""Payload : {"jsonData":"{\"sessionToken\":\"abc\",\"n\":1}"}""", """Payload : {"jsonData":"{\"sessionToken\":\"***\",\"n\":1}"}""")]
+    [InlineData("Authorization: Bearer e30.abc.sig, then Basic cXVp==", "Authorization: Bearer ***, then Basic ***")]
+    public void Secrets_are_taken_out_of_a_line_and_the_rest_is_kept(string line, string logged) =>
+        Assert.Equal(logged, Redaction.Redact(line));
+
+    [Theory]
+    [InlineData("/get-server/prod/Quenloy?https=1")]
+    [InlineData("mailto:help@quenloy.example?subject=Hi")]
+    [InlineData("""Start writing to storage. Object: {"collection":"cards","key":"IOSSettings","value":"{}"}""")]
+    [InlineData("key = IOSSettings  value = {\"productionVersion\":2.5}")]
+    [InlineData("Pack [AchievementPack1] successfully activated!")]
+    public void A_line_without_a_secret_is_logged_as_it_is(string line) => Assert.Equal(line, Redaction.Redact(line));
+}
