@@ -28,6 +28,8 @@ public sealed class JackpotProgressBar : Component
     public required Jolt jolt;
 
     GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<LocationsController> _locationsController;
+    GameManagerReference<ISlotRewardProvider> _slotRewardsProvider;
     Tween? _move;
     JackpotTrade? _trade;
 
@@ -35,28 +37,20 @@ public sealed class JackpotProgressBar : Component
     bool _isPaying;
 
     /// <summary>The money of one full bar.</summary>
-    public static BigInteger BarReward => ManagersHolder.Require<ISlotRewardProvider>().GetReward(SlotMachineItem.Jackpot, Level, PayLine.Length);
-
-    /// <summary>The gold that fills the bar.</summary>
-    public static int BarPrice => FirstMaximum + (Level * MaximumPerRoom);
-
-    /// <inheritdoc cref="BarReward"/>
-    public BigInteger Reward => BarReward;
+    public BigInteger Reward => RewardAt(_slotRewardsProvider.Required, _locationsController.Required);
 
     public float CurrentValue => slider.Value;
 
-    /// <inheritdoc cref="BarPrice"/>
-    public int MaxValue => BarPrice;
+    /// <summary>The gold that fills the bar.</summary>
+    public int MaxValue => PriceAt(_locationsController.Required);
+
+    public static int PriceAt(LocationsController rooms) => FirstMaximum + (LevelOf(rooms) * MaximumPerRoom);
+
+    public static BigInteger RewardAt(ISlotRewardProvider rewards, LocationsController rooms) =>
+        rewards.GetReward(SlotMachineItem.Jackpot, LevelOf(rooms), PayLine.Length);
 
     // The map's last place cannot be played, so it does not count.
-    static int Level
-    {
-        get
-        {
-            var rooms = ManagersHolder.Require<LocationsController>();
-            return Math.Min(rooms.MaxLocationIndex, rooms.TotalLocationsCount - 2);
-        }
-    }
+    static int LevelOf(LocationsController rooms) => Math.Min(rooms.MaxLocationIndex, rooms.TotalLocationsCount - 2);
 
     BigInteger Gold => _wallet.Required.GetCurrency(VelderCurrencyType.Gold);
 

@@ -1,3 +1,6 @@
+using Quenloy.Locations;
+using Quenloy.Slot.Payouts;
+
 namespace Quenloy.Slot.Jackpot;
 
 /// <summary>
@@ -12,8 +15,9 @@ public sealed class JackpotTrade : Owed
     protected internal override void PayOut()
     {
         var wallet = ManagersHolder.Require<VelderWallet>();
-        var (bars, goldLeft) = BigInteger.DivRem(wallet.GetCurrency(VelderCurrencyType.Gold), JackpotProgressBar.BarPrice);
+        var rooms = ManagersHolder.Require<LocationsController>();
+        var (bars, goldLeft) = BigInteger.DivRem(wallet.GetCurrency(VelderCurrencyType.Gold), JackpotProgressBar.PriceAt(rooms));
         wallet.SetCurrency(VelderCurrencyType.Gold, goldLeft);
-        wallet.Increase(VelderCurrencyType.Money, bars * JackpotProgressBar.BarReward);
+        wallet.Increase(VelderCurrencyType.Money, bars * JackpotProgressBar.RewardAt(ManagersHolder.Require<ISlotRewardProvider>(), rooms));
     }
 }
