@@ -24,7 +24,7 @@ public sealed class WayBack(GameDriver game)
     /// <summary>What she taps, the most welcome first. No name here spends anything.</summary>
     static readonly string[] Controls =
     [
-        "Accept", "NextHint", "DismissHint", "CancelPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
+        "Accept", "NextHint", "DismissHint", "CancelPurchase", "DismissPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
         $"{WindowsList.RewardCalendarWindow}/Day", "Step1", "Step3", "JoinEvent", "SpinWheel", "CollectEnergy", "OpenRaidChest",
         Answer, $"{WindowsList.DressingSelectionWindow}/Card", "FinishRaid",
         $"{WindowsList.CardGameWindow}/Take", $"{WindowsList.VipClubWindow}/Take", "TakeRewards", "GiveUp", "Leave", $"{WindowsList.CardGameWindow}/Card",
