@@ -64,7 +64,7 @@ public sealed partial class SlotMachine
                 break;
             case SlotMachineItem.Dressing:
                 var dressing = OwedPayout.Record(DressingRecord, (VelderCurrencyType.EventItems, ActivityPoints(SlotEventActivityType.Dressing)));
-                DressingPrize.Win(_currentBet);
+                SignalBus.Fire(new DressingPrizeWonSignal { Bet = _currentBet });
                 DelayCall(() => DressingReward(dressing));
                 break;
             case SlotMachineItem.Energy:
@@ -193,7 +193,6 @@ public sealed partial class SlotMachine
         // The energy given back joins the points of the prize on the record, in the frame in which the window decides it.
         Action<int> payBack = energy =>
         {
-            DressingPrize.Forget();
             _prizeOpen = false;
             var recorded = owed.Left(VelderCurrencyType.Energy);
             energyPayBackAnimation.Animate(OwedPayout.Record(DressingRecord, (VelderCurrencyType.Energy, energy - recorded)), () => OnDressingCompleted(owed));
@@ -204,10 +203,10 @@ public sealed partial class SlotMachine
     }
 
     /// <summary>Opens again a prize that a game which ended before its first item landed left open; its points were paid at the start.</summary>
-    void ResumePrize(DressingPrize prize)
+    void ResumePrize(int bet)
     {
-        _currentBet = prize.bet;
-        betButton.Choose(prize.bet);
+        _currentBet = bet;
+        betButton.Choose(bet);
         spinButton.PauseAutoSpin();
         DressingReward(OwedPayout.Find(DressingRecord) ?? OwedPayout.Record(DressingRecord));
     }

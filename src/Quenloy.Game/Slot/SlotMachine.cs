@@ -57,10 +57,8 @@ public sealed partial class SlotMachine : Component
     /// <summary>The symbols of the spin under way, once they are known.</summary>
     DrawnSpin? _drawn;
 
-    /// <summary>What a game that ended early left unfinished, to be played through once the slot screen is free.</summary>
+    /// <summary>The spin that a game which ended early left drawn, to be played through once the slot screen is free.</summary>
     DrawnSpin? _spinToResume;
-
-    DressingPrize? _prizeToResume;
 
     public SlotMachineState State
     {
@@ -77,8 +75,11 @@ public sealed partial class SlotMachine : Component
     /// <summary>The machine is at rest on a screen that nothing covers.</summary>
     bool CanResume => State == SlotMachineState.Idle && !_isAway && !_holdsControls && !Windows.AnyOpen;
 
-    /// <summary>Something that a game which ended early left unfinished waits to be played through.</summary>
-    bool AwaitsResume => _spinToResume is not null || _prizeToResume is not null;
+    /// <summary>
+    /// Something that a game which ended early left unfinished waits to be played through: its drawn spin, or first what the
+    /// ledger has it wait for, such as the prize that an earlier spin won.
+    /// </summary>
+    bool AwaitsResume => _spinToResume is not null || ManagersHolder.Require<Ledger>().AnyResumedBefore<DrawnSpin>();
 
     /// <summary>Neither a triple nor any money.</summary>
     public static bool IsNoReward(IReadOnlyList<SlotMachineItem> result) => result.Triple is null && !result.Any(item => item.PaysMoney);
@@ -150,28 +151,17 @@ public sealed partial class SlotMachine : Component
         this.Subscribe<SwipeSignal>(OnSwipePerformed);
         this.Subscribe<UIContainerSwitchSignal>(OnContainerSwitched);
         this.Subscribe<GirlDressingSignal>(OnPrizeWon);
+        this.Subscribe<DressingPrizeReopenedSignal>(prize => ResumePrize(prize.Bet));
     }
 
     protected override void OnStart()
     {
         _spinToResume = DrawnSpin.Find();
-        _prizeToResume = DressingPrize.Find();
     }
 
     protected override void OnUpdate()
     {
-        if (!AwaitsResume || !CanResume)
-        {
-            return;
-        }
-
-        // A prize was won by an earlier spin than any that is drawn.
-        if (_prizeToResume is { } prize)
-        {
-            _prizeToResume = null;
-            ResumePrize(prize);
-        }
-        else if (_spinToResume is { } spin)
+        if (_spinToResume is { } spin && CanResume && !ManagersHolder.Require<Ledger>().AnyResumedBefore<DrawnSpin>())
         {
             _spinToResume = null;
             Resume(spin);

@@ -1,7 +1,12 @@
+using Quenloy.Collection.CardGame;
 using Quenloy.Locations;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Wheel;
+using Quenloy.Shop.Calendar;
+using Quenloy.Shop.Offers;
+using Quenloy.Shop.Purchases;
+using Quenloy.Shop.Vip;
 using Quenloy.Slot;
 using Quenloy.Slot.Jackpot;
 
@@ -20,16 +25,32 @@ public sealed partial class GameEntry
         // The full bars of a jackpot's gold, which the currency has credited.
         typeof(JackpotTrade),
 
+        // A turn of the wheel: its prize, and the cooldown of its round.
         typeof(WheelSpin),
 
         // The item of the principal's extra pick, given to the girl's record.
         typeof(OwedDressingPick),
 
-        // Resumed: the slot machine plays a drawn spin through, once the dressing window has dealt a prize that an earlier
-        // spin won; the room offers the rest of a conversation and celebrates a completed room until the next is entered.
+        // The rewards of a taken VIP level, granted without their windows.
+        typeof(OwedVipRewards),
+
+        // Resumed: the slot machine plays a drawn spin through once a prize that an earlier spin won has been dealt again
+        // (the spin waits for the resumed kinds above it).
         typeof(DressingPrize),
         typeof(DrawnSpin),
+
+        // A card game goes on in its window where it stood, or is paid out as its player left it if it cannot.
+        typeof(CardGameInPlay),
+
+        // The room offers the rest of a conversation, and celebrates a completed room until the next is entered.
         typeof(OwedDialog),
         typeof(RoomEntry),
+
+        // Resumed by the offers once the main scene can show their chests: a day's chests, then each offer's step.
+        typeof(OwedChests),
+        typeof(OwedReward),
+
+        // Resumed by the store's hand-back at each start, which acknowledges again what was granted.
+        typeof(GrantedPurchases),
     ];
 }

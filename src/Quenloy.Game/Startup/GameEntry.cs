@@ -151,7 +151,6 @@ public sealed partial class GameEntry : Component
         // Before the main scene asks what the player holds, what a game that ended early still owed counts.
         ManagersHolder.Require<Ledger>().SettleAtStart();
         inAppHandler.GrantUnacknowledged();
-        ManagersHolder.Find<VipClubManager>()?.SettleTakenRewards();
 
         // The check only asks a server that is already there, so the login gets the time that the loader is shown anyway.
         await Task.WhenAny(connection, Time.Delay(fakeLoadingSeconds - _timer));

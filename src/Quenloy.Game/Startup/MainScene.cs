@@ -3,6 +3,7 @@ using Quenloy.Collection.Cards;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Collection.SecretRoom.Door;
 using Quenloy.Locations.Chat;
+using Quenloy.Locations.Dressing;
 using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Intro;
@@ -43,7 +44,7 @@ public static class MainScene
         right.With(PackLayout.Buttons(right)).Holding(CollectionLayout.Button(), VipLayout.Button());
         var offers = OfferButtonsLayout.Build(right);
 
-        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new CardGameResumer()).Holding(
+        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new CardGameResumer(), new DressingPrizeKeeper()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: wheel,

@@ -88,7 +88,7 @@ public sealed class DataFolderTests
         var storeLost = file == SandboxStore.PurchasesFile;
         Assert.Equal(Money + (storeLost ? 0 : ApprovedMoney), game.Balance(VelderCurrencyType.Money));
         Assert.Equal(0, game.ApprovalsKept);
-        Assert.Equal("", game.Holdings.Difference(held, ignore: path => path.Contains("Money]", StringComparison.Ordinal) || path.Contains(GrantedPurchases.Key, StringComparison.Ordinal) || path.EndsWith("inappPurchased", StringComparison.Ordinal)));
+        Assert.Equal("", game.Holdings.Difference(held, ignore: path => path.Contains("Money]", StringComparison.Ordinal) || path.Contains(nameof(GrantedPurchases), StringComparison.Ordinal) || path.EndsWith("inappPurchased", StringComparison.Ordinal)));
         Assert.Equal(file != DeviceIdFile, deviceId == Application.DeviceId);
         Assert.True(Guid.TryParse(File.ReadAllText(Path.Combine(game.DataFolder, DeviceIdFile)), out _));
         if (ReadAtStart.Contains(file) && damage != "empty")

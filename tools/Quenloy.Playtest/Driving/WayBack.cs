@@ -24,7 +24,7 @@ public sealed class WayBack(GameDriver game)
     /// <summary>What she taps, the most welcome first. No name here spends anything.</summary>
     static readonly string[] Controls =
     [
-        "Accept", "NextHint", "DismissHint", "CancelPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
+        "Accept", "NextHint", "DismissHint", "CancelPurchase", "DismissPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
         $"{WindowsList.RewardCalendarWindow}/Day", "Step1", "Step3", "JoinEvent", "SpinWheel", "CollectEnergy", "OpenRaidChest",
         Answer, $"{WindowsList.DressingSelectionWindow}/Card", "FinishRaid",
         $"{WindowsList.CardGameWindow}/Take", $"{WindowsList.VipClubWindow}/Take", "TakeRewards", "GiveUp", "Leave", $"{WindowsList.CardGameWindow}/Card",
@@ -143,15 +143,17 @@ public sealed class WayBack(GameDriver game)
         [var first, ..] offered => first.Name.StartsWith(Answer, StringComparison.Ordinal) ? ChooseAnswer(offered) : first,
     };
 
+    // A raid waits where it began when the player has swiped away to another screen: she goes back to it first.
     Tappable? HidingPlace() =>
         game.Runtime.World.Find<RaidController>() is { AwaitsMove: true }
-        && game.Find<RaidLocation>().raidItems.FirstOrDefault(item => !item.IsActivated) is { } shut
+        && game.Runtime.World.Find<RaidLocation>()?.raidItems.FirstOrDefault(item => !item.IsActivated) is { } shut
             ? game.Offer(shut.Object)
             : null;
 
-    // A tap on the spin button also ends auto-spin.
+    // A tap on the spin button also ends auto-spin. A raid hides the menu, and a swipe may have left it for the wheel, whose
+    // own button leads back.
     Tappable? WayToTheReels() =>
-        game.CurrentScreen != ContainerType.SlotMachine ? game.FirstOffered("Menu").FirstOrDefault()
+        game.CurrentScreen != ContainerType.SlotMachine ? game.FirstOffered("Menu", "LeaveWheel").FirstOrDefault()
         : Machine is { spinButton.AutoSpin: true } ? game.FirstOffered("Spin").FirstOrDefault()
         : null;
 }

@@ -21,6 +21,8 @@ sealed partial class Monkey
     static readonly string[] Words =
         ["hello", " ", "a@b.example", "¿Qué tal? 🎰", "<color=#f00>{x}</b", "<sprite=none>", "\t\n\"\\", new('W', 400)];
 
+    static readonly string[] CalendarWindows = [WindowsList.RewardCalendarWindow, WindowsList.CalendarChestAnimationWindow];
+
     static readonly SlotMachineItem[] LuckySymbols =
         [SlotMachineItem.Raid, SlotMachineItem.Jackpot, SlotMachineItem.Energy, SlotMachineItem.Dressing];
 
@@ -237,9 +239,11 @@ sealed partial class Monkey
         {
             // A hint is no reward, and one that the game ends under only comes back where it began. While the store has
             // yet to answer, the whole run would buy what the ended one never asked for. A device clock set away from the
-            // network's leaves the calendar to whichever of the two times a start reads first.
+            // network's leaves the calendar to whichever of the two times a start reads first; and the calendar's chests
+            // draw their cards as they open, which for a day that the ended run collects again happens after its start.
             _game.Frames(FramesForTheLastTaps);
-            if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero && !OpensSecretRoom())
+            if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero
+                && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom())
             {
                 KillAgainstWholeRun();
                 return;

@@ -78,14 +78,15 @@ public sealed class SandboxStore : IStore
         // The approval is kept before the game hears of it, a moment later, as a real store's answer comes over the network.
         // One that cannot be kept is no purchase: it would be granted now and never handed back.
         var purchase = WithReceipt(product);
-        if (!ApprovalsFile.TryWrite(_purchasesPath, [.. _approved, new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt)]))
+        var approval = new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt);
+        if (!ApprovalsFile.TryWrite(_purchasesPath, [.. _approved, approval]))
         {
             Log.Warning($"The purchase of {product.Id} is refused, as its approval could not be kept; nothing was charged");
             await Resources.Load<PurchaseSheet>(PurchaseSheet.TemplatePath)!.Tell(product, NotKeptTerm);
             return new(product, PurchaseFailureReason.StoreFailure);
         }
 
-        _approved.Add(new Approval(purchase.Id, purchase.TransactionId, purchase.Receipt));
+        _approved.Add(approval);
         await Time.Delay(AnswerSeconds);
         return new(purchase);
     }

@@ -9,16 +9,13 @@ namespace Quenloy.Collection.CardGame;
 /// <see cref="CardGameWindow"/>), with nothing paid or drawn again.
 /// </summary>
 /// <remarks>
-/// A game that cannot go on, because it was dealt in tutorial mode (which a start does not keep), by a configuration that no
-/// longer has its teacher or its number of levels, or by a version that kept no cards, is settled at the next start as its
-/// player left it instead: what was won and not at stake is paid as a take would pay it, the price of a game or a continue
+/// A game that cannot go on, because it was dealt in tutorial mode (which a start does not keep) or by a configuration that
+/// no longer has its teacher or its number of levels, is paid out at the next start as its player left it instead: what was won and not at stake is paid as a take would pay it, the price of a game or a continue
 /// that bought no pick is given back, and what the joker holds is lost, as giving up would lose it.
 /// </remarks>
 [Stored]
-public sealed class CardGameInPlay
+public sealed class CardGameInPlay : Owed
 {
-    public const string Key = "CardGameInPlay";
-
     public int energy;
     public int money;
     public int jewelry;
@@ -69,28 +66,19 @@ public sealed class CardGameInPlay
     /// <summary>The winnings have been taken with another game paid for, which the final page's button deals.</summary>
     public bool restartPaid;
 
-    /// <summary>The seed of the cards in the game's chests, drawn as it starts.</summary>
-    public int chestSeed;
-
     /// <summary>What the won game's chests held, until it has been shown after the take.</summary>
     public List<ShownHaul> hauls = [];
+
+    /// <summary>One that can go on waits for its window; one that cannot is paid out as its player left it.</summary>
+    public override OwedEnd End => CanGoOnWith(CardGameConfig.Read()) ? OwedEnd.Resumed : OwedEnd.PaidOut;
 
     static DataStorage Storage => ManagersHolder.Require<DataStorage>();
 
     /// <summary>The game in play, or null.</summary>
-    public static CardGameInPlay? Find() => Storage.TryGetData<CardGameInPlay>(Key, out var game) ? game : null;
+    public static CardGameInPlay? Find() => Ledger.Find<CardGameInPlay>();
 
     /// <summary>The game that a game which ended early left for this configuration to go on with, or null.</summary>
     public static CardGameInPlay? FindResumable(CardGameConfig config) => Find() is { } game && game.CanGoOnWith(config) ? game : null;
-
-    /// <summary>At start-up: settles a game that ended early and cannot go on; one that can waits for its window.</summary>
-    public static void SettleUnlessResumable(ChestRewardProvider? chests)
-    {
-        if (Find() is not null && FindResumable(CardGameConfig.Read()) is null)
-        {
-            Settle(chests);
-        }
-    }
 
     /// <summary>A game or a continue is paid for; the pick that it buys comes later.</summary>
     /// <param name="priceKey">Where the teacher's price is kept, for a game; null for a continue.</param>
@@ -105,7 +93,7 @@ public sealed class CardGameInPlay
             game.continues++;
         }
 
-        Store(game);
+        game.Keep();
     }
 
     /// <summary>A game starts with its first level dealt. The money paid for it, if any, stays on the record until its first pick.</summary>
@@ -117,41 +105,34 @@ public sealed class CardGameInPlay
         game.Forget();
         game.girlId = girlId;
         game.levels = levels;
-        game.chestSeed = Rng.Range(0, int.MaxValue);
+        game.DrawSeed();
         game.Deal(0, deal);
         game.usedFreeGame = freeGameBefore is not null;
         game.freeGameBefore = freeGameBefore ?? default;
-        Store(game);
+        game.Keep();
     }
 
-    /// <summary>Settles what a game that ended in the middle left, in one frame.</summary>
-    static void Settle(ChestRewardProvider? chests)
+    /// <summary>Settles, in one frame, what a game that ended in the middle and cannot go on left.</summary>
+    protected internal override void PayOut()
     {
-        if (Find() is not { } game)
+        if (!atStake)
         {
-            return;
+            PayWinnings(ManagersHolder.Get<ChestRewardManager>()?.ChestRewardProvider);
         }
 
-        if (!game.atStake)
+        if (refund > 0)
         {
-            game.PayWinnings(chests);
-        }
-
-        if (game.refund > 0)
-        {
-            ManagersHolder.Require<VelderWallet>().Increase(VelderCurrencyType.Money, game.refund);
-            if (game.priceKey is { } key)
+            ManagersHolder.Require<VelderWallet>().Increase(VelderCurrencyType.Money, refund);
+            if (priceKey is { } key)
             {
-                Storage.PutData(key, game.refund);
+                Storage.PutData(key, refund);
             }
         }
 
-        if (game.usedFreeGame)
+        if (usedFreeGame)
         {
-            Storage.PutData(CardGameRewardsProvider.FreeCardGameTimerKey, game.freeGameBefore);
+            Storage.PutData(CardGameRewardsProvider.FreeCardGameTimerKey, freeGameBefore);
         }
-
-        Storage.Remove(Key);
     }
 
     /// <summary>
@@ -198,7 +179,7 @@ public sealed class CardGameInPlay
         }
 
         // A pick moves no balance, and the joker's must reach the file as surely as a win.
-        Store(this);
+        Keep();
     }
 
     /// <summary>
@@ -207,7 +188,7 @@ public sealed class CardGameInPlay
     /// </summary>
     public T WithChestSeed<T>(Func<T> draw)
     {
-        using var seeded = Rng.Seeded(chestSeed);
+        using var seeded = Chance();
         return draw();
     }
 
@@ -219,7 +200,7 @@ public sealed class CardGameInPlay
         faceDown.Clear();
         jokerPlace = -1;
         won = true;
-        Store(this);
+        Keep();
     }
 
     /// <summary>
@@ -232,31 +213,25 @@ public sealed class CardGameInPlay
         chestIds.Clear();
         if (refund == 0)
         {
-            Storage.Remove(Key);
+            Strike();
             return;
         }
 
         picks.Clear();
         won = false;
         restartPaid = true;
-        Store(this);
+        Keep();
     }
 
     /// <summary>The chests have all been shown, in the frame in which the last of their windows closed.</summary>
     public void ChestsShown()
     {
         hauls.Clear();
-        Store(this);
+        Keep();
     }
 
     /// <summary>The game has been given up or left, which loses all that it holds.</summary>
-    public static void Forfeit() => Storage.Remove(Key);
-
-    static void Store(CardGameInPlay game)
-    {
-        Storage.PutData(Key, game);
-        SignalBus.Fire(new SaveGameSignal());
-    }
+    public static void Forfeit() => Find()?.Strike();
 
     void Forget()
     {
@@ -289,6 +264,7 @@ public sealed class CardGameInPlay
             }
         }
 
+        using var seeded = Chance();
         foreach (var kind in chestIds.CountBy(id => id))
         {
             chests?.Grant(kind.Key, kind.Value);

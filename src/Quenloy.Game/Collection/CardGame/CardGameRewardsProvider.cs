@@ -21,7 +21,6 @@ public sealed class CardGameRewardsProvider : IGameManager
     {
         _config = config;
         SignalBus.Subscribe<TutorialEventFiredSignal>(OnTutorialEventFired);
-        CardGameInPlay.SettleUnlessResumable(ManagersHolder.Get<ChestRewardManager>()?.ChestRewardProvider);
     }
 
     public bool IsTutorial { get; private set; }

@@ -22,6 +22,10 @@ public sealed class Ledger(DataStorage storage, IReadOnlyList<Type> kinds) : IGa
     /// <summary>The open records of this kind.</summary>
     public IReadOnlyList<T> All<T>() where T : Owed => [.. Records(typeof(T)).Cast<T>()];
 
+    /// <summary>Whether a record that is resumed, of a kind above this one in the table, is still open: it is played on first.</summary>
+    public bool AnyResumedBefore<T>() where T : Owed =>
+        Kinds.TakeWhile(kind => kind != typeof(T)).SelectMany(Records).Any(record => record.End == OwedEnd.Resumed);
+
     /// <summary>Keeps a record as it stands, and has it saved at the end of this frame.</summary>
     /// <exception cref="InvalidOperationException">Its kind is not registered, so no start would settle it.</exception>
     public T Keep<T>(T record) where T : Owed

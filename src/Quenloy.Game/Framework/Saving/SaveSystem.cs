@@ -49,7 +49,7 @@ public sealed class SaveSystem : ISaveSystem
 
         if (Read(PreviousPath, out _) is { } previous)
         {
-            Log.Warning($"[SaveSystem] {FileName} could not be read; the previous save, of {previous.saveTime:u}, was loaded from {PreviousPath}.");
+            Log.Warning($"[SaveSystem] {FileName} is missing or could not be read; the previous save, of {previous.saveTime:yyyy-MM-dd HH:mm:ss}, was loaded from {PreviousPath}.");
             _saveContainer = previous;
             return true;
         }

@@ -54,7 +54,7 @@ public sealed class DressingPrize : Owed
     }
 
     /// <summary>Draws and keeps the prize that the reels have just given.</summary>
-    public static void Win(int bet) => Draw(bet).Keep();
+    internal static void Win(int bet) => Draw(bet).Keep();
 
     public static void Forget() => Find()?.Strike();
 

@@ -257,8 +257,10 @@ public sealed class DressingSelectionWindow : UIWindow
         }
     }
 
+    // A prize that ends without an item, since nobody has anything left to win, is settled with the energy given back.
     void PayBackAndClose(int energy)
     {
+        DressingPrize.Forget();
         _payBackCallback?.Invoke(energy);
         Close();
     }

@@ -22,3 +22,16 @@ public sealed class ShowDressingRewardSignal : Signal
     /// <summary>Where the card is on the screen.</summary>
     public required Vector2 pos { get; init; }
 }
+
+/// <summary>Fired in the frame in which the reels give a dressing prize, so that it is dealt and kept in that frame.</summary>
+public sealed class DressingPrizeWonSignal : Signal
+{
+    /// <summary>The bet of the spin that won it, of which the prize keeps one and gives back the rest.</summary>
+    public required int Bet { get; init; }
+}
+
+/// <summary>Asks the slot machine to open again the dressing prize that a game which ended early left open.</summary>
+public sealed class DressingPrizeReopenedSignal : Signal
+{
+    public required int Bet { get; init; }
+}

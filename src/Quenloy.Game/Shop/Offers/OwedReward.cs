@@ -5,27 +5,20 @@ namespace Quenloy.Shop.Offers;
 
 /// <summary>
 /// What a step that has been taken has yet to pay. It lies in the save while the step's screens are tapped through: its
-/// money and energy as an <see cref="OwedPayout"/> of the same name, its chest and the counting of the step here. Each
-/// part is struck off in the frame in which it lands, and what a game that ended early left is settled at the next start.
+/// money and energy as an <see cref="OwedPayout"/> of the same name, which a start pays out, and its chest and the
+/// counting of the step here, which the offers resume once the main scene is there to show the chest. Each part is struck
+/// off in the frame in which it lands; the chest's cards are drawn from the record's seed, so that a chest opened after a
+/// restart holds what it would have held.
 /// </summary>
 [Stored]
-public sealed class OwedReward
+public sealed class OwedReward : Owed
 {
-    const string KeyPrefix = "RestoreOfferReward_";
-
-    // Only records of earlier versions hold currency here; it is paid as it was.
-    int _money;
-    int _energy;
-
     int _chest;
-
-    // The chest's cards are drawn from this, so that a chest opened after a restart holds what it would have held.
-    int _chestSeed;
 
     // Tells the run of the offer that the step belongs to from a later week's.
     DateTime _offerStart;
 
-    static DataStorage Storage => ManagersHolder.Require<DataStorage>();
+    public override OwedEnd End => OwedEnd.Resumed;
 
     public static OwedReward Record(WeeklyOffer offer, PartyForThreeConfig.Item step)
     {
@@ -33,8 +26,9 @@ public sealed class OwedReward
             KeyOf(offer),
             (VelderCurrencyType.Money, int.Parse(step.moneyReward)),
             (VelderCurrencyType.Energy, int.Parse(step.energyReward)));
-        var owed = new OwedReward { _chest = int.Parse(step.chestReward), _chestSeed = Rng.Range(0, int.MaxValue), _offerStart = offer.dateStart };
-        Storage.PutData(KeyOf(offer), owed);
+        var owed = new OwedReward { Name = KeyOf(offer), _chest = int.Parse(step.chestReward), _offerStart = offer.dateStart };
+        owed.DrawSeed();
+        owed.Keep();
         return owed;
     }
 
@@ -44,17 +38,9 @@ public sealed class OwedReward
     public static bool Settle(WeeklyOffer offer, bool showChest = true)
     {
         OwedPayout.Find(KeyOf(offer))?.Close();
-        if (!Storage.TryGetData<OwedReward>(KeyOf(offer), out var owed))
+        if (Ledger.Find<OwedReward>(KeyOf(offer)) is not { } owed)
         {
             return false;
-        }
-
-        if (owed._money > 0 || owed._energy > 0)
-        {
-            var wallet = ManagersHolder.Require<VelderWallet>();
-            wallet.Increase(VelderCurrencyType.Money, owed._money);
-            wallet.Increase(VelderCurrencyType.Energy, owed._energy);
-            owed._money = owed._energy = 0;
         }
 
         var haul = owed.OpenChest();
@@ -114,14 +100,14 @@ public sealed class OwedReward
         }
     }
 
-    static string KeyOf(WeeklyOffer offer) => KeyPrefix + offer.name;
+    static string KeyOf(WeeklyOffer offer) => "Offer." + offer.name;
 
     // The cards are the player's in the frame in which the chest is struck off; its windows only show them.
     ChestHaul? OpenChest()
     {
         var chest = _chest;
         _chest = 0;
-        using var seeded = Rng.Seeded(_chestSeed);
+        using var seeded = Chance();
         return chest > 0 && ManagersHolder.Find<ChestRewardManager>() is { } chests ? chests.ChestRewardProvider.Grant(chest, 1) : null;
     }
 
@@ -132,7 +118,7 @@ public sealed class OwedReward
             offer.counter++;
         }
 
-        Storage.Remove(KeyOf(offer));
+        Strike();
         SignalBus.Fire(new SaveGameSignal());
     }
 }

@@ -2,16 +2,21 @@ namespace Quenloy.Shop.Purchases;
 
 /// <summary>
 /// The transactions that the game has granted and the store may still hand back, kept in the same save as their grant:
-/// a purchase handed back after a save that holds its grant is only acknowledged again, never granted twice.
+/// a purchase handed back after a save that holds its grant is only acknowledged again, never granted twice. The store's
+/// hand-back at each start resumes it, and a transaction goes once the store no longer holds it.
 /// </summary>
-public static class GrantedPurchases
+[Stored]
+public sealed class GrantedPurchases : Owed
 {
-    public const string Key = "GrantedPurchases";
+    readonly List<string> _transactions = [];
 
-    static DataStorage Storage => ManagersHolder.Require<DataStorage>();
+    public override OwedEnd End => OwedEnd.Resumed;
+
+    // Asked every second, so it costs a look-up and nothing more.
+    static GrantedPurchases? Noted => Ledger.Find<GrantedPurchases>();
 
     public static bool Contains(StoreProduct purchase) =>
-        purchase.TransactionId.Length > 0 && Storage.TryGetData<List<string>>(Key, out var granted) && granted.Contains(purchase.TransactionId);
+        purchase.TransactionId.Length > 0 && Noted is { } granted && granted._transactions.Contains(purchase.TransactionId);
 
     /// <summary>Notes the grant; a purchase without a transaction cannot come back, and needs no note.</summary>
     public static void Add(StoreProduct purchase)
@@ -21,32 +26,23 @@ public static class GrantedPurchases
             return;
         }
 
-        var granted = Storage.TryGetData<List<string>>(Key, out var kept) ? kept : [];
-        granted.Add(purchase.TransactionId);
-        Storage.PutData(Key, granted);
+        var granted = Noted ?? new GrantedPurchases();
+        granted._transactions.Add(purchase.TransactionId);
+        granted.Keep();
     }
 
-    public static void Remove(StoreProduct purchase) => KeepOnly(granted => granted != purchase.TransactionId);
+    public static void Remove(StoreProduct purchase) => Noted?.KeepOnly(granted => granted != purchase.TransactionId);
 
     /// <summary>Forgets the transactions that the store no longer holds: they were acknowledged, and will not come back.</summary>
-    public static void KeepOnly(IReadOnlyList<StoreProduct> unacknowledged)
-    {
-        // Asked every second, so it costs nothing while there is nothing noted.
-        if (Storage.TryGetData<List<string>>(Key, out _))
-        {
-            KeepOnly(granted => unacknowledged.Any(purchase => purchase.TransactionId == granted));
-        }
-    }
+    public static void KeepOnly(IReadOnlyList<StoreProduct> unacknowledged) =>
+        Noted?.KeepOnly(granted => unacknowledged.Any(purchase => purchase.TransactionId == granted));
 
-    static void KeepOnly(Predicate<string> keep)
+    void KeepOnly(Predicate<string> keep)
     {
-        if (Storage.TryGetData<List<string>>(Key, out var granted))
+        _transactions.RemoveAll(transaction => !keep(transaction));
+        if (_transactions.Count == 0)
         {
-            granted.RemoveAll(transaction => !keep(transaction));
-            if (granted.Count == 0)
-            {
-                Storage.Remove(Key);
-            }
+            Strike();
         }
     }
 }

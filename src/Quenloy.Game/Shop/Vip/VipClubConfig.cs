@@ -64,6 +64,7 @@ public sealed class VipClubPurchaseItemConfig
 }
 
 /// <summary>What a level can give.</summary>
+[Stored]
 public enum VipClubLevelRewardType
 {
     Money = 0,

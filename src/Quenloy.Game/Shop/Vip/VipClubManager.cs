@@ -12,9 +12,6 @@ namespace Quenloy.Shop.Vip;
 /// <summary>Turns VIP points into levels and hands out their rewards. Both accrue although the club is not open yet.</summary>
 public sealed class VipClubManager : IVipStanding, ISaveable
 {
-    // The kinds of reward of a taken level that have yet to be granted, by level.
-    const string OwedKeyPrefix = "RestoreVipRewards_";
-
     readonly VipClubConfig _config;
     readonly List<int> _claimedRewards;
     readonly bool _vipClubAvailable;
@@ -26,7 +23,6 @@ public sealed class VipClubManager : IVipStanding, ISaveable
     GameManagerReference<ChestRewardManager> _chests;
     GameManagerReference<LocationsController> _locations;
     GameManagerReference<PhotoManager> _photos;
-    GameManagerReference<DataStorage> _storage;
 
     public VipClubManager(VipClubConfig config, VipClubSaveContainer? saveContainer)
     {
@@ -86,18 +82,7 @@ public sealed class VipClubManager : IVipStanding, ISaveable
     public void ClaimLevelReward(int level, VipClubLevelRewardType rewardType) => Claim(level, rewardType, showChest: true);
 
     /// <summary>Grants, each once, the rewards of a taken level that a game which ended during the take still owed.</summary>
-    public void SettleTakenRewards()
-    {
-        foreach (var key in _storage.Required.KeysStartingWith(OwedKeyPrefix))
-        {
-            if (int.TryParse(key[OwedKeyPrefix.Length..], out var level) && _storage.Required.TryGetData<List<int>>(key, out var owed))
-            {
-                owed.ToList().ForEach(type => Claim(level, (VipClubLevelRewardType)type, showChest: false));
-            }
-
-            _storage.Required.Remove(key);
-        }
-    }
+    public void GrantOwed(OwedVipRewards owed) => owed.kinds.ToList().ForEach(type => Claim(owed.level, type, showChest: false));
 
     /// <summary>Marks a level's rewards as taken, and owes the kinds that the take then grants one by one.</summary>
     public void AllRewardsClaimed(int level, IEnumerable<VipClubLevelRewardType>? granted = null)
@@ -105,8 +90,7 @@ public sealed class VipClubManager : IVipStanding, ISaveable
         _claimedRewards.Add(level);
         if (granted is not null)
         {
-            _storage.Required.PutData(OwedKeyPrefix + level, granted.Distinct().Select(type => (int)type).ToList());
-            SignalBus.Fire(new SaveGameSignal());
+            OwedVipRewards.Record(level, granted);
         }
 
         SignalBus.Fire(new VipClubRewardTakenSignal { Id = level });
@@ -154,16 +138,15 @@ public sealed class VipClubManager : IVipStanding, ISaveable
     // False when the level is being taken and this kind was granted already; a level without a record grants as asked.
     bool StrikeOff(int level, VipClubLevelRewardType rewardType)
     {
-        var key = OwedKeyPrefix + level;
-        if (_storage.Value is not { } storage || !storage.TryGetData<List<int>>(key, out var owed))
+        if (OwedVipRewards.Find(level) is not { } owed)
         {
             return true;
         }
 
-        var owes = owed.Remove((int)rewardType);
-        if (owed.Count == 0)
+        var owes = owed.kinds.Remove(rewardType);
+        if (owed.kinds.Count == 0)
         {
-            storage.Remove(key);
+            owed.Strike();
         }
 
         return owes;

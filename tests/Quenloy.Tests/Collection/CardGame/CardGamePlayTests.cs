@@ -347,13 +347,13 @@ public sealed class CardGamePlayTests
         Assert.False(game.IsOpen(Window));
         Assert.Equal(Purse + (2 * Coins.amount), game.Balance(Money));
 
-        // A record that an earlier version wrote keeps no cards: its paid price comes back, and nothing is paid twice.
-        game.Data.PutData(CardGameInPlay.Key, new CardGameInPlay { refund = CoachPrice });
+        // A game paid for and dealt by no teacher that the configuration has: its price comes back, and nothing is paid twice.
+        game.Manager<Ledger>().Keep(new CardGameInPlay { refund = CoachPrice });
         game.Manager<ISaveSystem>().SaveAndWait();
         game.Kill();
         game.Kill();
         Assert.Equal(Purse + (2 * Coins.amount) + CoachPrice, game.Balance(Money));
-        Assert.False(game.Data.TryGetData<CardGameInPlay>(CardGameInPlay.Key, out _));
+        Assert.Null(game.Manager<Ledger>().Find<CardGameInPlay>());
     }
 
     /// <summary>Plays the climb, ended at each of these moments (twice where one is named twice), and then back to the slot machine.</summary>

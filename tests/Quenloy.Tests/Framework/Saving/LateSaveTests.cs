@@ -30,7 +30,6 @@ public sealed class LateSaveTests
         Managers.VipClubSaveContainer: currentLevel totalVideoWatched inappPurchased claimedRewards tutorialComplete vipClubAvailable
         MessageSaveContainer: messages unlockedChats
         Meta.CollectionSaveContainer: cards setsCollected isGirlUnlocked
-        OwedChests: _chestIds
         PhotoManager+MessageStatus: messageId msgDate isRead
         Progress: girlId currentGiftId currentDialogId clothesStates
         SecretRoom.TeacherBonusDressingConfig: aliasKey smallDescriptionKey levels

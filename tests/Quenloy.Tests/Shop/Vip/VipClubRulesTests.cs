@@ -1,6 +1,7 @@
 using Quenloy.Services.Ads;
 using Quenloy.Shop.Calendar;
 using Quenloy.Shop.Vip;
+using Quenloy.Startup;
 
 namespace Quenloy.Tests.Shop.Vip;
 
@@ -12,7 +13,8 @@ public sealed class VipClubRulesTests : IDisposable
 
     public VipClubRulesTests()
     {
-        ManagersHolder.AddManagers(new SignalSystem(), _wallet);
+        var storage = new DataStorage();
+        ManagersHolder.AddManagers(new SignalSystem(), _wallet, storage, new Ledger(storage, GameEntry.OwedKinds));
         var config = new VipClubConfig
         {
             videoWatchedCount = 3,

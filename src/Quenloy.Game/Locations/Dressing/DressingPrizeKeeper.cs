@@ -1,0 +1,37 @@
+using Quenloy.MainScreen.Screens;
+using Quenloy.Slot;
+
+namespace Quenloy.Locations.Dressing;
+
+/// <summary>
+/// Deals and keeps the dressing prize that the reels give, in the frame in which they give it, and has the slot machine
+/// open again, once it is at rest on a screen that nothing covers, the prize that a game which ended early left open.
+/// </summary>
+public sealed class DressingPrizeKeeper : Component
+{
+    DressingPrize? _toReopen;
+    bool _reelsAtRest = true;
+    bool _away;
+    bool _busy;
+
+    bool SlotIsFree => _reelsAtRest && !_away && !_busy && !Windows.AnyOpen;
+
+    protected override void OnCreate()
+    {
+        this.Subscribe<DressingPrizeWonSignal>(won => DressingPrize.Win(won.Bet));
+        this.Subscribe<SlotMachineStateSignal>(signal => _reelsAtRest = signal.CurrentState == SlotMachineState.Idle);
+        this.Subscribe<SlotAnimationStateSignal>(signal => _busy = signal.Playing);
+        this.Subscribe<UIContainerSwitchSignal>(signal => _away = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched);
+    }
+
+    protected override void OnStart() => _toReopen = DressingPrize.Find();
+
+    protected override void OnUpdate()
+    {
+        if (_toReopen is { } prize && SlotIsFree)
+        {
+            _toReopen = null;
+            SignalBus.Fire(new DressingPrizeReopenedSignal { Bet = prize.bet });
+        }
+    }
+}
