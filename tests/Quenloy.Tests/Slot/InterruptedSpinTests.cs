@@ -30,7 +30,7 @@ public sealed class InterruptedSpinTests
         Assert.Equal(8, game.Balance(VelderCurrencyType.Energy));
         Assert.True(game.Balance(VelderCurrencyType.Money) > 0);
         Assert.Equal("2", game.Holdings.Values["Managers.SlotEventsSaveContainer.totalSpins"]);
-        Assert.Empty(PaidOnce.OpenRecords(game));
+        Assert.Empty(game.Owed);
     }
 
     /// <summary>Just after the tap, while the reels turn and stop, and with the reward on screen.</summary>

@@ -27,7 +27,7 @@ static class PaidOnce
             game.ReturnToSlot();
 
             // Some flights go on over a free slot screen; the run is whole only once nothing is owed any more.
-            game.WaitUntil(() => OpenRecords(game).Length == 0);
+            game.WaitUntil(() => game.Owed.Count == 0);
 
             // So that both runs meet a start.
             game.Restart();
@@ -75,9 +75,6 @@ static class PaidOnce
         game.Tap("CollectEnergy");
         game.WaitUntil(() => game.Balance(VelderCurrencyType.Energy) == before + bolts);
     }
-
-    /// <summary>What the game still owes the player.</summary>
-    public static string[] OpenRecords(TestGame game) => [.. game.Manager<Ledger>().Open.Select(owed => $"{owed.GetType().Name} {owed.Name}")];
 
     /// <summary>Ends the game in the frame in which its main scene has come up, before the first look around.</summary>
     public static void KillWhileStarting(TestGame game)

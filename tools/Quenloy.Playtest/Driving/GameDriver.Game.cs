@@ -27,6 +27,9 @@ public partial class GameDriver
 
     public VelderWallet Wallet => Manager<VelderWallet>();
 
+    /// <summary>What the game owes the player now and has not handed over, one record of the ledger each ("OwedPayout SlotBet").</summary>
+    public IReadOnlyList<string> Owed => [.. Manager<Ledger>().Open.Select(owed => $"{owed.GetType().Name} {owed.Name}".TrimEnd())];
+
     public int Level => With(() => ManagersHolder.Find<LocationsController>()?.MaxLocationIndex ?? 0);
 
     public GameState State => new(

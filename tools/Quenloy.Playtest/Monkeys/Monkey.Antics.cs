@@ -274,6 +274,7 @@ sealed partial class Monkey
     {
         _game.Manager<ISaveSystem>().SaveAndWait();
         using var left = LeftOnDisk.Copy(_game.DataFolder);
+        var owed = _game.Owed;
 
         // No start carries auto-spin over, so the whole run lets go of it too: the spins that it would go on with are
         // ones that the ended run never began.
@@ -296,7 +297,9 @@ sealed partial class Monkey
         Launch();
         if (whole.Difference(Settled(), ignore: Unheld().IsMatch) is { Length: > 0 } difference)
         {
-            throw _game.Failure($"After a kill and a restart the player holds other than the whole run gave her:{Environment.NewLine}{difference}");
+            throw _game.Failure(
+                $"After a kill and a restart the player holds other than the whole run gave her:{Environment.NewLine}{difference}"
+                + $"{Environment.NewLine}Owed at the kill: {(owed.Count == 0 ? "nothing" : string.Join(", ", owed))}");
         }
 
         KillsChecked++;

@@ -1,3 +1,5 @@
+using Quenloy.Framework.Saving.Format;
+
 namespace Quenloy.Tests.Framework.Saving;
 
 public sealed class LedgerTests
@@ -32,6 +34,27 @@ public sealed class LedgerTests
 
         Assert.Throws<InvalidOperationException>(() => new Unregistered().Keep());
         Assert.Empty(ledger.Open);
+    }
+
+    [Fact]
+    public void A_damaged_record_in_the_file_is_dropped_and_the_rest_are_paid()
+    {
+        using var bench = new Bench();
+        var wallet = new VelderWallet();
+        var written = new DataStorage();
+        written.PutData("Owed.OwedPayout.cut", "not a record");
+        written.PutData("Owed.OwedPayout", 7);
+        ManagersHolder.AddManagers(new SignalSystem(), wallet, written, new Ledger(written, [typeof(OwedPayout)]));
+        OwedPayout.Record("whole", (VelderCurrencyType.Money, 40));
+
+        var storage = GraphReader.Read<DataStorage>(new GraphWriter().Write(written), new StoredTypeCatalog(typeof(DataStorage).Assembly));
+        var ledger = new Ledger(storage, [typeof(OwedPayout)]);
+        ManagersHolder.AddManagers(storage, ledger);
+        ledger.SettleAtStart();
+
+        Assert.Equal(40, wallet.GetCurrency(VelderCurrencyType.Money));
+        Assert.Empty(ledger.Open);
+        Assert.Empty(storage.KeysStartingWith("Owed."));
     }
 
     static Ledger Fresh()

@@ -106,7 +106,7 @@ public sealed class OfferPurchaseKillTests
             using var game = AtTheTill(productId, out var button);
             game.Buy(button);
             game.TapThrough(() => !game.IsOpen(WindowsList.ChestOpenWindow)
-                && game.Manager<Ledger>().Open.Count == 0
+                && game.Owed.Count == 0
                 && !game.Manager<DailyBonusManager>().IsSpinning);
             Settle(game);
             Whole[productId] = holdings = game.Holdings;
