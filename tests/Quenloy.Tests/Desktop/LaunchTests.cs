@@ -81,6 +81,21 @@ public sealed class LaunchTests : IDisposable
         Assert.False(Path.Exists(data));
     }
 
+    [Fact]
+    public void A_device_id_that_cannot_be_kept_serves_this_run_and_the_next_start_keeps_one()
+    {
+        var file = Path.Combine(_folder.FullName, "device-id");
+        Directory.CreateDirectory(file + ".new");
+
+        var first = DesktopDevice.ReadOrCreateId(file);
+        Assert.True(Guid.TryParse(first, out _));
+        Assert.False(File.Exists(file));
+
+        Directory.Delete(file + ".new");
+        var kept = DesktopDevice.ReadOrCreateId(file);
+        Assert.Equal(kept, DesktopDevice.ReadOrCreateId(file));
+    }
+
     [Theory]
     [InlineData("https://quenloy.example/a b", "https://quenloy.example/a%20b")]
     [InlineData("mailto:help@quenloy.example?subject=Hi%20there", "mailto:help@quenloy.example?subject=Hi%20there")]

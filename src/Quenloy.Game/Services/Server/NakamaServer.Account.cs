@@ -7,19 +7,19 @@ public sealed partial class NakamaServer
 {
     public async Task UpdateAccountAsync(
         string? username, string? displayName, string? avatarUrl, string? langTag, string? location, string? timezone) =>
-        await _client.UpdateAccountAsync(await LiveSession(), username, displayName, avatarUrl, langTag, location, timezone);
+        await Send(session => _client.UpdateAccountAsync(session, username, displayName, avatarUrl, langTag, location, timezone));
 
-    public async Task<string> GetDisplayName() => (await _client.GetAccountAsync(await LiveSession())).User.DisplayName;
+    public async Task<string> GetDisplayName() => (await Send(session => _client.GetAccountAsync(session))).User.DisplayName;
 
     public async Task SaveLeaderBoard(string board, long score)
     {
-        var record = await _client.WriteLeaderboardRecordAsync(await LiveSession(), board, score);
+        var record = await Send(session => _client.WriteLeaderboardRecordAsync(session, board, score));
         Log.Info($"New record for '{record.Username}' score '{record.Score}' was saved! on board {record.LeaderboardId}");
     }
 
     public async Task<IApiLeaderboardRecordList> GetLeaderBoard(string board)
     {
-        var list = await _client.ListLeaderboardRecordsAsync(await LiveSession(), board, limit: 1);
+        var list = await Send(session => _client.ListLeaderboardRecordsAsync(session, board, limit: 1));
         foreach (var record in list.Records)
         {
             Log.Info($"Record for '{record.Username}' score '{record.Score}'");

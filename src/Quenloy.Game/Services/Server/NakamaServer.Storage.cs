@@ -47,7 +47,7 @@ public sealed partial class NakamaServer
             writes.Add(new WriteStorageObject { Collection = UserCollection, Key = key, Value = value });
         }
 
-        await _client.WriteStorageObjectsAsync(await LiveSession(), [.. writes]);
+        await Send(session => _client.WriteStorageObjectsAsync(session, [.. writes]));
         Log.Info("Successfully stored objects");
     }
 
@@ -55,7 +55,7 @@ public sealed partial class NakamaServer
     {
         var write = new WriteStorageObject { Collection = collection, Key = key, Value = data, PermissionRead = ReadableByEveryone };
         Log.Info($"Start writing to storage. Object: {JsonConvert.SerializeObject(write)}");
-        var acknowledgements = await _client.WriteStorageObjectsAsync(await LiveSession(), [write]);
+        var acknowledgements = await Send(session => _client.WriteStorageObjectsAsync(session, [write]));
         Log.Info($"Successfully stored objects {acknowledgements}");
     }
 
@@ -67,7 +67,7 @@ public sealed partial class NakamaServer
         string? cursor = null;
         do
         {
-            var page = await _client.ListStorageObjectsAsync(await LiveSession(), collection, limit: 1, cursor);
+            var page = await Send(session => _client.ListStorageObjectsAsync(session, collection, limit: 1, cursor));
             if (!page.Objects.Any())
             {
                 break;
@@ -108,6 +108,6 @@ public sealed partial class NakamaServer
     async Task<IEnumerable<IApiStorageObject>> Read(string collection, string key, string? userId)
     {
         var id = new StorageObjectId { Collection = collection, Key = key, UserId = userId };
-        return (await _client.ReadStorageObjectsAsync(await LiveSession(), [id])).Objects;
+        return (await Send(session => _client.ReadStorageObjectsAsync(session, [id]))).Objects;
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Nakama;
 using Quenloy.Services.Server.Requests;
 
@@ -61,35 +62,56 @@ public sealed partial class NakamaServer : IGameManager
         }
     }
 
+    /// <summary>True once the server has refused the session and would not give another: the game goes on without it.</summary>
+    public bool IsLost { get; private set; }
+
     public async Task RestoreSession()
     {
         var session = string.IsNullOrEmpty(_authToken) ? null : Session.Restore(_authToken);
-        if (session is null || session.HasExpired(Clock.UtcNow))
-        {
-            session = await _client.AuthenticateDeviceAsync(_deviceUniqueIdentifier, username: null, create: true);
-        }
-
-        NakamaSession = session;
-        _spentOnArrival = session.HasExpired(Clock.UtcNow + Timeout) ? session : null;
+        Keep(session is null || session.HasExpired(Clock.UtcNow) ? await LogInByDevice() : session);
     }
 
     /// <summary>The session to send with: logged in afresh first when it has run out, or would while a request is on its way.</summary>
+    /// <exception cref="LostException">The server is no longer used.</exception>
     public async Task<ISession?> LiveSession()
     {
-        // A session that read as spent the moment it came means a device clock set ahead, which no new login would mend.
+        // A session that read as spent the moment it came means a device clock set ahead, which no new login would mend;
+        // it is renewed only once the server refuses it.
         if (NakamaSession?.HasExpired(Clock.UtcNow + Timeout) == true && NakamaSession != _spentOnArrival)
         {
-            // Requests that find the session spent together share one login.
-            if (_renewal is not { IsCompleted: false })
-            {
-                _renewal = Renew();
-            }
-
-            await _renewal;
+            await Renewal();
         }
 
-        return NakamaSession;
+        return IsLost ? throw new LostException() : NakamaSession;
     }
+
+    /// <summary>Sends a request with the live session, and once more with a new one if the server says that it has run out.</summary>
+    /// <exception cref="LostException">The server is no longer used, or would not renew the session.</exception>
+    public async Task<T> Send<T>(Func<ISession?, Task<T>> request)
+    {
+        var session = await LiveSession();
+        try
+        {
+            return await request(session);
+        }
+        catch (ApiResponseException refusal) when (refusal.StatusCode == (int)HttpStatusCode.Unauthorized)
+        {
+            // A request that was sent before another's renewal goes again with the new session, without a login of its own.
+            if (NakamaSession == session)
+            {
+                Log.Info($"The server says that the session of {UserName} has run out: {refusal.Message}");
+                await Renewal();
+            }
+
+            return await request(await LiveSession());
+        }
+    }
+
+    public Task Send(Func<ISession?, Task> request) => Send(async session =>
+    {
+        await request(session);
+        return true;
+    });
 
     /// <summary>Calls a function of the server and gives its result, or null when it answers with an error.</summary>
     public async Task<T?> RPCCall<T>(string rpcId, BaseDTO dto)
@@ -97,7 +119,7 @@ public sealed partial class NakamaServer : IGameManager
     {
         var payload = dto.ToJson();
         Log.Info($"RPCCall id : {rpcId}  with dto: {payload} ;");
-        var reply = await _client.RpcAsync(await LiveSession(), rpcId, payload);
+        var reply = await Send(session => _client.RpcAsync(session, rpcId, payload));
         var envelope = BaseDTO.FromJson<ServerTransportProtocol>(reply.Payload);
         if (string.IsNullOrEmpty(envelope.error))
         {
@@ -108,9 +130,39 @@ public sealed partial class NakamaServer : IGameManager
         return null;
     }
 
+    // Requests that find the session spent together share one login.
+    Task Renewal()
+    {
+        if (_renewal is not { IsCompleted: false } && !IsLost)
+        {
+            _renewal = Renew();
+        }
+
+        return _renewal ?? Task.CompletedTask;
+    }
+
     async Task Renew()
     {
-        await RestoreSession();
-        Log.Info($"Session of {UserName} renewed, expires {NakamaSession!.ExpireTime}");
+        try
+        {
+            Keep(await LogInByDevice());
+            Log.Info($"Session of {UserName} renewed, expires {NakamaSession!.ExpireTime}");
+        }
+        catch (Exception failure)
+        {
+            IsLost = true;
+            Log.Warning($"The game server gave no new session, so the game goes on without it: {failure.Message}");
+        }
     }
+
+    Task<ISession> LogInByDevice() => _client.AuthenticateDeviceAsync(_deviceUniqueIdentifier, username: null, create: true);
+
+    void Keep(ISession session)
+    {
+        NakamaSession = session;
+        _spentOnArrival = session.HasExpired(Clock.UtcNow + Timeout) ? session : null;
+    }
+
+    /// <summary>The server has been given up for the rest of the run; the failure was logged once, when it happened.</summary>
+    public sealed class LostException() : Exception("The game server is no longer used.");
 }

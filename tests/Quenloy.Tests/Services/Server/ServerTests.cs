@@ -260,6 +260,59 @@ public sealed class ServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_session_kept_through_a_clock_set_ahead_is_renewed_once_the_server_refuses_it(bool renews)
+    {
+        var start = new DateTimeOffset(DateTime.SpecifyKind(_server.Options.Now, DateTimeKind.Local));
+        var tokens = new List<string>();
+        _server.Answers[Login] = _ =>
+        {
+            lock (tokens)
+            {
+                tokens.Add(TokenUntil(start.AddMinutes(30).AddSeconds(tokens.Count)));
+                return tokens.Count == 3 && !renews ? (503, "{}") : (200, $$"""{"token":"{{tokens[^1]}}"}""");
+            }
+        };
+        var runOut = "";
+        var answer = _server.Answers[Rpc];
+        _server.Answers[Rpc] = request => request.Authorization == $"Bearer {Volatile.Read(ref runOut)}"
+            ? (401, """{"code":16,"message":"Auth token invalid"}""")
+            : answer(request);
+        Start();
+        _game.Clock.Skew = TimeSpan.FromDays(1);
+        var analytics = _game.Manager<AnalyticsManager>();
+        analytics.SendCustomEvent("ahead", null, AnalyticSystemName.Custom);
+        Await(() => _server.Metrics.Exists(metric => metric.Name == "ahead")
+            && _game.Log.Infos.Count(line => line.StartsWith("Response content")) == _server.To(Rpc).Count);
+        Volatile.Write(ref runOut, tokens[1]);
+
+        // Sent together, refused together, and renewed by one login.
+        analytics.SendCustomEvent("late1", null, AnalyticSystemName.Custom);
+        analytics.SendCustomEvent("late2", null, AnalyticSystemName.Custom);
+        var late = () => _server.To(Rpc).Where(request => request.Payload.Contains("\"late")).ToList();
+        Await(() => renews
+            ? late().Count(request => request.Authorization != $"Bearer {runOut}") == 2
+            : _game.Log.Warnings.Any(line => line.StartsWith("The game server gave no new session")));
+        _game.Frames(3);
+
+        Assert.Equal(3, tokens.Count);
+        Assert.Equal(renews ? 4 : 2, late().Count);
+        if (renews)
+        {
+            Assert.All(late().Where(request => request.Authorization != $"Bearer {runOut}"), request => Assert.Equal($"Bearer {tokens[2]}", request.Authorization));
+        }
+        else
+        {
+            var sent = _server.To(Rpc).Count;
+            _game.CloseWindows();
+            _game.SpinTriple(SlotMachineItem.Money);
+            Assert.Equal(sent, _server.To(Rpc).Count);
+            Assert.True(Client!.IsLost);
+        }
+    }
+
+    [Theory]
     [InlineData(true, "ConnectionError")]
     [InlineData(false, "Timeout")]
     public void A_connection_that_fails_over_http_reaches_the_failure_listeners(bool refused, string kind)

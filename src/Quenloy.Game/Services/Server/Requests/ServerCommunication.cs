@@ -26,8 +26,14 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         _cmdFailListener.Forget(cmd, errorCallback);
     }
 
-    /// <summary>Returns at once and never fails. Listeners are called on the thread that sent the request.</summary>
-    public void SendRequest<T>(string cmd, T data) => Exchange(cmd, JsonConvert.SerializeObject(data)).Forget();
+    /// <summary>Returns at once and never fails; sends nothing once the server is lost. Listeners are called on the thread that sent the request.</summary>
+    public void SendRequest<T>(string cmd, T data)
+    {
+        if (!server.IsLost)
+        {
+            Exchange(cmd, JsonConvert.SerializeObject(data)).Forget();
+        }
+    }
 
     static void InvokeListener(IApiRpc reply, ServerTransportProtocol envelope, Listeners listeners)
     {
@@ -50,10 +56,14 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         Log.Info($"Request content Cmd : {cmd} ; JsonData : {payload}");
         try
         {
-            var reply = await client.RpcAsync(await server.LiveSession(), cmd, payload);
+            var reply = await server.Send(session => client.RpcAsync(session, cmd, payload));
             Log.Info($"Response content id: {reply.Id} ; Payload : {reply.Payload} ;");
             var envelope = BaseDTO.FromJson<ServerTransportProtocol>(reply.Payload);
             InvokeListener(reply, envelope, string.IsNullOrEmpty(envelope.error) ? _cmdListener : _cmdFailListener);
+        }
+        catch (NakamaServer.LostException)
+        {
+            // Said once, when the server was given up.
         }
         catch (Exception failure) when (ConnectionFailure(failure) is { } kind)
         {
