@@ -17,7 +17,7 @@ namespace Quenloy.Startup;
 // kind that is resumed waits for its feature. A kind comes after those whose landing it builds on.
 public sealed partial class GameEntry
 {
-    internal static readonly Type[] OwedKinds =
+    internal static readonly IReadOnlyList<Type> OwedKinds =
     [
         // Currency, of every reward and purchase.
         typeof(OwedPayout),
