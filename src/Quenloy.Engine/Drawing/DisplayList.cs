@@ -57,6 +57,12 @@ sealed class DisplayList
         {
             if (!IsVisible(item, seen))
             {
+                if (context.RastersInBackground && IsFadedOut(item, seen))
+                {
+                    context.Prepare(item, toPixels.M11);
+                    context.PrefetchWithoutWaiting(item.Graphic);
+                }
+
                 continue;
             }
 
@@ -113,6 +119,12 @@ sealed class DisplayList
         var window = clip == NoClip ? seen : _clips[clip].Rect.Transformed(_clips[clip].Matrix);
         return !item.Graphic.StaysInRect || item.Rect.Transformed(item.Matrix).Overlaps(window);
     }
+
+    // Hidden by a group that is faded out, as a window is in the frame before its fade-in: its pictures are started on
+    // then, so that they are there when it is first seen.
+    bool IsFadedOut(in DisplayItem item, Rect seen) =>
+        item.Graphic.Alpha >= Invisible && item.Inherited.Alpha < Invisible && item.Matrix.GetDeterminant() != 0
+        && (!item.Graphic.StaysInRect || item.Rect.Transformed(item.Matrix).Overlaps(seen));
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toPixels)
     {

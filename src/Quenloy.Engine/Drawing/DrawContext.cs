@@ -185,6 +185,15 @@ public sealed class DrawContext
         }
     }
 
+    /// <summary>Has the workers start on a graphic's pictures, and waits for none: it is not drawn in this frame.</summary>
+    internal void PrefetchWithoutWaiting(Graphic graphic)
+    {
+        var spent = RasterTime;
+        RasterTime = RasterBudget;
+        graphic.Prefetch(this);
+        RasterTime = spent;
+    }
+
     internal void Prepare(in DisplayItem item, float pixelsPerUnit)
     {
         var (rect, matrix) = (item.Rect, item.Matrix);

@@ -64,6 +64,38 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([100, 200, 400], widths.Order());
     }
 
+    [Fact]
+    public void A_picture_that_its_group_hides_is_rastered_before_it_is_first_seen()
+    {
+        var paints = 0;
+        using var painted = new ManualResetEventSlim();
+        var probe = new Sprite("probe", new Vector2(400), canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Red);
+            painted.Set();
+        });
+        var group = new CanvasGroup { Alpha = 0 };
+        SceneManager.Add(group.Holding(new Image { Sprite = probe }.Sized(400)));
+        _bench.Runtime.Renderer.RastersInBackground = true;
+
+        using (var unseen = Draw(540, 960))
+        {
+            Assert.Equal(SKColors.Black, unseen.GetPixel(270, 480));
+        }
+
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(10)), "The hidden picture was not rastered.");
+        group.Alpha = 1;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                using var seen = Draw(540, 960);
+                return seen.GetPixel(270, 480) == SKColors.Red;
+            },
+            TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, paints);
+    }
+
     static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
 
     SKBitmap Draw(int width, int height)
