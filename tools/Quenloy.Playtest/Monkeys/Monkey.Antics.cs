@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quenloy.Collection.SecretRoom;
+using Quenloy.Framework.Saving;
 using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
@@ -243,7 +244,7 @@ sealed partial class Monkey
             // draw their cards as they open, which for a day that the ended run collects again happens after its start.
             _game.Frames(FramesForTheLastTaps);
             if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero
-                && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom())
+                && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom() && !TutorialSpinTurns())
             {
                 KillAgainstWholeRun();
                 return;
@@ -315,6 +316,13 @@ sealed partial class Monkey
         || (!_game.Manager<SecretRoomManager>().RoomUnlocked
             && _game.Runtime.World.FindAll<SlotKeysAnimation>().Exists(keys => keys.Object.ActiveInHierarchy));
 
+    /// <summary>
+    /// The tutorial's own spin turns: its tap ends the tutorial, and it alone keeps no drawn record, since a game that ends
+    /// before it is priced gives its bet back and scripts it again for the next tap.
+    /// </summary>
+    bool TutorialSpinTurns() =>
+        _game.Runtime.World.Find<SlotMachine>() is { State: not SlotMachineState.Idle } && _game.Manager<Ledger>().Find<DrawnSpin>() is null;
+
     // A visit to the room is part of it, since a conversation that the game ended in waits there.
     Holdings Settled()
     {
@@ -377,9 +385,12 @@ sealed partial class Monkey
     }
 
     /// <summary>
-    /// What differs between the two runs without anything owed being lost: the teacher that the staff lounge last showed,
-    /// and an offer put on show by closing a window that the ended run never closed.
+    /// What differs between the two runs without anything owed being lost: the teacher that the staff lounge last showed;
+    /// an offer put on show by closing a window that the ended run never closed; the dossier's count of pages not yet
+    /// read, which the whole run clears when it opens the dossier again after a level bought there; and whether the one
+    /// request for a rating has been made, which the whole run makes as the gift cut short lands and the ended run at
+    /// the next gift or conversation.
     /// </summary>
-    [GeneratedRegex(@"_data\[ActiveTeacher\]$|weeklyOffers2?\[\d+\]\.(IsActive|activated)$")]
+    [GeneratedRegex(@"_data\[(ActiveTeacher|DossierUnreadMessages|RateUsWindowShown)\]$|weeklyOffers2?\[\d+\]\.(IsActive|activated)$")]
     private static partial Regex Unheld();
 }
