@@ -82,6 +82,34 @@ sealed class DisplayList
         canvas.RestoreToCount(unclipped);
     }
 
+    /// <summary>Whether a graphic below the object, in view once its groups fade in, lacks its picture.</summary>
+    public bool LacksPictures(SceneObject root, Rect seen)
+    {
+        foreach (ref readonly var item in Items)
+        {
+            if (item.Graphic.LacksPictures && item.Graphic.Alpha >= Invisible && item.Matrix.GetDeterminant() != 0
+                && IsInView(item, seen) && IsBelow(item.Graphic.Object, root))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    static bool IsBelow(SceneObject? node, SceneObject root)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     static bool Contains(in Matrix3x2 matrix, Rect rect, Vector2 point) =>
         Matrix3x2.Invert(matrix, out var inverse) && rect.Contains(Vector2.Transform(point, inverse));
 
@@ -108,13 +136,12 @@ sealed class DisplayList
         return 0;
     }
 
-    bool IsVisible(in DisplayItem item, Rect seen)
-    {
-        if (item.Graphic.Alpha * item.Inherited.Alpha < Invisible || item.Matrix.GetDeterminant() == 0)
-        {
-            return false;
-        }
+    bool IsVisible(in DisplayItem item, Rect seen) =>
+        item.Graphic.Alpha * item.Inherited.Alpha >= Invisible && item.Matrix.GetDeterminant() != 0 && IsInView(item, seen);
 
+    // Within its clip, or in the part of the list that the canvas shows.
+    bool IsInView(in DisplayItem item, Rect seen)
+    {
         var clip = item.Inherited.Clip;
         var window = clip == NoClip ? seen : _clips[clip].Rect.Transformed(_clips[clip].Matrix);
         return !item.Graphic.StaysInRect || item.Rect.Transformed(item.Matrix).Overlaps(window);
@@ -123,8 +150,7 @@ sealed class DisplayList
     // Hidden by a group that is faded out, as a window is in the frame before its fade-in: its pictures are started on
     // then, so that they are there when it is first seen.
     bool IsFadedOut(in DisplayItem item, Rect seen) =>
-        item.Graphic.Alpha >= Invisible && item.Inherited.Alpha < Invisible && item.Matrix.GetDeterminant() != 0
-        && (!item.Graphic.StaysInRect || item.Rect.Transformed(item.Matrix).Overlaps(seen));
+        item.Graphic.Alpha >= Invisible && item.Inherited.Alpha < Invisible && item.Matrix.GetDeterminant() != 0 && IsInView(item, seen);
 
     void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 toPixels)
     {

@@ -29,6 +29,9 @@ public abstract class Graphic : Component
     /// <summary>Adds the pictures that this graphic may draw, whose pixels are to be kept while it exists.</summary>
     internal virtual void HoldPictures(HashSet<RasterCache> held) { }
 
+    /// <summary>Whether the graphic would draw a picture that no worker has made yet.</summary>
+    internal virtual bool LacksPictures => false;
+
     public Tween TweenAlpha(float alpha, float duration) => Tween.To(Object, alpha, duration, () => Alpha, now => Alpha = now);
 
     public Tween TweenColor(Color color, float duration) =>

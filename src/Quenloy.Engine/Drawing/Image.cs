@@ -63,6 +63,8 @@ public class Image : Graphic
         }
     }
 
+    internal override bool LacksPictures => Sprite is { } sprite && !sprite.Rasters.HasAny;
+
     internal override void HoldPictures(HashSet<RasterCache> held)
     {
         if (Sprite is { } sprite)

@@ -21,6 +21,18 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
     public static SKImageInfo InfoFor(Vector2 pixels) =>
         new(Side(pixels.X), Side(pixels.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
+    /// <summary>Whether there are pixels of some size to show.</summary>
+    public bool HasAny
+    {
+        get
+        {
+            lock (All)
+            {
+                return _rasters.Count > 0;
+            }
+        }
+    }
+
     /// <summary>The bytes of all the pixels kept, in every game of the process.</summary>
     public static long HeldBytes
     {

@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly DisplayList _list = new();
     readonly DrawContext _context = new();
     readonly HashSet<RasterCache> _held = [];
+    Rect _seen;
 
     /// <summary>Large pictures are rastered by workers and appear a few frames late, instead of holding up a frame.</summary>
     public bool RastersInBackground
@@ -21,6 +22,12 @@ public sealed class Renderer
         get => _context.RastersInBackground;
         set => _context.RastersInBackground = value;
     }
+
+    /// <summary>
+    /// Whether, in the last frame drawn, workers were still making pictures for what is below the object and would be
+    /// in view. Never where pictures are made as they are drawn.
+    /// </summary>
+    public bool IsMakingPicturesOf(SceneObject root) => RastersInBackground && _list.LacksPictures(root, _seen);
 
     /// <summary>The graphics in the camera's view, back to front, covered ones included.</summary>
     public List<Graphic> VisibleGraphics(Runtime runtime)
@@ -51,7 +58,8 @@ public sealed class Renderer
         canvas.Clear(camera.Background.ToSkia());
         _list.Build(runtime.World);
         var yDown = new Matrix3x2(1, 0, 0, -1, 0, screen.Size.Y);
-        _list.Draw(_context, camera.WorldToScreenMatrix * yDown, runtime.World.Rect.Transformed(camera.Matrix));
+        _seen = runtime.World.Rect.Transformed(camera.Matrix);
+        _list.Draw(_context, camera.WorldToScreenMatrix * yDown, _seen);
         canvas.Restore();
 
         // Only a game in a window has the process, and so the rasters, to itself.

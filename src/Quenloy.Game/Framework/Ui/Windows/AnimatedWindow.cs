@@ -25,10 +25,33 @@ public class AnimatedWindow : UIWindow
             _appeared = true;
             OnAppearComplete();
         });
+        if (windowAnimator is { } animator && Runtime.Current.Renderer.RastersInBackground)
+        {
+            StartRoutine(HoldUntilPictured(animator));
+        }
+
         if (!ignoreHide)
         {
             SignalBus.Fire(new HideMainUISignal(true));
         }
+    }
+
+    // In the real window, workers make the pictures. The window stays where its appearing begins until they are all
+    // there, so that it is never seen fully in without them; a picture that is slow to come holds it a short while only.
+    IEnumerator<Wait> HoldUntilPictured(WindowAnimator animator)
+    {
+        const int MostFramesHeld = 24;
+        animator.Hold(true);
+
+        // The window is first drawn, unseen, in the frame after the one that sets it up.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        for (var frame = 0; frame < MostFramesHeld && !IsClosing && Runtime.Current.Renderer.IsMakingPicturesOf(Object); frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        animator.Hold(false);
     }
 
     private protected sealed override void Hide(Action done)
