@@ -339,8 +339,8 @@ public sealed class CardGamePlayTests
     }
 
     /// <summary>
-    /// Wins a level by the real deck, restarts, and plays one level of the game paid for, ended or not on its final page.
-    /// Its first level is a draw among twelve sums of energy, all as likely, so that a deal left to chance shows.
+    /// Wins the first level, restarts, and plays the first level of the game paid for, ended or not on the final page. That
+    /// level is a draw among twelve sums of energy, all as likely, so that a deal left to chance shows.
     /// </summary>
     static Holdings PlayAfterRestart(bool kill)
     {
