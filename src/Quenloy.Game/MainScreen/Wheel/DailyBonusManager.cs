@@ -128,10 +128,14 @@ public sealed class DailyBonusManager : Component, IGameManager
         }
     }
 
-    /// <summary>Uses up the attempt; the last one of a round starts the cooldown.</summary>
+    /// <summary>
+    /// Uses up the attempt; the last one of a round starts the cooldown, from the moment of its spin. So the prize may stay
+    /// on show for as long as the player leaves it, and the next round comes when it would have had the game ended there.
+    /// </summary>
     public void Collect()
     {
         _attemptsCount--;
+        var turn = _turn;
         _turn?.Strike();
         _turn = null;
         if (_attemptsCount > 0 && !_isExtraSpin)
@@ -142,7 +146,7 @@ public sealed class DailyBonusManager : Component, IGameManager
         // A bought spin never costs the free one, even if that came due while the prize was on show.
         if (!_isExtraSpin && GetTimeLeft() <= TimeSpan.Zero)
         {
-            StartCooldown(Clock.Now);
+            StartCooldown(turn?.cooldownFrom ?? Clock.Now);
         }
 
         State = DailyBonusState.IdleTimer;

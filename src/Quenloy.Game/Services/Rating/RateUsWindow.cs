@@ -28,17 +28,28 @@ public sealed class RateUsWindow : AnimatedWindow
     GameManagerReference<VelderWallet> _wallet;
     Action? _onGameRated;
     bool _isRated;
+    bool _hasAppeared;
+    Action? _onAppeared;
 
     /// <summary>The reward lies in the wallet while the player is away.</summary>
     bool requieresRestore;
 
     protected override void OnInit(WindowArgs args)
     {
+        _hasAppeared = windowAnimator is null;
         animatedStars.ForEach(StartPulse);
         foreach (var (index, star) in stars.Index())
         {
             star.Toggle.ValueChanged += _ => OnStarClicked(index);
         }
+    }
+
+    protected override void OnAppearComplete()
+    {
+        _hasAppeared = true;
+        var next = _onAppeared;
+        _onAppeared = null;
+        next?.Invoke();
     }
 
     // Once there is a rating, the window stays until it has paid.
@@ -126,11 +137,22 @@ public sealed class RateUsWindow : AnimatedWindow
         }
     }
 
-    void HideContent(Action then) => contentAnimator!.Disappear(() =>
+    // The content's animator is the window's own: hiding the content while the window still springs up would cut its
+    // appearance short, and the window would never come to rest. A star tapped that early waits for it.
+    void HideContent(Action then)
     {
-        contentAnimator.Hidden();
-        then();
-    });
+        if (!_hasAppeared)
+        {
+            _onAppeared = () => HideContent(then);
+            return;
+        }
+
+        contentAnimator!.Disappear(() =>
+        {
+            contentAnimator.Hidden();
+            then();
+        });
+    }
 
     void Reward() => energyAnimation.StartAnimation(CloseAnyway, null, EnergyRewardValue);
 }

@@ -1,11 +1,13 @@
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Wheel;
+using Quenloy.Tests.Slot;
 
 namespace Quenloy.Tests.MainScreen.Wheel;
 
 public sealed class WheelTests
 {
     const long StartingMoney = 1000;
+    const long FullEnergy = 60;
 
     [Fact]
     public void The_badge_appears_after_six_minutes_of_play_and_leads_to_the_wheel_unless_the_reels_turn()
@@ -42,7 +44,8 @@ public sealed class WheelTests
         Assert.Single(paid);
         Assert.False(game.IsVisible("SpinWheel"));
         game.Wait(2.5f);
-        Assert.Equal("19:59:57", game.TextOf("WheelCountdown"));
+        // The round counts from its spin, some ten seconds back.
+        Assert.Equal("19:59:47", game.TextOf("WheelCountdown"));
         game.Tap("LeaveWheel");
         game.Wait(1);
         Assert.False(game.IsVisible("WheelBadge"));
@@ -133,6 +136,17 @@ public sealed class WheelTests
         Assert.InRange(Wheel(game).GetTimeLeft().TotalHours, 19.9, 20);
     }
 
+    /// <summary>
+    /// A prize left on show for hours: a game that ends there starts the next round when the one that goes on and
+    /// takes the prize does.
+    /// </summary>
+    [Fact]
+    public void A_prize_left_on_show_for_hours_times_the_next_round_alike_whether_the_game_ends_or_goes_on() => PaidOnce.Check(
+        // A full bar, so that the hours away refill nothing, which a running game and a start catch up by different steps.
+        () => AtTheWheel(energy: FullEnergy),
+        [game => game.Tap("SpinWheel"), game => game.Wait(9), game => game.Pause(TimeSpan.FromHours(10))],
+        stepsBeforeKill: 3);
+
     [Fact]
     public void A_bought_spin_pays_more_and_leaves_the_cooldown_running()
     {
@@ -210,9 +224,9 @@ public sealed class WheelTests
 
     static BigInteger Money(TestGame game) => game.Balance(VelderCurrencyType.Money);
 
-    static TestGame AtTheWheel(TimeSpan? cooldownLeft = null)
+    static TestGame AtTheWheel(TimeSpan? cooldownLeft = null, long? energy = null)
     {
-        var game = TestGame.AfterTutorial(money: StartingMoney, prepare: save =>
+        var game = TestGame.AfterTutorial(energy: energy, money: StartingMoney, prepare: save =>
         {
             save.OpenWheel();
             if (cooldownLeft is { } left)

@@ -48,6 +48,21 @@ public sealed class RatingTests
         Assert.Empty(game.OpenedLinks);
     }
 
+    [Fact]
+    public void A_star_tapped_while_the_window_still_springs_up_is_thanked_all_the_same()
+    {
+        using var game = TestGame.AfterTutorial(Energy);
+        Windows.Open(WindowsList.RateUsWindow);
+
+        // Halfway through the spring, before the window has been told that it is up.
+        game.Wait(0.1f);
+        game.TapRegardless("Star2");
+
+        game.Tap("SupportWindow/Close");
+
+        AssertPaysOnceAndCloses(game);
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("focus")]
