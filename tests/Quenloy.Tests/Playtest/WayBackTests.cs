@@ -1,3 +1,4 @@
+using Quenloy.Collection.CardGame;
 using Quenloy.Shop.Purchases;
 using Quenloy.Slot;
 
@@ -37,6 +38,23 @@ public sealed class WayBackTests
 
         game.ReturnToSlot();
         Assert.Empty(purchases);
+    }
+
+    [Fact]
+    public void After_a_continue_a_card_beside_the_joker_is_picked()
+    {
+        // A game that goes on after a kill lays its joker face up where it lay, first among the cards.
+        using var game = TestGame.AfterTutorial(money: 1_000_000, prepare: save => save.OpenSecretRoom(2));
+        game.StackCards(new CardGameLoseRewardConfig());
+        game.OpenCardGame();
+        game.Tap("PlayCoach");
+        game.PickCard(place: 1);
+        game.Kill();
+        game.WaitForWindow(WindowsList.CardGameWindow);
+        game.Tap("BuyTry");
+
+        game.ReturnToSlot();
+        Assert.False(game.IsOpen(WindowsList.CardGameWindow));
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class WayBack(GameDriver game)
     // The whole tutorial is the longest way there is.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    /// <summary>What she taps, the most welcome first. No name here spends anything.</summary>
+    /// <summary>
+    /// What she taps, the most welcome first. No name here spends anything. Of the playing cards she picks one still face
+    /// down: the joker that a continue was bought for lies face up, and takes no pick.
+    /// </summary>
     static readonly string[] Controls =
     [
         "Accept", "NextHint", "DismissHint", "CancelPurchase", "DismissPurchase", "FinishVideo", "CloseVideo", "CloseAdTests", "CloseConsole",
@@ -140,7 +143,8 @@ public sealed class WayBack(GameDriver game)
     {
         [] => null,
         [{ Name: "Close" }, ..] when IsDealingCards => null,
-        [var first, ..] offered => first.Name.StartsWith(Answer, StringComparison.Ordinal) ? ChooseAnswer(offered) : first,
+        [var first, ..] offered => first.Name.StartsWith(Answer, StringComparison.Ordinal) ? ChooseAnswer(offered)
+            : offered.Find(control => control.Object.Get<Card>() is not { rotated: true }) ?? first,
     };
 
     // A raid waits where it began when the player has swiped away to another screen: she goes back to it first.

@@ -183,10 +183,11 @@ public sealed class CardGameInPlay : Owed
     }
 
     /// <summary>
-    /// Draws the cards of the game's chests from its own seed, so that a game which goes on after a restart finds in them what
-    /// it would have found without one.
+    /// Draws from the game's own seed what chance decides after the decision that the record stands for: the cards of its
+    /// chests at the win, and the first deal of the game paid for at the restart. A game that goes on after a restart then
+    /// finds there what it would have found without one.
     /// </summary>
-    public T WithChestSeed<T>(Func<T> draw)
+    public T WithOwnSeed<T>(Func<T> draw)
     {
         using var seeded = Chance();
         return draw();
@@ -220,6 +221,9 @@ public sealed class CardGameInPlay : Owed
         picks.Clear();
         won = false;
         restartPaid = true;
+
+        // Its deal waits for the final page's button, which a restart may come between.
+        DrawSeed();
         Keep();
     }
 

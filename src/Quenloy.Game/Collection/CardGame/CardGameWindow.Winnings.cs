@@ -103,7 +103,7 @@ public sealed partial class CardGameWindow
         // The chests are opened as the game is won, which only the rewards lead out of, so that the dice that decide
         // their cards are thrown at the same turn wherever the game ends after it. They are shown after the take.
         var game = CardGameInPlay.Find();
-        var opened = game is null ? GrantChests() : game.WithChestSeed(GrantChests);
+        var opened = game is null ? GrantChests() : game.WithOwnSeed(GrantChests);
         _hauls = new Queue<ChestHaul>(opened.Select(kind => kind.Haul));
         game?.Won(opened.Select(kind => ShownHaul.Of(kind.ChestId, kind.Haul)));
         StopAllRoutines();

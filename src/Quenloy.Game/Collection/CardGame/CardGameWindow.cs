@@ -74,6 +74,17 @@ public sealed partial class CardGameWindow : AnimatedWindow
     {
         _girlId = girlId;
         SetTable();
+
+        // A game paid for at the restart is dealt, and draws its own seed, from the seed drawn with its payment: the same
+        // game whether or not the window ended on the final page before its button was pressed.
+        var deal = CardGameInPlay.Find() is { restartPaid: true } paid ? paid.WithOwnSeed(() => Begin(girlId)) : Begin(girlId);
+        StartRoutine(PlayLevels(deal));
+        SignalBus.Fire(new CardGameStartedSignal { GirlId = girlId });
+    }
+
+    /// <summary>Deals the first level, and notes the game in play with whether it used a free game; answers the deal.</summary>
+    List<CardGameRewardConfig>? Begin(int girlId)
+    {
         var deal = Provider.GetRewards(girlId, 0);
         DateTime? freeFrom = null;
         if (Clock.Now >= _timeLeft)
@@ -85,8 +96,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
 
         // The tutorial's mode ends with the game, so a game dealt in it is settled rather than gone on with.
         CardGameInPlay.Begin(IsTutorial ? -1 : girlId, _config.levels.Count, deal ?? [], freeFrom);
-        StartRoutine(PlayLevels(deal));
-        SignalBus.Fire(new CardGameStartedSignal { GirlId = girlId });
+        return deal;
     }
 
     protected override void OnInit(WindowArgs args)

@@ -331,6 +331,57 @@ public sealed class CardGamePlayTests
     }
 
     [Fact]
+    public void A_game_paid_for_at_the_restart_deals_after_a_kill_what_it_would_have_dealt()
+    {
+        var whole = PlayAfterRestart(kill: false);
+        var difference = whole.Difference(PlayAfterRestart(kill: true), 40);
+        Assert.True(difference.Length == 0, difference);
+    }
+
+    /// <summary>
+    /// Wins the first level, restarts, and plays the first level of the game paid for, ended or not on the final page. That
+    /// level is a draw among twelve sums of energy, all as likely, so that a deal left to chance shows.
+    /// </summary>
+    static Holdings PlayAfterRestart(bool kill)
+    {
+        using var game = TestGame.AfterTutorial(money: Purse, prepare: save => save.OpenSecretRoom(CoachUnlocked));
+        StackLottery(game);
+        game.OpenCardGame();
+        game.Tap("PlayCoach");
+        game.PickCard();
+        game.Tap("TakeRewards");
+        game.WaitForWinPage();
+        game.Tap("Restart");
+        game.Wait(3);
+        if (kill)
+        {
+            game.Frames(2);
+            game.Kill();
+            StackLottery(game);
+            game.WaitForWindow(Window);
+            game.Wait(GameDriver.SettleSeconds);
+        }
+
+        game.Tap("Next");
+        game.PickCard();
+        game.Tap("TakeRewards");
+        game.WaitForWinPage();
+        game.Tap("Take");
+        game.ReturnToSlot();
+        return game.Holdings;
+
+        static void StackLottery(TestGame game)
+        {
+            var config = game.Manager<ConfigManager>().TryGetConfig<CardGameConfig>(CardGameConfig.Name)!;
+            config.levels[0] = new CardGameLevelConfig
+            {
+                levelRewards = [.. Enumerable.Range(1, 12).Select(amount => new CardGameEnergyRewardConfig { amount = amount, chance = 1 })],
+            };
+            ManagersHolder.AddManager(new CardGameRewardsProvider(config));
+        }
+    }
+
+    [Fact]
     public void A_game_that_cannot_go_on_is_settled_at_the_next_start_as_its_player_left_it()
     {
         // The tutorial's mode ends with the game, so its game pays what it had won.
