@@ -17,12 +17,19 @@ public sealed class DrawnSpin : Owed
     /// <summary>A teacher's spin bonus gives the bet back once the spin is priced.</summary>
     public bool refunded;
 
+    /// <summary>
+    /// The end of the weekly event's run that was active when the spin was drawn, or the default when none was. Its event
+    /// points count toward that run only, so a spin played through after the run has ended, in this game or after a start
+    /// in the next run, earns none.
+    /// </summary>
+    public DateTime eventEnds;
+
     public override OwedEnd End => OwedEnd.Resumed;
 
     /// <summary>The spin of these symbols, with its seed drawn after them.</summary>
-    public static DrawnSpin Of(int bet, List<SlotMachineItem> result, bool refunded)
+    public static DrawnSpin Of(int bet, List<SlotMachineItem> result, bool refunded, DateTime eventEnds)
     {
-        var drawn = new DrawnSpin { bet = bet, result = result, refunded = refunded };
+        var drawn = new DrawnSpin { bet = bet, result = result, refunded = refunded, eventEnds = eventEnds };
         drawn.DrawSeed();
         return drawn;
     }

@@ -14,12 +14,21 @@ public sealed partial class SlotMachine
 
     GameManagerReference<SlotEventsManager> _eventsManager;
 
-    /// <summary>The points that three event symbols earn at this spin's bet; they land only while an event runs.</summary>
-    BigInteger EventTriplePoints => (BigInteger)(_eventsManager.Value?.ActivityReward ?? 0) * _currentBet;
+    /// <summary>The end of the event's run that the spin being priced was drawn in, or the default.</summary>
+    DateTime _eventRunOfSpin;
 
-    /// <summary>The points that a raid or a dressing prize earns at this spin's bet; none while no event is active.</summary>
+    /// <summary>The spin being priced was drawn in the event's run that is still the current one.</summary>
+    bool SpinCountsForEvent => _eventsManager.Value is { } events && events.IsCurrentRun(_eventRunOfSpin);
+
+    /// <summary>The points that three event symbols earn at this spin's bet; they land only in the run that drew them.</summary>
+    BigInteger EventTriplePoints => SpinCountsForEvent ? (BigInteger)_eventsManager.Required.ActivityReward * _currentBet : 0;
+
+    /// <summary>
+    /// The points that a raid or a dressing prize earns at this spin's bet: none while no event is active, nor for a spin
+    /// drawn in another run of the events than the one running now.
+    /// </summary>
     BigInteger ActivityPoints(SlotEventActivityType activity) =>
-        SlotEventsManager.ActiveEvent is { } running ? (BigInteger)running.PointsFor(activity) * _currentBet : 0;
+        SlotEventsManager.ActiveEvent is { } running && SpinCountsForEvent ? (BigInteger)running.PointsFor(activity) * _currentBet : 0;
 
     void EventReward(OwedPayout points)
     {

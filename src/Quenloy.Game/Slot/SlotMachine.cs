@@ -208,7 +208,7 @@ public sealed partial class SlotMachine : Component
     DrawnSpin Draw()
     {
         var provider = ManagersHolder.Require<ISpinProvider>();
-        var drawn = DrawnSpin.Of(_currentBet, provider.GetSpinResult(), DrawRefund());
+        var drawn = DrawnSpin.Of(_currentBet, provider.GetSpinResult(), DrawRefund(), _eventsManager.Value?.ActiveRunEnds ?? default);
         if (_inTutorial)
         {
             _unpricedBet = OwedPayout.Record(BetRecord, (VelderCurrencyType.Energy, _currentBet));
@@ -253,6 +253,7 @@ public sealed partial class SlotMachine : Component
         _unpricedBet = null;
         _drawn?.Strike();
         var refunded = _drawn?.refunded ?? false;
+        _eventRunOfSpin = _drawn?.eventEnds ?? default;
         using var seeded = _drawn?.Chance();
         _drawn = null;
         var locations = _locationsController.Required;

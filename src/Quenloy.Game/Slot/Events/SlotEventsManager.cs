@@ -72,6 +72,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
 
     public TimeSpan TimeLeft => _expirationDate - Clock.Now;
 
+    /// <summary>When the active event's run ends, which names the run; the default while no event is active.</summary>
+    public DateTime ActiveRunEnds => IsEventActive ? _expirationDate : default;
+
+    /// <summary>The run that ends then is the event that this game runs, so points earned in it still count.</summary>
+    public bool IsCurrentRun(DateTime runEnds) => runEnds != default && CurrentEventConfig is not null && runEnds == _expirationDate;
+
     /// <summary>The points that three event symbols earn at a bet of 1.</summary>
     public int ActivityReward => CurrentEventConfig?.PointsFor(SlotEventActivityType.Event) ?? 0;
 

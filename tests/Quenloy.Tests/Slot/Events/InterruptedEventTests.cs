@@ -37,6 +37,24 @@ public sealed class InterruptedEventTests
         stepsBeforeKill,
         killAgain);
 
+    /// <summary>
+    /// A spin drawn in one run of the events and played through days later, when that run has ended: whether the game goes
+    /// on or ends and starts in the next run, its points count toward neither.
+    /// </summary>
+    [Fact]
+    public void The_points_of_a_spin_drawn_before_days_away_count_toward_no_later_run() => PaidOnce.Check(
+        () => InEvent(Stage(50, SlotEventRewardType.Money, 700), Stage(50, SlotEventRewardType.Energy, 12)),
+        [
+            game =>
+            {
+                game.RigSpins(SlotMachineItem.Event, SlotMachineItem.Event, SlotMachineItem.Event);
+                game.Tap("Spin");
+                game.Frames(1);
+            },
+            game => game.Pause(TimeSpan.FromDays(3)),
+        ],
+        stepsBeforeKill: 2);
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
