@@ -336,7 +336,14 @@ sealed partial class Monkey
         wayBack.ToSlot();
         Follow(Room.Trim(), () => _game.Wait(GameDriver.SettleSeconds));
         wayBack.ToSlot();
-        return _game.Holdings;
+
+        // The reminders are taken as the player leaves, which schedules them afresh from what she holds. While the game
+        // is in front they are only those of a dressing spin played since the last start, and the whole run has started
+        // once more than the ended one.
+        _game.Runtime.SetFocused(false);
+        var holdings = _game.Holdings;
+        _game.Runtime.SetFocused(true);
+        return holdings;
     }
 
     void StayAway()
