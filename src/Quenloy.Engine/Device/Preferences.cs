@@ -45,6 +45,18 @@ public static class Preferences
         Current.Write();
     }
 
+    /// <summary>
+    /// Writes the preferences again if a change could not be written, as on a full disk: otherwise nothing would write
+    /// them until the next change, and a start in between would read the older file. Cheap when they are on disk.
+    /// </summary>
+    public static void CatchUp()
+    {
+        if (Current.IsBehind)
+        {
+            Current.Write();
+        }
+    }
+
     static T Parse<T>(string key, T fallback)
         where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -73,15 +85,30 @@ public static class Preferences
 
         public Dictionary<string, string?> Values { get; } = [];
 
+        /// <summary>Whether the file holds less than <see cref="Values"/>, since the last write failed.</summary>
+        public bool IsBehind { get; private set; }
+
         public void Write()
         {
             try
             {
                 DataFile.WriteAtomically(_path, JsonConvert.SerializeObject(Values, Formatting.Indented));
+                if (IsBehind)
+                {
+                    Log.Info("The preferences are written again.");
+                }
+
+                IsBehind = false;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"The preferences could not be written: {exception.Message}");
+                // Only the first failure of a run is an error; the game retries with every save that reaches the disk.
+                if (!IsBehind)
+                {
+                    Log.Error($"The preferences could not be written: {exception.Message}");
+                }
+
+                IsBehind = true;
             }
         }
     }

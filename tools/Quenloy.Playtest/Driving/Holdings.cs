@@ -75,6 +75,9 @@ public sealed partial class Holdings
             case DateTime date:
                 _values[path] = date;
                 return;
+            case IConvertible when ServiceNumber().IsMatch(path):
+                _values[path] = "scheduled";
+                return;
             case IConvertible number:
                 _values[path] = number.ToString(CultureInfo.InvariantCulture);
                 return;
@@ -115,6 +118,13 @@ public sealed partial class Holdings
     /// <summary>The seconds that an offer has left, which two runs count down from different moments.</summary>
     [GeneratedRegex(@"TempPacksSaveContainer\.packs\[\d+\]\._timer$")]
     private static partial Regex Countdown();
+
+    /// <summary>
+    /// The number that the notification service gave a reminder, which counts every reminder it was ever given, so two
+    /// runs that scheduled the same reminders hold other numbers for them. Which reminders are scheduled is held.
+    /// </summary>
+    [GeneratedRegex(@"_data\[anroid_notification_ids\]\[[^\]]+\]$")]
+    private static partial Regex ServiceNumber();
 
     /// <summary>What tells only how long the game ran, not what it gave.</summary>
     [GeneratedRegex(@"_data\[GameTimeKey\]$")]

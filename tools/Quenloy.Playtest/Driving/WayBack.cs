@@ -1,4 +1,5 @@
 using Quenloy.Collection.CardGame;
+using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
@@ -64,6 +65,7 @@ public sealed class WayBack(GameDriver game)
         _ when Machine.spinButton.IsBlocked => "the spin button is blocked",
         _ when game.Manager<SlotAnimationManager>().AnyAnimationActive => $"a reward is playing ({Playing()})",
         _ when !game.CanTap("Spin") || !game.CanTap("Menu") => "the spin button or the menu cannot be tapped",
+        _ when game.Runtime.World.Find<UIMenuController>() is { CanOpen: false } => "a reward keeps the menu from opening",
         _ => null,
     };
 

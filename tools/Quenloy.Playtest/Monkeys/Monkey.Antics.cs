@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Framework.Saving;
+using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
@@ -323,7 +324,9 @@ sealed partial class Monkey
     bool TutorialSpinTurns() =>
         _game.Runtime.World.Find<SlotMachine>() is { State: not SlotMachineState.Idle } && _game.Manager<Ledger>().Find<DrawnSpin>() is null;
 
-    // A visit to the room is part of it, since a conversation that the game ended in waits there.
+    // A visit to the room is part of it, since a conversation that the game ended in waits there; and one to the secret
+    // room, once its first visit and its card game's hints are behind the player: a card game that the game ended in is
+    // brought back there, and whichever run shows the room first shows the hints that wait for it, such as the dossier's.
     Holdings Settled()
     {
         // Answers come in a shuffled order, so each run picks the same one by its words.
@@ -336,7 +339,20 @@ sealed partial class Monkey
         wayBack.ToSlot();
         Follow(Room.Trim(), () => _game.Wait(GameDriver.SettleSeconds));
         wayBack.ToSlot();
-        return _game.Holdings;
+        if (_game.Manager<SecretRoomManager>().RoomUnlocked && _game.Manager<TutorialController>() is var tutorial
+            && tutorial.EventFired("SecretRoom") && tutorial.EventFired("CardGame"))
+        {
+            Follow(SecretRoom.Split(' ')[0], () => _game.Wait(GameDriver.SettleSeconds));
+            wayBack.ToSlot();
+        }
+
+        // The reminders are taken as the player leaves, which schedules them afresh from what she holds. While the game
+        // is in front they are only those of a dressing spin played since the last start, and the whole run has started
+        // once more than the ended one.
+        _game.Runtime.SetFocused(false);
+        var holdings = _game.Holdings;
+        _game.Runtime.SetFocused(true);
+        return holdings;
     }
 
     void StayAway()

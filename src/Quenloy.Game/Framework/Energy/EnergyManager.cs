@@ -85,6 +85,7 @@ public sealed class EnergyManager : Component, IGameManager
         _ticking = CurrentEnergy < MaxEnergy;
         if (!_ticking)
         {
+            StopTicking();
             return;
         }
 
@@ -116,6 +117,18 @@ public sealed class EnergyManager : Component, IGameManager
         {
             ScheduleTick(Clock.Now.AddSeconds(CooldownSeconds));
         }
+        else if (wasTicking && !_ticking)
+        {
+            StopTicking();
+        }
+    }
+
+    // A full bar has no tick to come, and the next fall below the maximum starts a fresh cooldown. Kept, the old due time
+    // would only tell how the bar was filled: at a start, by a reward that a start paid, or tick by tick in play.
+    void StopTicking()
+    {
+        _nextTick = DateTime.MinValue;
+        _dataStorage.Required.Remove(NextTickKey);
     }
 
     void ScheduleTick(DateTime due)

@@ -200,6 +200,9 @@ public sealed class SaveSystem : ISaveSystem
             _failedWrites = 0;
         }
 
+        // The disk that took the save will likely take the preferences, which a full disk may have left behind.
+        Preferences.CatchUp();
+
         foreach (var action in actions)
         {
             Log.Guard(static action => action(), action);

@@ -34,6 +34,9 @@ public sealed class UIMenuController : Component
         return option;
     }
 
+    /// <summary>No reward animation keeps the panel from opening.</summary>
+    public bool CanOpen => !_blocker;
+
     public void Show() => menuButton.IsOn = true;
 
     public void Hide() => menuButton.IsOn = false;

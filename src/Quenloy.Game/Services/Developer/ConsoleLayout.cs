@@ -67,6 +67,9 @@ public sealed class ConsoleLayout(Action close)
     {
         var button = Kit.Button(option.Name, null, ButtonStyle.Second, width, CellHeight).OnClick(() => Apply(option));
         button.Caption.Text = option.Label;
+
+        // A command's button is one line high, so a long label shrinks rather than wraps.
+        button.Caption.Wrap = false;
         return button;
     }
 

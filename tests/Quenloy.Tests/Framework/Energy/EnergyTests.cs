@@ -49,6 +49,25 @@ public sealed class EnergyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_bar_keeps_no_due_time_whether_it_filled_at_a_start_or_tick_by_tick_in_play(bool atStart)
+    {
+        if (atStart)
+        {
+            _storage.PutData(EnergyManager.NextTickKey, _bench.Now.AddSeconds(-100 * Cooldown));
+        }
+
+        var clock = Start(energy: 0);
+        Pass(atStart ? 0 : 100 * Cooldown);
+
+        Assert.Equal(25, clock.CurrentEnergy);
+        Assert.False(_storage.TryGetData<DateTime>(EnergyManager.NextTickKey, out _));
+        _wallet.Decrease(VelderCurrencyType.Energy, 1);
+        Assert.Equal(Cooldown, clock.TimeLeft.TotalSeconds, tolerance: 0.001);
+    }
+
+    [Theory]
     [InlineData(false, 5, 25, 1000)]
     [InlineData(true, 0, 25, 700)]
     [InlineData(true, 3, 35, 700)]

@@ -89,6 +89,24 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_that_a_full_disk_left_unwritten_are_written_with_the_next_save_that_reaches_it()
+    {
+        var path = Path.Combine(Application.DataFolder, Preferences.FileName);
+        Directory.CreateDirectory(path + ".new");
+        Preferences.SetInt("AlreadyOpened", 1);
+        Preferences.SetString("language", "es");
+        _saves.SaveAndWait();
+        Assert.False(File.Exists(path));
+        Assert.Single(_bench.Errors);
+
+        Directory.Delete(path + ".new");
+        _saves.SaveAndWait();
+
+        Assert.Contains("\"language\": \"es\"", File.ReadAllText(path), StringComparison.Ordinal);
+        Assert.Contains("AlreadyOpened", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Each_write_keeps_the_save_before_it()
     {
         foreach (var note in new[] { "first", "second", "third" })
