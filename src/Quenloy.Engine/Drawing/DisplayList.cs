@@ -15,15 +15,17 @@ sealed class DisplayList
 
     readonly List<DisplayItem> _items = [];
     readonly List<DisplayClip> _clips = [];
+    readonly List<Graphic> _unready = [];
     readonly SKRoundRect _clipShape = new();
     SceneObject? _root;
+    bool _rehearsed;
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(_items);
 
     /// <summary>Lists the root and all below it, in the root's own space.</summary>
     public void Build(SceneObject root)
     {
-        _root = root;
+        (_root, _rehearsed) = (root, false);
         _items.Clear();
         _clips.Clear();
         Visit(root, Matrix3x2.Identity, root.Rect, Nothing);
@@ -45,6 +47,46 @@ sealed class DisplayList
     public List<Graphic> Visible(Rect seen) =>
         [.. _items.Where(item => IsVisible(item, seen) && item.Rect.Transformed(item.Matrix).Overlaps(seen)).Select(item => item.Graphic)];
 
+    /// <summary>
+    /// Rehearses what is faded out and would be in view, as a window is in the frames before its fade-in: each graphic
+    /// is drawn shrunk into a corner of the canvas, which is then cleared for the frame to be drawn over it. So the
+    /// pictures that the window will show are made and on the graphics device before it is first seen.
+    /// </summary>
+    /// <param name="context">Holds the canvas.</param>
+    /// <param name="toPixels">From the list's space to the canvas's pixels.</param>
+    /// <param name="seen">The part of the list's space that the canvas shows.</param>
+    /// <param name="corner">Pixels of the canvas that the frame then draws over.</param>
+    /// <param name="background">What the corner is cleared to.</param>
+    public void Rehearse(DrawContext context, in Matrix3x2 toPixels, Rect seen, SKRect corner, Color background)
+    {
+        _unready.Clear();
+        _rehearsed = true;
+        var (canvas, drawn) = (context.Canvas, false);
+        foreach (ref readonly var item in Items[FirstUncovered(context, toPixels.M11, seen)..])
+        {
+            if (IsVisible(item, seen) || !IsFadedOut(item, seen))
+            {
+                continue;
+            }
+
+            if (!context.Rehearse(item, toPixels.M11, corner))
+            {
+                _unready.Add(item.Graphic);
+            }
+
+            drawn = true;
+        }
+
+        if (drawn)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(corner);
+            canvas.Clear(background.ToSkia());
+            canvas.Restore();
+        }
+    }
+
     /// <param name="context">Holds the canvas.</param>
     /// <param name="toPixels">From the list's space to the canvas's pixels.</param>
     /// <param name="seen">The part of the list's space that the canvas shows.</param>
@@ -57,7 +99,7 @@ sealed class DisplayList
         {
             if (!IsVisible(item, seen))
             {
-                if (context.RastersInBackground && IsFadedOut(item, seen))
+                if (context.RastersInBackground && !_rehearsed && IsFadedOut(item, seen))
                 {
                     context.Prepare(item, toPixels.M11);
                     context.PrefetchWithoutWaiting(item.Graphic);
@@ -82,9 +124,20 @@ sealed class DisplayList
         canvas.RestoreToCount(unclipped);
     }
 
-    /// <summary>Whether a graphic below the object, in view once its groups fade in, lacks its picture.</summary>
+    /// <summary>
+    /// Whether a graphic below the object, in view once its groups fade in, lacks its picture, or, faded out in the
+    /// last frame drawn, was not yet wholly made and handed to the graphics device.
+    /// </summary>
     public bool LacksPictures(SceneObject root, Rect seen)
     {
+        foreach (var graphic in _unready)
+        {
+            if (IsBelow(graphic.Object, root))
+            {
+                return true;
+            }
+        }
+
         foreach (ref readonly var item in Items)
         {
             if (item.Graphic.LacksPictures && item.Graphic.Alpha >= Invisible && item.Matrix.GetDeterminant() != 0

@@ -12,7 +12,7 @@ public sealed class DrawContext
     const float HalvedBelow = 0.4f;
 
     // Bytes of new pictures that the graphics device is given in one frame; the rest wait a frame or two, which falls
-    // in a window's fade-in. A small picture costs little to hand over and always goes.
+    // in a window's fade-in. A small picture costs little to hand over and always goes, but for one only rehearsed.
     const long UploadBudgetBytes = 2 << 20;
     const long SmallPictureBytes = 64 << 10;
 
@@ -20,6 +20,10 @@ public sealed class DrawContext
     const long OnDeviceMilliseconds = 900;
 
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
+
+    // Rehearsals take only the time that a frame has to spare: none in one that has just set up a window.
+    static readonly TimeSpan RehearsalsEndAfter = TimeSpan.FromMilliseconds(6);
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint _paint = new();
@@ -28,8 +32,12 @@ public sealed class DrawContext
     float _pixelsPerUnit;
     float _scale;
     long _uploadedBytes;
+    int _shortfalls;
 
     public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>When the frame being drawn began, as <see cref="Stopwatch"/> counts.</summary>
+    internal long FrameStartedAt { get; set; }
 
     /// <summary>The object's rectangle on the canvas.</summary>
     public SKRect Bounds { get; private set; }
@@ -47,6 +55,9 @@ public sealed class DrawContext
     internal TimeSpan RasterTime { get; set; }
 
     internal bool HasTimeLeft => !RastersInBackground || RasterTime < RasterBudget;
+
+    /// <summary>What is drawn now is rehearsed, unseen, so any picture may wait for a later frame.</summary>
+    internal bool IsRehearsing { get; private set; }
 
     /// <summary>
     /// The pixels per unit to raster at. Objects pop in from nothing and overshoot;
@@ -110,17 +121,24 @@ public sealed class DrawContext
     /// </summary>
     internal SKImage? Admit(SKImage? image)
     {
-        if (image is null || !RastersInBackground || Canvas.Context is null || image.IsTextureBacked)
+        if (image is null)
+        {
+            FallShort();
+            return null;
+        }
+
+        if (!RastersInBackground || Canvas.Context is null || image.IsTextureBacked)
         {
             return image;
         }
 
         var now = Environment.TickCount64;
         var bytes = image.Info.BytesSize64;
-        if ((!_lastDrawn.TryGetValue(image, out var last) || now - last >= OnDeviceMilliseconds) && bytes > SmallPictureBytes)
+        if ((!_lastDrawn.TryGetValue(image, out var last) || now - last >= OnDeviceMilliseconds) && (bytes > SmallPictureBytes || IsRehearsing))
         {
             if (_uploadedBytes > 0 && _uploadedBytes + bytes > UploadBudgetBytes)
             {
+                FallShort();
                 return null;
             }
 
@@ -174,10 +192,13 @@ public sealed class DrawContext
         return _paint;
     }
 
-    /// <summary>Waits for a worker, but all waits of a frame together are short.</summary>
+    /// <summary>A picture that the graphic needs could not be drawn in this frame.</summary>
+    internal void FallShort() => _shortfalls++;
+
+    /// <summary>Waits for a worker, but all waits of a frame together are short; a rehearsal waits for none.</summary>
     internal void WaitBriefly(Task work)
     {
-        if (HasTimeLeft)
+        if (HasTimeLeft && !IsRehearsing)
         {
             var start = Stopwatch.GetTimestamp();
             work.Wait(RasterBudget - RasterTime);
@@ -192,6 +213,49 @@ public sealed class DrawContext
         RasterTime = RasterBudget;
         graphic.Prefetch(this);
         RasterTime = spent;
+    }
+
+    /// <summary>
+    /// Draws a graphic that is faded out, as a window is before its fade-in, shrunk into a corner of the canvas that is
+    /// cleared before the frame is drawn: its pictures and texts are then made and handed to the graphics device in the
+    /// frames before they are first seen, within the same budgets as those in view. Tells whether the graphic had all
+    /// it needs.
+    /// </summary>
+    internal bool Rehearse(in DisplayItem item, float pixelsPerUnit, SKRect corner)
+    {
+        Prepare(item, pixelsPerUnit);
+        PrefetchWithoutWaiting(item.Graphic);
+
+        // What the graphics device was given lately, it still has.
+        var now = Environment.TickCount64;
+        if (now - item.Graphic.RehearsedAt < OnDeviceMilliseconds / 2)
+        {
+            return !item.Graphic.LacksPictures;
+        }
+
+        if (Stopwatch.GetElapsedTime(FrameStartedAt) >= RehearsalsEndAfter)
+        {
+            return false;
+        }
+
+        var shortfalls = _shortfalls;
+        (IsRehearsing, Color) = (true, Color.WithAlpha(item.Graphic.Alpha));
+        var saved = Canvas.Save();
+        Canvas.ClipRect(corner);
+        var fit = corner.Width / Math.Max(1, Math.Max(Bounds.Width, Bounds.Height));
+        Canvas.SetMatrix(SKMatrix.CreateTranslation(-Bounds.MidX, -Bounds.MidY)
+            .PostConcat(SKMatrix.CreateScale(fit, fit))
+            .PostConcat(SKMatrix.CreateTranslation(corner.MidX, corner.MidY)));
+        Log.Guard(static job => job.Graphic.Draw(job.Context), (item.Graphic, Context: this));
+        Canvas.RestoreToCount(saved);
+        IsRehearsing = false;
+        if (_shortfalls != shortfalls || item.Graphic.LacksPictures)
+        {
+            return false;
+        }
+
+        item.Graphic.RehearsedAt = now;
+        return true;
     }
 
     internal void Prepare(in DisplayItem item, float pixelsPerUnit)

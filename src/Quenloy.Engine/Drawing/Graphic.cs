@@ -32,6 +32,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the graphic would draw a picture that no worker has made yet.</summary>
     internal virtual bool LacksPictures => false;
 
+    /// <summary>When the graphic was last rehearsed whole, unseen, as <see cref="Environment.TickCount64"/> counts.</summary>
+    internal long RehearsedAt { get; set; }
+
     public Tween TweenAlpha(float alpha, float duration) => Tween.To(Object, alpha, duration, () => Alpha, now => Alpha = now);
 
     public Tween TweenColor(Color color, float duration) =>

@@ -9,6 +9,9 @@ public sealed class Renderer
     const int KeptScreens = 10;
     const int BytesPerPixel = 4;
 
+    // The corner of the screen, in pixels, where what is faded out is rehearsed before the frame is drawn over it.
+    const int RehearsalSide = 32;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly DisplayList _list = new();
@@ -41,6 +44,7 @@ public sealed class Renderer
         var (screen, camera) = (runtime.Screen, runtime.Camera);
         var viewport = screen.Viewport;
         _context.Canvas = canvas;
+        _context.FrameStartedAt = runtime.FrameClock.StartedAt;
         _context.BeginFrame();
 
         if (RastersInBackground && SceneManager.WaitingScene is { } next)
@@ -59,6 +63,12 @@ public sealed class Renderer
         _list.Build(runtime.World);
         var yDown = new Matrix3x2(1, 0, 0, -1, 0, screen.Size.Y);
         _seen = runtime.World.Rect.Transformed(camera.Matrix);
+        if (RastersInBackground)
+        {
+            var corner = SKRect.Create(viewport.Min.X, viewport.Min.Y, RehearsalSide, RehearsalSide);
+            _list.Rehearse(_context, camera.WorldToScreenMatrix * yDown, _seen, corner, camera.Background);
+        }
+
         _list.Draw(_context, camera.WorldToScreenMatrix * yDown, _seen);
         canvas.Restore();
 

@@ -81,6 +81,7 @@ public sealed class RigView : Graphic
     {
         if (context.RastersInBackground && !Data.Sheet.Prepare())
         {
+            context.FallShort();
             return;
         }
 
@@ -102,6 +103,10 @@ public sealed class RigView : Graphic
             }
 
             Skeleton.Draw(canvas, context);
+        }
+        else if (_shown != Skeleton && !canvas.QuickReject(bounds))
+        {
+            context.FallShort();
         }
 
         canvas.RestoreToCount(saved);

@@ -151,14 +151,15 @@ public class Label : Graphic
             context.RasterTime += Stopwatch.GetElapsedTime(start);
         }
 
-        if (_image is null)
+        // In view, a text is handed to the graphics device however many others are; offstage, it waits its turn.
+        if ((context.IsRehearsing ? context.Admit(_image?.Image) : _image?.Image) is not { } image)
         {
             return;
         }
 
         context.Canvas.Translate(corner);
         context.SnapToPixels();
-        context.DrawImage(_image.Image, _image.Bounds, context.Tint(Color.White.WithAlpha(context.Color.A)));
+        context.DrawImage(image, _image!.Bounds, context.Tint(Color.White.WithAlpha(context.Color.A)));
         DrawInlineSprites(context, layout);
     }
 

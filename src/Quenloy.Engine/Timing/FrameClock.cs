@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quenloy.Engine.Timing;
 
 /// <summary>Counts the frames and seconds of one game.</summary>
@@ -18,8 +20,12 @@ sealed class FrameClock
 
     public long Count { get; private set; }
 
+    /// <summary>When the frame began, as <see cref="Stopwatch"/> counts: for work that fits in what is left of it.</summary>
+    public long StartedAt { get; private set; }
+
     public void Advance(float seconds)
     {
+        StartedAt = Stopwatch.GetTimestamp();
         UnscaledDeltaTime = Math.Clamp(seconds, 0, LongestFrame);
         DeltaTime = UnscaledDeltaTime * Scale;
         Elapsed += DeltaTime;

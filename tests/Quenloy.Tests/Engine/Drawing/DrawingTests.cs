@@ -96,6 +96,33 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void A_faded_out_window_is_held_while_its_pictures_are_made_and_their_rehearsal_leaves_no_trace()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Sprite("slow", new Vector2(1080, 1920), canvas =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Red);
+        });
+        var window = new SceneObject().Stretched().Holding(new Image { Sprite = slow }.Stretched());
+        SceneManager.Add(new CanvasGroup { Alpha = 0 }.Stretched().Holding(window));
+        _bench.Runtime.Renderer.RastersInBackground = true;
+
+        Draw(540, 960).Dispose();
+        Assert.True(_bench.Runtime.Renderer.IsMakingPicturesOf(window));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                using var unseen = Draw(540, 960);
+                Assert.Equal([SKColors.Black, SKColors.Black], new[] { unseen.GetPixel(16, 16), unseen.GetPixel(270, 480) });
+                return !_bench.Runtime.Renderer.IsMakingPicturesOf(window);
+            },
+            TimeSpan.FromSeconds(10)));
+    }
+
     static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
 
     SKBitmap Draw(int width, int height)
