@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quenloy.Collection.SecretRoom;
+using Quenloy.Engine.Device.Advertising;
 using Quenloy.Framework.Saving;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
@@ -244,9 +245,11 @@ sealed partial class Monkey
             // yet to answer, the whole run would buy what the ended one never asked for. A device clock set away from the
             // network's leaves the calendar to whichever of the two times a start reads first; and the calendar's chests
             // draw their cards as they open, which for a day that the ended run collects again happens after its start.
+            // A video that the game ends in pays nothing, as one cut short never does, while the whole run watches it out.
             _game.Frames(FramesForTheLastTaps);
             if (TutorialTarget.Current is null && _game.Manager<TutorialController>().CurrentEvents.Count == 0 && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero
-                && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom() && !TutorialSpinTurns())
+                && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom() && !TutorialSpinTurns()
+                && !_game.Runtime.World.FindAll<AdPlayer>().Exists(video => video.Object.ActiveInHierarchy))
             {
                 KillAgainstWholeRun();
                 return;
