@@ -97,7 +97,7 @@ public partial class GameDriver
 
     internal void Press(Vector2 pixel, int frames)
     {
-        Runtime.Input.PointerDown(pixel);
+        FingerDown(pixel);
         Frames(frames);
         Lift(pixel);
     }
@@ -106,7 +106,7 @@ public partial class GameDriver
     void Tap(Tappable target)
     {
         var pressed = InputSystem.HandlerOf<IPointerHandler>(Runtime.Input.HitTest(target.Pixel));
-        Runtime.Input.PointerDown(target.Pixel);
+        FingerDown(target.Pixel);
         Frames(PressFrames);
         var under = _runtime is null ? pressed : InputSystem.HandlerOf<IPointerHandler>(Runtime.Input.HitTest(target.Pixel));
         if (pressed?.Get<Selectable>() is not null && under != pressed)
@@ -121,7 +121,7 @@ public partial class GameDriver
     internal void DragFrom(Vector2 pixel, Vector2 designUnits)
     {
         var step = designUnits * Runtime.Screen.PixelsPerUnit / DragFrames;
-        Runtime.Input.PointerDown(pixel);
+        FingerDown(pixel);
         for (var frame = 0; frame < DragFrames; frame++)
         {
             Frames(1);
@@ -130,6 +130,13 @@ public partial class GameDriver
 
         Frames(1);
         Lift(pixel);
+    }
+
+    // A game that is not in front is brought there by the touch or click that lands on it, before it takes that.
+    void FingerDown(Vector2 pixel)
+    {
+        Runtime.SetFocused(true);
+        Runtime.Input.PointerDown(pixel);
     }
 
     // A lifted finger hovers over nothing.

@@ -239,12 +239,13 @@ sealed partial class Monkey
         var away = Pick(TimeSpan.Zero, AnySpan());
         if (away == TimeSpan.Zero && _game.Scene == MainScene.Name && _game.TutorialStep is null)
         {
-            // A hint is no reward, and one that the game ends under only comes back where it began. While the store has
+            // A hint is no reward, and one that the game ends under, or between two hints of its group (such as the level
+            // window that the club's first visit opens before its hints), only comes back where it began. While the store has
             // yet to answer, the whole run would buy what the ended one never asked for. A device clock set away from the
             // network's leaves the calendar to whichever of the two times a start reads first; and the calendar's chests
             // draw their cards as they open, which for a day that the ended run collects again happens after its start.
             _game.Frames(FramesForTheLastTaps);
-            if (TutorialTarget.Current is null && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero
+            if (TutorialTarget.Current is null && _game.Manager<TutorialController>().CurrentEvents.Count == 0 && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero
                 && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom() && !TutorialSpinTurns())
             {
                 KillAgainstWholeRun();
@@ -308,14 +309,18 @@ sealed partial class Monkey
     }
 
     /// <summary>
-    /// The news that the secret room is open is on screen, or keys are flying to a room still shut: the whole run is then
-    /// taken into the room, whose first visit deals the tutorial's card game from the numbers of that moment, while the
-    /// ended run finds the room open with all its keys and keeps that visit for whenever the player goes in.
+    /// The news that the secret room is open is on screen, keys are flying to a room still shut, or the room is open and
+    /// has yet to be shown (its news waits for the window that the keys came from): the whole run is then taken into the
+    /// room, whose first visit deals the tutorial's card game from the numbers of that moment, while the ended run finds
+    /// the room open with all its keys and keeps that visit for whenever the player goes in.
     /// </summary>
-    bool OpensSecretRoom() =>
-        _game.Runtime.World.FindAll<SlotSecretRoomOpenAnimation>().Exists(news => news.Object.ActiveInHierarchy)
-        || (!_game.Manager<SecretRoomManager>().RoomUnlocked
-            && _game.Runtime.World.FindAll<SlotKeysAnimation>().Exists(keys => keys.Object.ActiveInHierarchy));
+    bool OpensSecretRoom()
+    {
+        var room = _game.Manager<SecretRoomManager>();
+        return _game.Runtime.World.FindAll<SlotSecretRoomOpenAnimation>().Exists(news => news.Object.ActiveInHierarchy)
+            || (!room.RoomUnlocked && _game.Runtime.World.FindAll<SlotKeysAnimation>().Exists(keys => keys.Object.ActiveInHierarchy))
+            || (room.RoomUnlocked && !_game.Manager<TutorialController>().EventFired("SecretRoom"));
+    }
 
     /// <summary>
     /// The tutorial's own spin turns: its tap ends the tutorial, and it alone keeps no drawn record, since a game that ends

@@ -102,8 +102,19 @@ public sealed class RateUsWindow : AnimatedWindow
         }
     }
 
+    // Asked over the support window itself, the player is already where few stars lead: the window would not open again,
+    // nor ever hand back the thanks, and this one would wait for them with nothing on screen.
     void OpenSupportWindow() =>
-        HideContent(() => Windows.Open(WindowsList.SupportWindow, Localization.Translate(supportWindowTitleAlias), (Action)Reward));
+        HideContent(() =>
+        {
+            if (Windows.IsOpen(WindowsList.SupportWindow))
+            {
+                Reward();
+                return;
+            }
+
+            Windows.Open(WindowsList.SupportWindow, Localization.Translate(supportWindowTitleAlias), (Action)Reward);
+        });
 
     void OpenRateAppWindow()
     {

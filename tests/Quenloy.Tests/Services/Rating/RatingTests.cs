@@ -63,6 +63,23 @@ public sealed class RatingTests
         AssertPaysOnceAndCloses(game);
     }
 
+    [Fact]
+    public void Few_stars_given_over_the_support_window_are_thanked_and_leave_it_open()
+    {
+        using var game = TestGame.AfterTutorial(Energy);
+        game.Open(WindowsList.SupportWindow);
+        game.Open(WindowsList.RateUsWindow);
+        game.Tap("Star2");
+
+        game.WaitUntil(() => game.CanTap("CollectEnergy"));
+        game.Tap("CollectEnergy");
+        game.WaitForClose(WindowsList.RateUsWindow);
+        game.Wait(3);
+
+        Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
+        Assert.True(game.CanTap("SupportWindow/Close"));
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("focus")]
