@@ -14,6 +14,7 @@ public sealed class DrawContext
     // Bytes of new pictures that the graphics device is given in one frame; the rest wait a frame or two, which falls
     // in a window's fade-in. A small picture costs little to hand over and always goes, but for one only rehearsed.
     const long UploadBudgetBytes = 2 << 20;
+    const long RehearsalUploadBudgetBytes = 1 << 20;
     const long SmallPictureBytes = 64 << 10;
 
     // The presenter lets a texture go once it has not been drawn for a second, and one not drawn as long is given again.
@@ -21,8 +22,9 @@ public sealed class DrawContext
 
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
 
-    // Rehearsals take only the time that a frame has to spare: none in one that has just set up a window.
-    static readonly TimeSpan RehearsalsEndAfter = TimeSpan.FromMilliseconds(6);
+    // Rehearsals take only the time that a frame has to spare: none in one that has just set up a window. They hand the
+    // graphics device less than the frame's budget, since they may take a few frames more.
+    static readonly TimeSpan RehearsalsEndAfter = TimeSpan.FromMilliseconds(4);
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -36,8 +38,10 @@ public sealed class DrawContext
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
-    /// <summary>When the frame being drawn began, as <see cref="Stopwatch"/> counts.</summary>
+    /// <summary>When the frame being drawn began, as <see cref="Stopwatch"/> counts; zero where no frame is timed.</summary>
     internal long FrameStartedAt { get; set; }
+
+    bool MayRehearse => FrameStartedAt == 0 || Stopwatch.GetElapsedTime(FrameStartedAt) < RehearsalsEndAfter;
 
     /// <summary>The object's rectangle on the canvas.</summary>
     public SKRect Bounds { get; private set; }
@@ -54,7 +58,7 @@ public sealed class DrawContext
     /// <summary>How long this frame has spent on rastering, and on waiting for it.</summary>
     internal TimeSpan RasterTime { get; set; }
 
-    internal bool HasTimeLeft => !RastersInBackground || RasterTime < RasterBudget;
+    internal bool HasTimeLeft => !RastersInBackground || (RasterTime < RasterBudget && (!IsRehearsing || MayRehearse));
 
     /// <summary>What is drawn now is rehearsed, unseen, so any picture may wait for a later frame.</summary>
     internal bool IsRehearsing { get; private set; }
@@ -136,7 +140,7 @@ public sealed class DrawContext
         var bytes = image.Info.BytesSize64;
         if ((!_lastDrawn.TryGetValue(image, out var last) || now - last >= OnDeviceMilliseconds) && (bytes > SmallPictureBytes || IsRehearsing))
         {
-            if (_uploadedBytes > 0 && _uploadedBytes + bytes > UploadBudgetBytes)
+            if (_uploadedBytes > 0 && _uploadedBytes + bytes > (IsRehearsing ? RehearsalUploadBudgetBytes : UploadBudgetBytes))
             {
                 FallShort();
                 return null;
@@ -233,7 +237,7 @@ public sealed class DrawContext
             return !item.Graphic.LacksPictures;
         }
 
-        if (Stopwatch.GetElapsedTime(FrameStartedAt) >= RehearsalsEndAfter)
+        if (!MayRehearse)
         {
             return false;
         }
