@@ -74,7 +74,26 @@ public sealed class EnergyManager : Component, IGameManager
 
     protected override void OnFixedUpdate()
     {
-        if (_ticking && Clock.Now >= _nextTick && CurrentEnergy < MaxEnergy)
+        if (_config is null)
+        {
+            return;
+        }
+
+        // The club's levels move the maximum without a change of energy: one that rises above the energy starts a fresh
+        // cooldown, as energy falling below it does, and one that falls to it or below stops the clock.
+        if (_ticking != CurrentEnergy < MaxEnergy)
+        {
+            _ticking = !_ticking;
+            if (_ticking)
+            {
+                ScheduleTick(Clock.Now.AddSeconds(CooldownSeconds));
+            }
+            else
+            {
+                StopTicking();
+            }
+        }
+        else if (_ticking && Clock.Now >= _nextTick)
         {
             GrantTicks(1);
         }

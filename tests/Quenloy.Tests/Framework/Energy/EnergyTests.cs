@@ -81,6 +81,21 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal((maximum, cooldown), (clock.MaxEnergy, clock.CooldownSeconds));
     }
 
+    [Fact]
+    public void A_maximum_that_the_club_raises_above_a_full_bar_starts_a_fresh_cooldown()
+    {
+        var clock = Start(energy: 25);
+        Assert.False(_storage.TryGetData<DateTime>(EnergyManager.NextTickKey, out _));
+
+        ManagersHolder.AddManager(new Club(Unlocked: true, CurrentLevel: 3));
+        Pass(0);
+
+        Assert.Equal(700, clock.TimeLeft.TotalSeconds, tolerance: 0.5);
+        Assert.True(_storage.TryGetData<DateTime>(EnergyManager.NextTickKey, out _));
+        Pass(700);
+        Assert.Equal(30, clock.CurrentEnergy);
+    }
+
     EnergyManager Start(int energy)
     {
         _wallet.SetCurrency(VelderCurrencyType.Energy, energy);
