@@ -63,7 +63,7 @@ public class Image : Graphic
         }
     }
 
-    internal override bool LacksPictures => Sprite is { } sprite && !sprite.Rasters.HasAny;
+    internal override bool LacksPictures => Sprite is { } sprite && !sprite.HasPixels;
 
     internal override void HoldPictures(HashSet<RasterCache> held)
     {

@@ -2,13 +2,15 @@ using SkiaSharp;
 
 namespace Quenloy.Engine.Drawing;
 
-/// <summary>A sprite whose pixels are drawn on demand, by the graphics device where there is one.</summary>
+/// <summary>
+/// A sprite whose pixels are drawn on demand: by a painter, on the graphics device where there is one, or from another
+/// sprite seen through a material, by a worker.
+/// </summary>
 public sealed class RenderTarget(Vector2 size) : Sprite(nameof(RenderTarget), size, static _ => { }), IDisposable
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     Action<SKCanvas>? _painter;
     (Sprite Source, Material Material)? _through;
+    Task<SKImage>? _making;
     SKSurface? _surface;
     SKImage? _image;
     SKImageInfo _info;
@@ -18,14 +20,17 @@ public sealed class RenderTarget(Vector2 size) : Sprite(nameof(RenderTarget), si
     public void Draw(Action<SKCanvas> painter) => (_painter, _through, _stale) = (painter, null, true);
 
     /// <summary>
-    /// Replaces the content with a sprite's pixels, stretched over the target and seen through a material. Any size
-    /// of them will do, those shown elsewhere first; until there are some, the target shows nothing.
+    /// Replaces the content with a sprite stretched over the target and seen through a material. A worker makes the
+    /// pixels from the sprite's vectors; until they are there, the target shows what it showed before, or nothing.
     /// </summary>
     public void Draw(Sprite source, Material material) => (_painter, _through, _stale) = (null, (source, material), true);
+
+    internal override bool HasPixels => _image is not null;
 
     /// <summary>Gives the pixels back.</summary>
     public void Dispose()
     {
+        LetGoOfMaking();
         _image?.Dispose();
         _surface?.Dispose();
         (_image, _surface) = (null, null);
@@ -34,6 +39,11 @@ public sealed class RenderTarget(Vector2 size) : Sprite(nameof(RenderTarget), si
     internal override SKImage? ImageAt(float pixelsPerUnit, DrawContext context)
     {
         var info = RasterCache.InfoFor(Size * pixelsPerUnit);
+        return _through is { } through ? Filtered(through, info, context) : Painted(info, context);
+    }
+
+    SKImage? Painted(SKImageInfo info, DrawContext context)
+    {
         if (_surface is null || info.Width > _info.Width)
         {
             Dispose();
@@ -41,7 +51,7 @@ public sealed class RenderTarget(Vector2 size) : Sprite(nameof(RenderTarget), si
             (_info, _stale) = (info, true);
         }
 
-        if (_stale && PainterNow(context) is { } painter)
+        if (_stale && _painter is { } painter)
         {
             _stale = false;
             _image?.Dispose();
@@ -55,27 +65,58 @@ public sealed class RenderTarget(Vector2 size) : Sprite(nameof(RenderTarget), si
         return _image;
     }
 
-    // Painting a sprite's vectors on the graphics device takes it many frames' time; its pixels take next to none.
-    Action<SKCanvas>? PainterNow(DrawContext context)
+    // A material such as a blur, done by the graphics device, holds up the frame that first shows the target by many
+    // milliseconds; done by a worker on the processor, it takes a few and is handed over as any picture.
+    SKImage? Filtered((Sprite Source, Material Material) through, SKImageInfo info, DrawContext context)
     {
-        if (_through is not var (source, material))
+        if (_stale || info.Width > _info.Width)
         {
-            return _painter;
+            LetGoOfMaking();
+            (_info, _stale) = (info, false);
+            _making = Task.Run(() => Filter(through.Source, through.Material, info));
         }
 
-        if (source.Rasters.GetAny(_info.Width / source.Size.X, context) is not { } pixels)
+        if (_making is { } making)
         {
-            return null;
+            if (context.RastersInBackground)
+            {
+                context.WaitBriefly(making);
+            }
+            else
+            {
+                making.Wait();
+            }
+
+            if (making.IsCompleted)
+            {
+                _making = null;
+                _image?.Dispose();
+                _image = making.Result;
+            }
         }
 
-        return canvas =>
-        {
-            var bounds = SKRect.Create(Size.X, Size.Y);
-            using var paint = new SKPaint();
-            material.Apply(paint, bounds);
-            canvas.SaveLayer(bounds, paint);
-            canvas.DrawImage(pixels, bounds, Smooth);
-            canvas.Restore();
-        };
+        return _image;
+    }
+
+    SKImage Filter(Sprite source, Material material, SKImageInfo info)
+    {
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        var bounds = SKRect.Create(Size.X, Size.Y);
+        using var paint = new SKPaint();
+        material.Apply(paint, bounds);
+        canvas.SaveLayer(bounds, paint);
+        canvas.Scale(Size.X / source.Size.X, Size.Y / source.Size.Y);
+        Log.Guard(source.Paint, canvas);
+        canvas.Restore();
+        return surface.Snapshot();
+    }
+
+    // Pixels still being made for content since replaced are given back once they are done.
+    void LetGoOfMaking()
+    {
+        _making?.ContinueWith(static made => made.Result.Dispose(), TaskScheduler.Default);
+        _making = null;
     }
 }

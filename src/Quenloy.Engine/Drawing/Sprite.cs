@@ -43,6 +43,9 @@ public class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : IConten
     /// <summary>Paints the vectors themselves, for pictures that are made of other pictures.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 
+    /// <summary>Whether there are pixels of some size to show.</summary>
+    internal virtual bool HasPixels => Rasters.HasAny;
+
     /// <summary>The pixels at about this many per unit; null while a worker is still making the first.</summary>
     internal virtual SKImage? ImageAt(float pixelsPerUnit, DrawContext context) => Rasters.Get(pixelsPerUnit, context);
 

@@ -9,6 +9,7 @@ public class AnimatedWindow : UIWindow
     public bool ignoreHide;
 
     bool _appeared;
+    CanvasGroup? _unseen;
 
     /// <remarks>Until the animator has both called back and come to rest: some call back as they begin.</remarks>
     public sealed override bool IsAppearing => !IsClosing && (!_appeared || windowAnimator is { IsPlaying: true });
@@ -20,14 +21,13 @@ public class AnimatedWindow : UIWindow
     {
         Sounds.Play(back?.openClip ?? DefaultResources.Instance.openWindowAudioClip);
         _appeared = windowAnimator is null;
-        windowAnimator?.Appear(() =>
+        if (windowAnimator is not null && Runtime.Current.Renderer.RastersInBackground)
         {
-            _appeared = true;
-            OnAppearComplete();
-        });
-        if (windowAnimator is { } animator && Runtime.Current.Renderer.RastersInBackground)
+            StartRoutine(AppearWhenPictured());
+        }
+        else
         {
-            StartRoutine(HoldUntilPictured(animator));
+            Appear();
         }
 
         if (!ignoreHide)
@@ -36,12 +36,20 @@ public class AnimatedWindow : UIWindow
         }
     }
 
-    // In the real window, workers make the pictures. The window stays where its appearing begins until they are all
-    // there, so that it is never seen fully in without them; a picture that is slow to come holds it a short while only.
-    IEnumerator<Wait> HoldUntilPictured(WindowAnimator animator)
+    void Appear() => windowAnimator?.Appear(() =>
+    {
+        _appeared = true;
+        OnAppearComplete();
+    });
+
+    // In the real window, workers make the pictures. The window is set up and drawn unseen until they are all there,
+    // and only then begins to appear, so that it never shows itself without them nor spends its first frames in view
+    // on making them; a picture that is slow to come holds it a short while only.
+    IEnumerator<Wait> AppearWhenPictured()
     {
         const int MostFramesHeld = 24;
-        animator.Hold(true);
+        var unseen = _unseen ??= Object.AddComponent(new CanvasGroup());
+        unseen.Alpha = 0;
 
         // The window is first drawn, unseen, in the frame after the one that sets it up.
         yield return Wait.NextFrame;
@@ -51,7 +59,11 @@ public class AnimatedWindow : UIWindow
             yield return Wait.NextFrame;
         }
 
-        animator.Hold(false);
+        if (!IsClosing)
+        {
+            unseen.Alpha = 1;
+            Appear();
+        }
     }
 
     private protected sealed override void Hide(Action done)

@@ -19,14 +19,5 @@ public class WindowAnimator : Component
 
     public virtual void Appear(Action? callback) => callback?.Invoke();
 
-    /// <summary>Stops the motion under way where it is, or lets it go on.</summary>
-    public void Hold(bool held)
-    {
-        if (Playing is { } playing)
-        {
-            playing.IsPaused = held;
-        }
-    }
-
     public virtual void Disappear(Action? callback) => callback?.Invoke();
 }
