@@ -20,6 +20,7 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
     const int GiveBackEveryFrames = 300;
 
     readonly GameWindow _window = new(size, waitForDisplay);
+    readonly SpareTimeCollector _collector = new();
     FramePacer _pacer = new();
     Runtime _runtime = null!;
     InputBridge _input = null!;
@@ -78,6 +79,8 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
             {
                 NativeHeap.GiveBack();
             }
+
+            _collector.AfterFrame(_runtime.FrameElapsed);
 
             // The first picture is waited for, so that the game never shows itself half drawn.
             if (!_runtime.Renderer.RastersInBackground)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenloy.Engine.Ui;
 using SkiaSharp;
 
@@ -66,6 +67,9 @@ public sealed class Runtime : IDisposable
     internal MainThread MainThread { get; }
 
     internal FrameClock FrameClock { get; } = new();
+
+    /// <summary>How long the frame now played, from its update to its drawing, has taken so far.</summary>
+    public TimeSpan FrameElapsed => Stopwatch.GetElapsedTime(FrameClock.StartedAt);
 
     internal Lifecycle Lifecycle { get; } = new();
 

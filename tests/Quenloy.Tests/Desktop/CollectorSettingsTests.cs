@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quenloy.Desktop.Window;
 using Quenloy.Playtest.Benchmarks;
 
 namespace Quenloy.Tests.Desktop;
@@ -25,6 +26,30 @@ public sealed class CollectorSettingsTests
 
         var perCollection = (GC.GetTotalAllocatedBytes() - allocated) / Math.Max(1, GC.CollectionCount(0) - collections);
         Assert.InRange(perCollection, 1, Nursery * 5 / 4);
+    }
+
+    [Fact]
+    public void The_nursery_is_emptied_in_a_quiet_frame_once_half_full_and_never_in_a_busy_one()
+    {
+        const long Half = Nursery / 2;
+        var (quiet, busy) = (TimeSpan.FromMilliseconds(4), TimeSpan.FromMilliseconds(12));
+        var collector = new SpareTimeCollector(Nursery);
+        (TimeSpan Frame, int Collections, long Allocated, bool Collects)[] frames =
+        [
+            (quiet, 7, 0, false),
+            (quiet, 7, Half, false),
+            (busy, 7, Half + 1, false),
+            (quiet, 7, Half + 2, true),
+            (quiet, 8, Half + 3, false),
+            (quiet, 8, Nursery + 2, false),
+            (quiet, 8, Nursery + 4, true),
+
+            // One that the collector made of its own accord starts the count again.
+            (quiet, 9, Nursery * 2, false),
+            (quiet, 9, Nursery * 2 + Half, false),
+        ];
+
+        Assert.All(frames, frame => Assert.Equal(frame.Collects, collector.ShouldCollect(frame.Frame, frame.Collections, frame.Allocated)));
     }
 
     [Theory]
