@@ -123,6 +123,36 @@ public sealed class DrawingTests : IDisposable
             TimeSpan.FromSeconds(10)));
     }
 
+    [Fact]
+    public void A_sprite_seen_through_a_material_is_made_by_a_worker_and_counts_as_missing_until_it_is_there()
+    {
+        using var gate = new ManualResetEventSlim();
+        var photo = new Sprite("photo", new Vector2(100), canvas =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Red);
+        });
+        var blurred = new RenderTarget(new Vector2(100));
+        blurred.Draw(photo, Material.Blur(4));
+        var shown = SceneManager.Add(new Image { Sprite = blurred }.Sized(400));
+        _bench.Runtime.Renderer.RastersInBackground = true;
+
+        using (var before = Draw(540, 960))
+        {
+            Assert.Equal(SKColors.Black, before.GetPixel(270, 480));
+        }
+
+        Assert.True(_bench.Runtime.Renderer.IsMakingPicturesOf(shown.Object));
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                using var after = Draw(540, 960);
+                return after.GetPixel(270, 480) is { Red: > 250, Green: < 5 } && !_bench.Runtime.Renderer.IsMakingPicturesOf(shown.Object);
+            },
+            TimeSpan.FromSeconds(10)));
+    }
+
     static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
 
     SKBitmap Draw(int width, int height)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quenloy.Tests.Framework.Ui;
 
 public sealed class WindowTests : IDisposable
@@ -131,6 +133,41 @@ public sealed class WindowTests : IDisposable
 
         _manager.CloseAllWindows();
         Assert.Equal("closed A, done", Settle());
+    }
+
+    [Fact]
+    public void In_the_real_window_a_window_is_unseen_and_does_not_begin_to_appear_until_its_pictures_are_there()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Sprite("slow", new Vector2(200), canvas =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Red);
+        });
+        _bench.Templates[WindowsManager.TemplatePath("Pictured")] = () => BuildProbe().Holding(
+            new Image { Color = Color.White }.Sized(200).At(-200, 0),
+            new Image { Sprite = slow }.Sized(200).At(200, 0));
+        _bench.Runtime.Renderer.RastersInBackground = true;
+        using var screen = new SKBitmap(540, 960);
+        _bench.Runtime.Screen.Resize(screen.Width, screen.Height);
+        (SKColor Plain, SKColor Slow) Frame()
+        {
+            _bench.Run(1 / 60f);
+            using var canvas = new SKCanvas(screen);
+            _bench.Runtime.Draw(canvas);
+            return (screen.GetPixel(170, 480), screen.GetPixel(370, 480));
+        }
+
+        Windows.Open("Pictured", 1);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.Equal((SKColors.Black, SKColors.Black), Frame());
+        }
+
+        Assert.DoesNotContain("appeared", _events);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Frame() == (SKColors.White, SKColors.Red), TimeSpan.FromSeconds(10)));
+        Assert.EndsWith("appeared", Settle());
     }
 
     Probe BuildProbe()
