@@ -48,9 +48,10 @@ sealed class DisplayList
         [.. _items.Where(item => IsVisible(item, seen) && item.Rect.Transformed(item.Matrix).Overlaps(seen)).Select(item => item.Graphic)];
 
     /// <summary>
-    /// Rehearses what is faded out and would be in view, as a window is in the frames before its fade-in: each graphic
-    /// is drawn shrunk into a corner of the canvas, which is then cleared for the frame to be drawn over it. So the
-    /// pictures that the window will show are made and on the graphics device before it is first seen.
+    /// Rehearses what is faded out and would be in view, as a window is in the frames before it appears: each graphic
+    /// is drawn at its size in view, but moved into a corner of the canvas, which is then cleared for the frame to be
+    /// drawn over it. So the pictures that the window will show are made and on the graphics device, and the device has
+    /// met each way of drawing them, before the window is first seen.
     /// </summary>
     /// <param name="context">Holds the canvas.</param>
     /// <param name="toPixels">From the list's space to the canvas's pixels.</param>
@@ -69,11 +70,25 @@ sealed class DisplayList
                 continue;
             }
 
-            if (!context.Rehearse(item, toPixels.M11, corner))
+            // At its size in view, moved by whole pixels into the corner, and within its masks moved alike. What
+            // is moved into the corner is its middle or, within a rounded mask, the mask's corner: a picture that the
+            // rounding cuts is drawn by the graphics device in a way of its own, which it then meets unseen.
+            var toCanvas = FlipY * item.Matrix * toPixels;
+            var anchor = item.Inherited.Clip is var clip and not NoClip && _clips[clip].CornerRadius > 0
+                ? Vector2.Transform(_clips[clip].Rect.Min, _clips[clip].Matrix * toPixels)
+                : Vector2.Transform(new Vector2(item.Rect.Centre.X, -item.Rect.Centre.Y), toCanvas);
+            var shift = Matrix3x2.CreateTranslation(MathF.Round(corner.MidX - anchor.X), MathF.Round(corner.MidY - anchor.Y));
+            var saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(corner);
+            ApplyClip(canvas, item.Inherited.Clip, toPixels * shift);
+            SetMatrix(canvas, toCanvas * shift);
+            if (!context.Rehearse(item, toPixels.M11))
             {
                 _unready.Add(item.Graphic);
             }
 
+            canvas.RestoreToCount(saved);
             drawn = true;
         }
 

@@ -20,6 +20,9 @@ public sealed class DrawContext
     // The presenter lets a texture go once it has not been drawn for a second, and one not drawn as long is given again.
     const long OnDeviceMilliseconds = 900;
 
+    // A rehearsal's opacity: that of a window part way through its fade-in.
+    const float RehearsedAlpha = 0.5f;
+
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
 
     // Rehearsals take only the time that a frame has to spare: none in one that has just set up a window. They hand the
@@ -220,12 +223,13 @@ public sealed class DrawContext
     }
 
     /// <summary>
-    /// Draws a graphic that is faded out, as a window is before its fade-in, shrunk into a corner of the canvas that is
-    /// cleared before the frame is drawn: its pictures and texts are then made and handed to the graphics device in the
-    /// frames before they are first seen, within the same budgets as those in view. Tells whether the graphic had all
-    /// it needs.
+    /// Draws a graphic that is faded out, as a window is before it appears, where the canvas has been set to put it: in
+    /// a corner that is cleared before the frame is drawn. Its pictures and texts are then made and handed to the
+    /// graphics device in the frames before they are first seen, within the same budgets as those in view. It is drawn
+    /// half faded, as a window is first seen while it fades in, since the device draws what is faded in a way of its
+    /// own. Tells whether the graphic had all it needs.
     /// </summary>
-    internal bool Rehearse(in DisplayItem item, float pixelsPerUnit, SKRect corner)
+    internal bool Rehearse(in DisplayItem item, float pixelsPerUnit)
     {
         Prepare(item, pixelsPerUnit);
         PrefetchWithoutWaiting(item.Graphic);
@@ -243,15 +247,8 @@ public sealed class DrawContext
         }
 
         var shortfalls = _shortfalls;
-        (IsRehearsing, Color) = (true, Color.WithAlpha(item.Graphic.Alpha));
-        var saved = Canvas.Save();
-        Canvas.ClipRect(corner);
-        var fit = corner.Width / Math.Max(1, Math.Max(Bounds.Width, Bounds.Height));
-        Canvas.SetMatrix(SKMatrix.CreateTranslation(-Bounds.MidX, -Bounds.MidY)
-            .PostConcat(SKMatrix.CreateScale(fit, fit))
-            .PostConcat(SKMatrix.CreateTranslation(corner.MidX, corner.MidY)));
+        (IsRehearsing, Color) = (true, Color.WithAlpha(item.Graphic.Alpha * RehearsedAlpha));
         Log.Guard(static job => job.Graphic.Draw(job.Context), (item.Graphic, Context: this));
-        Canvas.RestoreToCount(saved);
         IsRehearsing = false;
         if (_shortfalls != shortfalls || item.Graphic.LacksPictures)
         {
