@@ -23,6 +23,13 @@ sealed class Bench : IDisposable, ILogSink, IClock
 
     public Runtime Runtime { get; }
 
+    /// <summary>A red picture that cannot be painted, and so not shown, until the gate opens.</summary>
+    public static Sprite HeldBack(string name, Vector2 size, ManualResetEventSlim gate) => new(name, size, canvas =>
+    {
+        gate.Wait(TimeSpan.FromSeconds(10));
+        canvas.Clear(SkiaSharp.SKColors.Red);
+    });
+
     public Dictionary<string, Func<object>> Templates { get; } = [];
 
     public List<string> Warnings { get; } = [];

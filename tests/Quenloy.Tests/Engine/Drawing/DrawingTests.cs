@@ -100,11 +100,7 @@ public sealed class DrawingTests : IDisposable
     public void A_faded_out_window_is_held_while_its_pictures_are_made_and_their_rehearsal_leaves_no_trace()
     {
         using var gate = new ManualResetEventSlim();
-        var slow = new Sprite("slow", new Vector2(1080, 1920), canvas =>
-        {
-            gate.Wait(TimeSpan.FromSeconds(10));
-            canvas.Clear(SKColors.Red);
-        });
+        var slow = Bench.HeldBack("slow", new Vector2(1080, 1920), gate);
         var window = new SceneObject().Stretched().Holding(new Image { Sprite = slow }.Stretched());
         SceneManager.Add(new CanvasGroup { Alpha = 0 }.Stretched().Holding(window));
         _bench.Runtime.Renderer.RastersInBackground = true;
@@ -127,11 +123,7 @@ public sealed class DrawingTests : IDisposable
     public void A_sprite_seen_through_a_material_is_made_by_a_worker_and_counts_as_missing_until_it_is_there()
     {
         using var gate = new ManualResetEventSlim();
-        var photo = new Sprite("photo", new Vector2(100), canvas =>
-        {
-            gate.Wait(TimeSpan.FromSeconds(10));
-            canvas.Clear(SKColors.Red);
-        });
+        var photo = Bench.HeldBack("photo", new Vector2(100), gate);
         var blurred = new RenderTarget(new Vector2(100));
         blurred.Draw(photo, Material.Blur(4));
         var shown = SceneManager.Add(new Image { Sprite = blurred }.Sized(400));

@@ -139,11 +139,7 @@ public sealed class WindowTests : IDisposable
     public void In_the_real_window_a_window_is_unseen_and_does_not_begin_to_appear_until_its_pictures_are_there()
     {
         using var gate = new ManualResetEventSlim();
-        var slow = new Sprite("slow", new Vector2(200), canvas =>
-        {
-            gate.Wait(TimeSpan.FromSeconds(10));
-            canvas.Clear(SKColors.Red);
-        });
+        var slow = Bench.HeldBack("slow", new Vector2(200), gate);
         _bench.Templates[WindowsManager.TemplatePath("Pictured")] = () => BuildProbe().Holding(
             new Image { Color = Color.White }.Sized(200).At(-200, 0),
             new Image { Sprite = slow }.Sized(200).At(200, 0));
