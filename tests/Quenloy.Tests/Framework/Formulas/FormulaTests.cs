@@ -63,16 +63,33 @@ public sealed class FormulaTests
         parser.AddFunc("big", _ => BigInteger.Pow(10, 4000));
         parser.Evaluate("2^9965*1");
 
-        // The quickest of a few tries, so that a busy machine does not decide the test.
-        var quickest = Enumerable.Range(0, 3).Min(_ =>
+        var quickest = QuickestOf(() =>
         {
-            var clock = Stopwatch.StartNew();
             var refusal = Assert.Throws<Expression.TooLargeException>(() => parser.Evaluate(formula));
             Assert.Equal("The result would have more than 3000 digits.", refusal.Message);
-            return clock.Elapsed;
         });
 
-        Assert.True(quickest < TimeSpan.FromMilliseconds(4), $"{formula} took {quickest.TotalMilliseconds} ms to refuse");
+        Assert.True(quickest < Quick, $"{formula} took {quickest.TotalMilliseconds} ms to refuse");
+    }
+
+    static readonly TimeSpan Quick = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// Times a try again and again until one is quick or many have been made, and gives the quickest.
+    /// A busy machine (the tests run side by side) slows some tries by several times; a fault that
+    /// makes the work grow slows every one of them.
+    /// </summary>
+    static TimeSpan QuickestOf(Action attempt)
+    {
+        var quickest = TimeSpan.MaxValue;
+        for (var tries = 0; tries < 40 && quickest >= Quick; tries++)
+        {
+            var clock = Stopwatch.StartNew();
+            attempt();
+            quickest = TimeSpan.FromTicks(Math.Min(quickest.Ticks, clock.Elapsed.Ticks));
+        }
+
+        return quickest;
     }
 
     [Fact]
@@ -151,10 +168,8 @@ public sealed class FormulaTests
         parser.AddFunc("factorial", Factorial, arguments => (double)arguments[0] * Math.Log10(Math.Max(2, (double)arguments[0])));
         parser.Evaluate("2^9965*1");
 
-        // The quickest of a few tries, so that a busy machine does not decide the test.
-        var quickest = Enumerable.Range(0, 3).Min(_ =>
+        var quickest = QuickestOf(() =>
         {
-            var clock = Stopwatch.StartNew();
             string answer;
             try
             {
@@ -166,10 +181,9 @@ public sealed class FormulaTests
             }
 
             Assert.Equal(outcome, answer);
-            return clock.Elapsed;
         });
 
-        Assert.True(quickest < TimeSpan.FromMilliseconds(4), $"{text} took {quickest.TotalMilliseconds} ms");
+        Assert.True(quickest < Quick, $"{text} took {quickest.TotalMilliseconds} ms");
 
         static BigInteger Factorial(BigInteger[] arguments)
         {
