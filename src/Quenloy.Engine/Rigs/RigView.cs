@@ -89,9 +89,11 @@ public sealed class RigView : Graphic
         var saved = canvas.Save();
         canvas.Scale(FlipX ? -1 : 1, 1);
         Skeleton.TakePose(State);
-        var bounds = Skeleton.Measure();
 
         // A figure waits until it is whole; from then on a new piece, such as a closed eye, is rastered on the spot.
+        // Given new clothes, it keeps the old ones on until the workers have rastered the new.
+        var asLastDrawn = _shown == Skeleton && Skeleton.Redressed && context.RastersInBackground && !Skeleton.IsRastered(context);
+        var bounds = Skeleton.Measure(asLastDrawn);
         if (!canvas.QuickReject(bounds) && (_shown == Skeleton || Skeleton.IsRastered(context)))
         {
             _shown = Skeleton;
@@ -102,7 +104,7 @@ public sealed class RigView : Graphic
                 canvas.SaveLayer(bounds, context.Tint(context.Color));
             }
 
-            Skeleton.Draw(canvas, context);
+            Skeleton.Draw(canvas, context, asLastDrawn);
         }
         else if (_shown != Skeleton && !canvas.QuickReject(bounds))
         {

@@ -9,6 +9,9 @@ public sealed class Skeleton(RigData rig)
     readonly Matrix3x2[] _bones = new Matrix3x2[rig.Bones.Count];
     readonly Dictionary<(int Slot, string? Variant), Piece?> _worn = [];
 
+    // What each slot showed when the figure was last drawn, and whether the skin has changed since.
+    readonly Piece?[] _drawn = new Piece?[rig.Slots.Count];
+
     public RigData Data => rig;
 
     /// <summary>The skin on top of the rig's own clothes. Set it again after adding to it.</summary>
@@ -19,8 +22,12 @@ public sealed class Skeleton(RigData rig)
         {
             field = value;
             _worn.Clear();
+            Redressed = true;
         }
     }
+
+    /// <summary>Whether the skin has been set since the figure was last drawn in what it wears now.</summary>
+    internal bool Redressed { get; private set; }
 
     /// <summary>Moves the bones to where the animations have them now.</summary>
     public void TakePose(AnimationState state)
@@ -45,12 +52,13 @@ public sealed class Skeleton(RigData rig)
     }
 
     /// <summary>The rectangle round all that shows in the pose last taken.</summary>
-    internal SKRect Measure()
+    /// <param name="asLastDrawn">In the pieces that the figure was last drawn in, rather than those it wears now.</param>
+    internal SKRect Measure(bool asLastDrawn = false)
     {
         var bounds = SKRect.Empty;
         for (var slot = 0; slot < rig.Slots.Count; slot++)
         {
-            if (PieceIn(slot) is { } piece)
+            if ((asLastDrawn ? _drawn[slot] : PieceIn(slot)) is { } piece)
             {
                 bounds.Union(MatrixOf(slot).MapRect(piece.Bounds));
             }
@@ -72,12 +80,17 @@ public sealed class Skeleton(RigData rig)
     }
 
     /// <summary>Draws the pose last taken: from the pieces' pixels when given a context, otherwise from their vectors.</summary>
-    internal void Draw(SKCanvas canvas, DrawContext? context = null)
+    /// <param name="asLastDrawn">
+    /// In the pieces that the figure was last drawn in: those of a new skin may still be being rastered.
+    /// </param>
+    internal void Draw(SKCanvas canvas, DrawContext? context = null, bool asLastDrawn = false)
     {
+        Redressed &= asLastDrawn;
         for (var slot = 0; slot < rig.Slots.Count; slot++)
         {
+            var piece = asLastDrawn ? _drawn[slot] : _drawn[slot] = PieceIn(slot);
             var alpha = Math.Min(1 + _pose[slot, Channel.Alpha], 1);
-            if (alpha <= 0 || PieceIn(slot) is not { } piece)
+            if (alpha <= 0 || piece is null)
             {
                 continue;
             }

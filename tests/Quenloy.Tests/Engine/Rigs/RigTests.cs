@@ -111,6 +111,24 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void In_the_real_window_a_figure_keeps_its_old_clothes_on_until_the_workers_have_rastered_the_new()
+    {
+        _bench.Runtime.Renderer.RastersInBackground = true;
+        _view.Wearing("green");
+        Assert.True(SpinWait.SpinUntil(() => PixelsAt(-20, 20) is [var body, _] && body == SKColors.Lime, TimeSpan.FromSeconds(10)));
+
+        // A picture drawn first that cannot be made yet takes the frame's time for waiting on workers.
+        using var gate = new ManualResetEventSlim();
+        var slow = _bench.Runtime.World.Add(new Image { Sprite = Bench.HeldBack("slow", new Vector2(10), gate) }.Sized(10).At(300, 300));
+        slow.Object.SiblingIndex = 0;
+        _view.Wearing("white");
+        Assert.Equal([SKColors.Lime, SKColors.Blue], PixelsAt(-20, 20));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => PixelsAt(-20, 20) is [var body, var arm] && body == SKColors.White && arm != SKColors.Blue, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void A_mirrored_figure_fades_as_one_picture()
     {
         _view.FlipX = true;
@@ -127,12 +145,15 @@ public sealed class RigTests : IDisposable
         Assert.Equal(y, tip.Y, tolerance: 0.01f);
     }
 
-    SKColor PixelAt(float x)
+    SKColor PixelAt(float x) => PixelsAt(x)[0];
+
+    // Along the middle row of one frame.
+    SKColor[] PixelsAt(params float[] xs)
     {
         var screen = _bench.Runtime.Screen;
         using var bitmap = new SKBitmap((int)screen.Size.X, (int)screen.Size.Y);
         using var canvas = new SKCanvas(bitmap);
         _bench.Runtime.Draw(canvas);
-        return bitmap.GetPixel((bitmap.Width / 2) + (int)(x * screen.PixelsPerUnit), bitmap.Height / 2);
+        return Array.ConvertAll(xs, x => bitmap.GetPixel((bitmap.Width / 2) + (int)(x * screen.PixelsPerUnit), bitmap.Height / 2));
     }
 }
