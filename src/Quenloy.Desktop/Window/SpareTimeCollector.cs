@@ -3,15 +3,19 @@ using System.Globalization;
 namespace Quenloy.Desktop.Window;
 
 /// <summary>
-/// Empties the collector's nursery at the end of a frame that has time to spare, once it is half full. A frame with
-/// much to do, such as the one that sets a window up, then seldom meets a collection on top of its own work; the
-/// collection falls in a quiet frame instead, where it costs a few milliseconds that the frame had anyway.
+/// Empties the collector's nursery at the end of a frame that has time to spare, once it is a quarter full. A frame
+/// with much to do, such as the one that sets a window up (a few megabytes), then finds room for its work and seldom
+/// meets a collection on top of it; the collection falls in a quiet frame instead, where it costs a few milliseconds
+/// that the frame had anyway.
 /// </summary>
 /// <param name="nurseryBytes">What the nursery holds before the collector empties it of its own accord.</param>
 sealed class SpareTimeCollector(long nurseryBytes)
 {
     // A quiet frame of the game takes a few milliseconds; one that took longer has none to spare.
     static readonly TimeSpan QuietFrame = TimeSpan.FromMilliseconds(8);
+
+    // The part of the nursery that may fill before a quiet frame empties it.
+    const int Share = 4;
 
     int _collections = -1;
     long _allocatedSince;
@@ -40,7 +44,7 @@ sealed class SpareTimeCollector(long nurseryBytes)
             return false;
         }
 
-        if (allocated - _allocatedSince <= nurseryBytes / 2 || frameTook >= QuietFrame)
+        if (allocated - _allocatedSince <= nurseryBytes / Share || frameTook >= QuietFrame)
         {
             return false;
         }

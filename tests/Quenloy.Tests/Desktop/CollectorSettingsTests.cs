@@ -29,24 +29,24 @@ public sealed class CollectorSettingsTests
     }
 
     [Fact]
-    public void The_nursery_is_emptied_in_a_quiet_frame_once_half_full_and_never_in_a_busy_one()
+    public void The_nursery_is_emptied_in_a_quiet_frame_once_a_quarter_full_and_never_in_a_busy_one()
     {
-        const long Half = Nursery / 2;
+        const long Quarter = Nursery / 4;
         var (quiet, busy) = (TimeSpan.FromMilliseconds(4), TimeSpan.FromMilliseconds(12));
         var collector = new SpareTimeCollector(Nursery);
         (TimeSpan Frame, int Collections, long Allocated, bool Collects)[] frames =
         [
             (quiet, 7, 0, false),
-            (quiet, 7, Half, false),
-            (busy, 7, Half + 1, false),
-            (quiet, 7, Half + 2, true),
-            (quiet, 8, Half + 3, false),
-            (quiet, 8, Nursery + 2, false),
-            (quiet, 8, Nursery + 4, true),
+            (quiet, 7, Quarter, false),
+            (busy, 7, Quarter + 1, false),
+            (quiet, 7, Quarter + 2, true),
+            (quiet, 8, Quarter + 3, false),
+            (quiet, 8, (2 * Quarter) + 3, false),
+            (quiet, 8, (2 * Quarter) + 4, true),
 
             // One that the collector made of its own accord starts the count again.
             (quiet, 9, Nursery * 2, false),
-            (quiet, 9, Nursery * 2 + Half, false),
+            (quiet, 9, Nursery * 2 + Quarter, false),
         ];
 
         Assert.All(frames, frame => Assert.Equal(frame.Collects, collector.ShouldCollect(frame.Frame, frame.Collections, frame.Allocated)));
