@@ -8,6 +8,7 @@ namespace Quenloy.Framework.Configuration;
 public static class DocumentJson
 {
     static readonly DeclaredTypesBinder Binder = new();
+    static readonly ReflectingResolver Resolver = new();
 
     /// <summary>For documents whose objects name their own class in "$type".</summary>
     public static JsonSerializerSettings Polymorphic { get; } = new()
@@ -21,9 +22,31 @@ public static class DocumentJson
     {
         var serializer = JsonSerializer.Create(settings);
         serializer.SerializationBinder = Binder;
+        serializer.ContractResolver = Resolver;
         serializer.CheckAdditionalContent = true;
         using var reader = new JsonTextReader(new StringReader(text));
         return serializer.Deserialize<T>(reader);
+    }
+
+    /// <summary>
+    /// Makes the objects and sets their fields by reflection, not by code written and compiled at the first use of each
+    /// class. A document is read a few times in a sitting, often in the frame that opens its window, and there the
+    /// compiling costs more than reflection ever does.
+    /// </summary>
+    sealed class ReflectingResolver : DefaultContractResolver
+    {
+        protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
+
+        protected override JsonContract CreateContract(Type objectType)
+        {
+            var contract = base.CreateContract(objectType);
+            if (contract.DefaultCreator is not null && (objectType.IsValueType || objectType.GetConstructor(Type.EmptyTypes) is not null))
+            {
+                contract.DefaultCreator = () => Activator.CreateInstance(objectType)!;
+            }
+
+            return contract;
+        }
     }
 
     sealed class DeclaredTypesBinder : ISerializationBinder
