@@ -104,11 +104,13 @@ public sealed class DrawContext
         return _paint;
     }
 
-    public void DrawSprite(Sprite sprite, SKRect destination, Color tint) => DrawSprite(sprite, destination, Tint(tint));
+    /// <param name="detail">The share of the screen's detail that the sprite's pixels are made at.</param>
+    public void DrawSprite(Sprite sprite, SKRect destination, Color tint, float detail = 1) => DrawSprite(sprite, destination, Tint(tint), detail);
 
-    public void DrawSprite(Sprite sprite, SKRect destination, SKPaint? paint)
+    /// <param name="detail">The share of the screen's detail that the sprite's pixels are made at.</param>
+    public void DrawSprite(Sprite sprite, SKRect destination, SKPaint? paint, float detail = 1)
     {
-        if (Admit(ImageOf(sprite, destination)) is { } image)
+        if (Admit(ImageOf(sprite, destination, detail)) is { } image)
         {
             DrawImage(image, destination, paint);
         }
@@ -117,9 +119,9 @@ public sealed class DrawContext
     /// <summary>The sprite's pixels for showing it at this multiple of its natural size; null while they are being made.</summary>
     public SKImage? ImageOf(Sprite sprite, float stretch) => sprite.ImageAt(RasterScale * stretch, this);
 
-    internal SKImage? ImageOf(Sprite sprite, SKRect destination) =>
+    internal SKImage? ImageOf(Sprite sprite, SKRect destination, float detail = 1) =>
         Math.Max(destination.Width / sprite.Size.X, destination.Height / sprite.Size.Y) is > 0 and var stretch
-            ? ImageOf(sprite, stretch)
+            ? ImageOf(sprite, stretch * detail)
             : null;
 
     /// <summary>

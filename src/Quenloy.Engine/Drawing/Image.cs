@@ -46,6 +46,12 @@ public class Image : Graphic
 
     public FillMethod FillMethod { get; set; }
 
+    /// <summary>
+    /// The share of the screen's detail that a whole sprite's pixels are made at. A soft light loses nothing at half,
+    /// and then has a quarter of the pixels to make, hold and hand to the graphics device.
+    /// </summary>
+    public float Detail { get; set; } = 1;
+
     protected internal override bool StaysInRect => true;
 
     public Tween TweenFill(float amount, float duration) => Tween.To(Object, amount, duration, () => FillAmount, now => FillAmount = now);
@@ -59,7 +65,7 @@ public class Image : Graphic
         {
             _ = sprite.Border != default || context.Bounds.IsEmpty
                 ? context.ImageOf(sprite, BorderScale)
-                : context.ImageOf(sprite, Destination(sprite, context.Bounds));
+                : context.ImageOf(sprite, Destination(sprite, context.Bounds), Detail);
         }
     }
 
@@ -113,7 +119,7 @@ public class Image : Graphic
 
     bool IsSolid(Sprite sprite, DrawContext context) =>
         (Fit != ImageFit.Contain || Object.Size == sprite.Size)
-        && context.Admit(context.ImageOf(sprite, context.Bounds)) is { AlphaType: SKAlphaType.Opaque };
+        && context.Admit(context.ImageOf(sprite, context.Bounds, Detail)) is { AlphaType: SKAlphaType.Opaque };
 
     SKRect Destination(Sprite sprite, SKRect bounds) => Fit switch
     {
@@ -129,7 +135,7 @@ public class Image : Graphic
             context.Canvas.ClipRect(context.Bounds);
         }
 
-        context.DrawSprite(sprite, Destination(sprite, context.Bounds), context.Color);
+        context.DrawSprite(sprite, Destination(sprite, context.Bounds), context.Color, Detail);
     }
 
     void DrawSliced(DrawContext context, Sprite sprite)

@@ -50,18 +50,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_shown_small_is_rastered_small_so_that_it_needs_no_shrunken_copies()
+    public void A_picture_shown_small_or_soft_is_rastered_small_so_that_it_needs_no_shrunken_copies()
     {
-        List<int> widths = [];
+        List<int> widths = [], softWidths = [];
         var probe = new Sprite("probe", new Vector2(400), canvas => widths.Add(canvas.DeviceClipBounds.Width));
+        var soft = new Sprite("soft", new Vector2(400), canvas => softWidths.Add(canvas.DeviceClipBounds.Width));
         SceneManager.Add(new SceneObject().Holding(
             new Image { Sprite = probe }.Sized(400).At(-300, 0),
             new Image { Sprite = probe }.Sized(400).At(300, 0).Scaled(0.3f),
-            new Image { Sprite = probe }.Sized(400).At(300, 500).Scaled(0.15f)));
+            new Image { Sprite = probe }.Sized(400).At(300, 500).Scaled(0.15f),
+            new Image { Sprite = soft, Detail = 0.5f }.Sized(400).At(-300, -500)));
 
         using var picture = Draw(1080, 1920);
 
         Assert.Equal([100, 200, 400], widths.Order());
+        Assert.Equal([200], softWidths);
     }
 
     [Fact]
