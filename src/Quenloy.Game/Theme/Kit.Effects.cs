@@ -11,13 +11,15 @@ public static partial class Kit
     // A spinner turns at 300 degrees a second at the game's steady 60 frames a second.
     const float SpinnerDegreesPerFrame = -5;
 
-    // Beams and glows are soft: made at half the screen's detail, they look the same and cost a quarter.
-    const float SoftDetail = 0.5f;
+    // Beams are soft and always turning, so always drawn through the graphics device's filtering: made at half the
+    // screen's detail, they look the same and cost a quarter. A glow stands still, and is cheapest drawn pixel for pixel.
+    const float BeamsDetail = 0.5f;
 
     /// <summary>Slowly turning beams, to stand behind a prize.</summary>
     public static Image Rays(float size = 1000, Color? color = null)
     {
         var rays = Light("ui/rays", size, color);
+        rays.Detail = BeamsDetail;
         return rays.With(new GlowingAnimation
         {
             rayList = [rays.Object],
@@ -116,7 +118,6 @@ public static partial class Kit
     {
         var light = Picture(path, size);
         light.Color = color ?? Palette.Lemon;
-        light.Detail = SoftDetail;
         return light;
     }
 }
