@@ -30,6 +30,9 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     SpinButton? _spinButton;
     int _currentStage;
     int _totalSpins;
+
+    /// <summary>The bet of a spin under way that an ending would give back; it counts once the spin is priced.</summary>
+    int _betGivenBackAtEnding;
     SlotMachineState _slotMachineState;
     bool _isEventActive;
     bool _isBlocked;
@@ -55,7 +58,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
             }
         });
 
-        SignalBus.Subscribe<SpinStartedSignal>(spin => _totalSpins += spin.Bet);
+        SignalBus.Subscribe<SpinStartedSignal>(CountSpin);
+        SignalBus.Subscribe<SpinCompletedSignal>(_ =>
+        {
+            _totalSpins += _betGivenBackAtEnding;
+            _betGivenBackAtEnding = 0;
+        });
         SignalBus.Subscribe<SlotMachineStateSignal>(signal => _slotMachineState = signal.CurrentState);
         SignalBus.Subscribe<EventBlocked>(signal => _isBlocked = signal.Value);
     }
@@ -186,6 +194,19 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
         date = Clock.Now,
         totalSpins = _totalSpins,
     };
+
+    // A spin whose bet an ending gives back is spun again, and would count twice.
+    void CountSpin(SpinStartedSignal spin)
+    {
+        if (spin.GivenBackAtEnding)
+        {
+            _betGivenBackAtEnding = spin.Bet;
+        }
+        else
+        {
+            _totalSpins += spin.Bet;
+        }
+    }
 
     void UpdateCurrentEvent(SlotEventConfigs config)
     {
