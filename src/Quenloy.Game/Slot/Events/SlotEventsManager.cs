@@ -83,8 +83,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// <summary>When the active event's run ends, which names the run; the default while no event is active.</summary>
     public DateTime ActiveRunEnds => IsEventActive ? _expirationDate : default;
 
-    /// <summary>The run that ends then is the event that this game runs, so points earned in it still count.</summary>
-    public bool IsCurrentRun(DateTime runEnds) => runEnds != default && CurrentEventConfig is not null && runEnds == _expirationDate;
+    /// <summary>
+    /// The run that ends then is the event that this game runs, and has not ended, so points earned in it still count. A
+    /// spin priced after the end earns none, as it would in a game that starts after the end and plays it through.
+    /// </summary>
+    public bool IsCurrentRun(DateTime runEnds) =>
+        runEnds != default && CurrentEventConfig is not null && runEnds == _expirationDate && Clock.Now <= runEnds;
 
     /// <summary>The points that three event symbols earn at a bet of 1.</summary>
     public int ActivityReward => CurrentEventConfig?.PointsFor(SlotEventActivityType.Event) ?? 0;
