@@ -101,7 +101,7 @@ public sealed partial class SlotMachine : Component
 
         // The tutorial's spin ends its chain as it starts; a game that ends before the spin is priced gives the bet back.
         _inTutorial = ManagersHolder.Get<TutorialController>()?.RunningStep is not null;
-        SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
+        SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet, GivenBackAtEnding = _inTutorial });
         Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
         TurnReels(Draw());
     }

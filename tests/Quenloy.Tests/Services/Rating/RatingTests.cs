@@ -116,6 +116,34 @@ public sealed class RatingTests
         Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
     }
 
+    // The rating is kept as shown when the window opens, so thanks that an ending loses never come back.
+    [Theory]
+    [InlineData("Star5", "tapped")]
+    [InlineData("Star1", "tapped")]
+    [InlineData("Star5", "flying")]
+    [InlineData("Star1", "flying")]
+    public void Thanks_cut_short_by_an_ending_are_paid_once_at_the_next_start(string star, string moment)
+    {
+        using var game = Rated(star);
+        game.Wait(0.3f);
+        if (moment == "flying")
+        {
+            if (star == "Star1")
+            {
+                game.Tap("SupportWindow/Close");
+            }
+
+            game.WaitUntil(() => game.CanTap("CollectEnergy"));
+            game.Tap("CollectEnergy");
+            game.Wait(0.6f);
+        }
+
+        game.Kill();
+        game.Wait(3);
+
+        Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
+    }
+
     static TestGame Rated(string star)
     {
         var game = TestGame.AfterTutorial(Energy);
