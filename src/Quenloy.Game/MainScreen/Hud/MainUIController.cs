@@ -82,10 +82,11 @@ public sealed class MainUIController : Component
 
     void SetEnabled(bool enabled)
     {
-        currencyViewButton.Interactable = enabled;
+        // Held off for a spin at a time, they keep their colour: grey would blink on every spin.
+        ButtonLook.Hold(currencyViewButton, held: !enabled);
         menuController.SetInteractable(enabled);
         SignalBus.Fire(new BlockUIContainerSwitcherSignal { Blocked = !enabled });
-        dailyBonusSlotButton.Interactable = enabled;
+        ButtonLook.Hold(dailyBonusSlotButton, held: !enabled);
     }
 
     void OnTeacherLevelUp(TeacherBonusLevelUpSignal signal)
