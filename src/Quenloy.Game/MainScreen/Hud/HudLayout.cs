@@ -1,5 +1,5 @@
-using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Counters;
+using Quenloy.MainScreen.Screens;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.MainScreen.Hud;
