@@ -33,7 +33,7 @@ public static class MainScene
         var slot = SlotScreenLayout.Build(money);
         var wheel = WheelLayout.Build(money);
         var wheelBadge = WheelLayout.Badge(gate, slot.spinButton);
-        var hud = HudLayout.Build(money, wheelBadge);
+        var hud = HudLayout.Build(money, wheelBadge, gate);
         var freeEnergy = LadderLayout.EnergyButton(slot.energyAnimation).At(SlotScreenLayout.EnergyButtonPosition);
         var door = DoorLayout.Button(hud.secretRoomOpenAnimation).At(SlotScreenLayout.SecretRoomButtonPosition);
 

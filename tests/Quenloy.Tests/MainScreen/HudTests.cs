@@ -50,6 +50,21 @@ public sealed class HudTests
         Assert.True(Grey(game.Find("Bet")));
     }
 
+    [Fact]
+    public void The_wheels_greyed_entry_tells_how_long_until_it_opens_and_stops_once_it_has()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Tap("Menu");
+        var note = game.Find<MainUIController>().Object.FindAll<MenuOptionView>().Single(entry => entry.Object.Name == "MenuDailyBonus").note!;
+        game.Wait(1);
+        Assert.Equal("Opens in 6 min", note.Text);
+
+        game.Wait(LocationBlock.SecondsToOpen - 70);
+        Assert.Equal("Opens in 2 min", note.Text);
+        game.Wait(70);
+        Assert.False(note.Object.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(59, 0, null)]
     [InlineData(60, 0, Direction.Left)]

@@ -1,4 +1,5 @@
 using Quenloy.MainScreen.Counters;
+using Quenloy.MainScreen.Screens;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.MainScreen.Hud;
@@ -23,7 +24,7 @@ public static class HudLayout
 
     /// <param name="money">Made apart, because the rewards of every screen fly to it.</param>
     /// <param name="wheelBadge">Stands on the slot screen, but is blocked with the HUD.</param>
-    public static MainUIController Build(WalletViewItem money, Button wheelBadge)
+    public static MainUIController Build(WalletViewItem money, Button wheelBadge, LocationBlock wheelGate)
     {
         var hud = new MainUIController
         {
@@ -37,6 +38,7 @@ public static class HudLayout
             secretRoomButton = Entry("SecretRoom", "secret-room"),
             settingsButtons = Entry("Settings", "settings"),
             dailyBonusSlotButton = wheelBadge,
+            wheelGate = wheelGate,
             currencyViewButton = money.button!,
             secretRoomOpenAnimation = RewardLayout.OverScreens.SecretRoomOpen(),
         };
@@ -90,10 +92,13 @@ public static class HudLayout
     static MenuOptionView Option()
     {
         var icon = new Image().Sized(112).Anchored(Anchor.Left).At(84, 2);
-        var label = Kit.Text(null, TypeSize.Number).Stretched(new Insets(164, 10, 24, 14));
+        var label = Kit.Text(null, TypeSize.Number).Stretched(MenuOptionView.LabelAlone);
         label.Alignment = Anchor.Left;
         label.Weight = FontWeight.ExtraBold;
-        var button = Kit.Pressable("Option", Kit.Panel(PanelStyle.Paper, EntryWidth, EntryHeight).Holding(icon, label));
-        return button.Object.AddComponent(new MenuOptionView { icon = icon, label = label, button = button });
+        var note = Kit.Text(null, TypeSize.Small, color: Palette.Violet).Named("Note").Stretched(MenuOptionView.Note).Hidden();
+        note.Alignment = Anchor.Left;
+        note.Weight = FontWeight.Bold;
+        var button = Kit.Pressable("Option", Kit.Panel(PanelStyle.Paper, EntryWidth, EntryHeight).Holding(icon, label, note));
+        return button.Object.AddComponent(new MenuOptionView { icon = icon, label = label, note = note, button = button });
     }
 }

@@ -293,6 +293,9 @@ public sealed class WheelTests
         Assert.Equal(game.Find<WheelPointer>().Object.WorldPosition.X, topmost.Object.WorldPosition.X, tolerance: 1);
 
         game.Wait(2);
+
+        // The prize screen spells out the amount that the wheel gave short, in the counters' own grouping.
+        Assert.True(game.Shows(Wheel(game).RewardAmount.ToReadableString()));
         game.TapScreen();
         game.WaitUntil(() => !Wheel(game).IsSpinning);
         var prize = Money(game) - before;
