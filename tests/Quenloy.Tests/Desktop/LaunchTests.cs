@@ -85,13 +85,13 @@ public sealed class LaunchTests : IDisposable
     public void A_device_id_that_cannot_be_kept_serves_this_run_and_the_next_start_keeps_one()
     {
         var file = Path.Combine(_folder.FullName, "device-id");
-        Directory.CreateDirectory(file + ".new");
+        using (new UnwritableFolder(_folder.FullName))
+        {
+            var first = DesktopDevice.ReadOrCreateId(file);
+            Assert.True(Guid.TryParse(first, out _));
+            Assert.False(File.Exists(file));
+        }
 
-        var first = DesktopDevice.ReadOrCreateId(file);
-        Assert.True(Guid.TryParse(first, out _));
-        Assert.False(File.Exists(file));
-
-        Directory.Delete(file + ".new");
         var kept = DesktopDevice.ReadOrCreateId(file);
         Assert.Equal(kept, DesktopDevice.ReadOrCreateId(file));
     }
