@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quenloy.Desktop.Launch;
+using Quenloy.Engine.Device.Purchasing;
 using static SDL.SDL3;
 
 namespace Quenloy.Desktop.Device;
@@ -7,6 +8,15 @@ namespace Quenloy.Desktop.Device;
 /// <summary>Puts together the device that the game sees on a desktop.</summary>
 static class DesktopDevice
 {
+    /// <summary>Refuses a setting whose value is not one of its choices, so that the slip stops the start before anything is made.</summary>
+    /// <exception cref="SettingsException">The first such setting.</exception>
+    public static void Check(Settings settings)
+    {
+        _ = settings.Choice<Platform>("platform");
+        _ = settings.Choice<Reachability>("reachability");
+        _ = SandboxStore.ModeIn(settings);
+    }
+
     public static DeviceServices Create(LaunchOptions options, Settings settings)
     {
         return new DeviceServices
