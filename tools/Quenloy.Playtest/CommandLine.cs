@@ -85,6 +85,11 @@ sealed class CommandLine
     static int Count(string option, Queue<string> rest) =>
         Value<int>(option, rest) is > 0 and var count ? count : throw new LaunchException($"{option} must be 1 or more.");
 
+    static DateTime Start(DateTime time) =>
+        time >= Clock.Earliest && time < Clock.Latest
+            ? time
+            : throw new LaunchException($"--now must fall in the years {Clock.Earliest.Year} to {Clock.Latest.Year - 1}, not {time:yyyy-MM-ddTHH:mm}.");
+
     static string Language(string code) =>
         Localization.Languages.Contains(code)
             ? code
@@ -97,7 +102,7 @@ sealed class CommandLine
         {
             "--data" => Game with { DataFolder = Value<string>(option, rest) },
             "--seed" => Game with { Seed = Value<int>(option, rest) },
-            "--now" => Game with { Now = Value<DateTime>(option, rest) },
+            "--now" => Game with { Now = Start(Value<DateTime>(option, rest)) },
             "--language" => Game with { Language = Language(Value<string>(option, rest)) },
             "--debug" => Game with { DebugBuild = true },
             "--log" => Game with { Echo = Console.Error },

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quenloy.Desktop.Launch;
+using Quenloy.Engine.Device.Purchasing;
 using static SDL.SDL3;
 
 namespace Quenloy.Desktop.Device;
@@ -9,6 +10,15 @@ static class DesktopDevice
 {
     // An id is 32 characters; a file many times that is not one.
     const long MaxIdBytes = 4096;
+
+    /// <summary>Refuses a setting whose value is not one of its choices, so that the slip stops the start before anything is made.</summary>
+    /// <exception cref="SettingsException">The first such setting.</exception>
+    public static void Check(Settings settings)
+    {
+        _ = settings.Choice<Platform>("platform");
+        _ = settings.Choice<Reachability>("reachability");
+        _ = SandboxStore.ModeIn(settings);
+    }
 
     public static DeviceServices Create(LaunchOptions options, Settings settings)
     {

@@ -19,7 +19,7 @@ public sealed class SandboxStore : IStore
     readonly Dictionary<string, StoreProduct> _products;
     readonly string _purchasesPath = Path.Combine(Application.DataFolder, PurchasesFile);
     readonly List<Approval> _approved;
-    readonly Mode _mode = Application.Settings.Choice<Mode>(ModeSetting);
+    readonly Mode _mode = ModeIn(Application.Settings);
     bool _wasReached;
     bool _isBusy;
 
@@ -38,12 +38,17 @@ public sealed class SandboxStore : IStore
         _approved = ApprovalsFile.Read(_purchasesPath);
     }
 
-    enum Mode
+    /// <summary>What the store does with every payment.</summary>
+    public enum Mode
     {
         Approve,
         Decline,
         Closed,
     }
+
+    /// <summary>The mode that the settings choose; a host reads it before anything is made, so that a slip stops the start.</summary>
+    /// <exception cref="SettingsException">The setting names no mode.</exception>
+    public static Mode ModeIn(Settings settings) => settings.Choice<Mode>(ModeSetting);
 
     public IReadOnlyCollection<StoreProduct> Products => _products.Values;
 
