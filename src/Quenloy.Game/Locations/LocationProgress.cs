@@ -9,11 +9,11 @@ public sealed class LocationProgress
     public bool isCompleted;
     public List<Progress> progress = [];
 
-    /// <summary>The record of one girl, or null when she is not in this room.</summary>
+    /// <summary>The record of one member, or null when she is not in this room.</summary>
     public Progress? Of(int girlId) => progress.Find(girl => girl.girlId == girlId);
 }
 
-/// <summary>What one girl has been given, has said and wears.</summary>
+/// <summary>What one member has been given, has said and wears.</summary>
 [Stored]
 public sealed class Progress
 {

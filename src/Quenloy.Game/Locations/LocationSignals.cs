@@ -3,14 +3,14 @@ using Quenloy.Locations.Stages;
 
 namespace Quenloy.Locations;
 
-/// <summary>Asks to buy a girl's next stage.</summary>
+/// <summary>Asks to buy a member's next stage.</summary>
 public sealed class UpgradeLocationStagesSignal : Signal
 {
     public required int locationId;
     public required int girlId;
 }
 
-/// <summary>A stage has been paid for. The girl's stage index advances only after the handlers have run.</summary>
+/// <summary>A stage has been paid for. The member's stage index advances only after the handlers have run.</summary>
 public sealed class LocationStagePurchasedSignal : Signal
 {
     public required StageType stage;
@@ -38,7 +38,7 @@ public sealed class DialogPurchasedSignal : Signal
     public required int dialogId;
 }
 
-/// <summary>A girl has finished her last dialog.</summary>
+/// <summary>A member has finished her last dialog.</summary>
 public sealed class DialogsProgressCompletedSignal(int girlId) : Signal<int>(girlId);
 
 /// <summary>A gift has landed, and its photo sets off for the chat.</summary>
@@ -66,7 +66,7 @@ public sealed class GiftAnimationComplete : Signal;
 /// <summary>The gift overlay has closed.</summary>
 public sealed class GiftCompletedSignal : Signal;
 
-/// <summary>A girl has all her gifts and dialogs. It repeats at every check until her room is completed.</summary>
+/// <summary>A member has all her gifts and dialogs. It repeats at every check until her room is completed.</summary>
 public sealed class GirlProgressCompletedSignal : Signal
 {
     public required int id;
@@ -87,13 +87,13 @@ public sealed class SwitchLocationSignal(int locationIndex) : Signal<int>(locati
 /// <summary>The map's unlocking of the next room is over.</summary>
 public sealed class HideLocationAnimation : Signal;
 
-/// <summary>Asks for a girl's dressing window.</summary>
+/// <summary>Asks for a member's dressing window.</summary>
 public sealed class ActivateDressingPanelSignal : Signal
 {
     public required int girlId;
 }
 
-/// <summary>A girl is singled out for dressing, or no longer is.</summary>
+/// <summary>A member is singled out for dressing, or no longer is.</summary>
 public sealed class LocationGirlSelectedSignal : Signal
 {
     public required int girlId;
@@ -101,7 +101,7 @@ public sealed class LocationGirlSelectedSignal : Signal
     public bool hideInactiveGirls;
 }
 
-/// <summary>A girl has won a piece of clothing.</summary>
+/// <summary>A member has won a piece of clothing.</summary>
 public sealed class ShowGirlSkinSignal : Signal
 {
     public required int girlId;
@@ -123,7 +123,7 @@ public sealed class GiftPurchasedSignal : Signal
     public required int giftId;
 }
 
-/// <summary>Names the dialog that a girl's state follows from.</summary>
+/// <summary>Names the dialog that a member's state follows from.</summary>
 public sealed class UpdateGirlStateSignal : Signal
 {
     public required int girlId;

@@ -5,17 +5,17 @@ public sealed class LocationsGirlsConfig
 {
     public List<LocationGirlsConfig> locations = [];
 
-    /// <summary>The girls of a location, or null when there is no such location.</summary>
+    /// <summary>The members of a location, or null when there is no such location.</summary>
     public List<GirlView>? GirlsOf(int locationIndex) => locations.ElementAtOrDefault(locationIndex)?.girls;
 }
 
-/// <summary>The girls of one room, in the order in which they are listed to the player.</summary>
+/// <summary>The members of one room, in the order in which they are listed to the player.</summary>
 public sealed class LocationGirlsConfig
 {
     public List<GirlView> girls = [];
 }
 
-/// <summary>One girl: her id, her name, and where her rig and her dialogs are found.</summary>
+/// <summary>One member: her id, her name, and where her rig and her dialogs are found.</summary>
 public sealed class GirlView
 {
     /// <summary>Unique over all locations.</summary>

@@ -28,7 +28,7 @@ public sealed partial class GameEntry
         // A turn of the wheel: its prize, and the cooldown of its round.
         typeof(WheelSpin),
 
-        // The item of the principal's extra pick, given to the girl's record.
+        // The item of the principal's extra pick, given to the member's record.
         typeof(OwedDressingPick),
 
         // The rewards of a taken VIP level, granted without their windows.

@@ -8,7 +8,7 @@ using Quenloy.Shop.Vip;
 
 namespace Quenloy.Tests.Locations;
 
-/// <summary>Holds the girls' documents against each other, the art and the terms.</summary>
+/// <summary>Holds the members' documents against each other, the art and the terms.</summary>
 public sealed class StoryContentTests : IDisposable
 {
     readonly Bench _bench = new();

@@ -226,7 +226,7 @@ public sealed class InterruptedSpinTests
         killAgain);
 
     /// <summary>
-    /// The window dealing the girls, her card turned, the clothes dealt, a clothes card turned, and that card on its way to her;
+    /// The window dealing the members, her card turned, the clothes dealt, a clothes card turned, and that card on its way to her;
     /// with a teacher's bonus the extra pick comes after the item has landed.
     /// </summary>
     [Theory]

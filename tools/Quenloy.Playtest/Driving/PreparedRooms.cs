@@ -6,7 +6,7 @@ namespace Quenloy.Playtest.Driving;
 /// <summary>Puts progress in the rooms into a save.</summary>
 public static class PreparedRooms
 {
-    /// <summary>Shows a room in which each girl, in order, has had this many of her stages bought and played.</summary>
+    /// <summary>Shows a room in which each member, in order, has had this many of her stages bought and played.</summary>
     public static LocationProgress PlayStages(this PreparedSave save, int room, params int[] stagesPerGirl)
     {
         var config = DocumentJson.Parse<LocationsPurchasesConfig>(Resources.Load<TextAsset>("config/Stages")!.Text)!;

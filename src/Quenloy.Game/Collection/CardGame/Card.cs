@@ -16,7 +16,7 @@ public sealed class Card : Component
     public required Sprite? cardFrontBg;
     public required Sprite? loseBg;
 
-    /// <summary>By girl id.</summary>
+    /// <summary>By member id.</summary>
     public required IReadOnlyList<Sprite?> backSprites;
 
     public required Label rewardAmount;

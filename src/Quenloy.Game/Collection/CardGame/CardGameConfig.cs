@@ -15,7 +15,7 @@ public sealed class CardGameConfig
     /// <summary>From the start of a free game to the next.</summary>
     public int freeGameCooldownMinutes;
 
-    /// <summary>A teacher's place in this list is her girl id.</summary>
+    /// <summary>A teacher's place in this list is her member id.</summary>
     public List<CardGameGirlConfig> girlConfigs = [];
 
     /// <summary>The levels at which the teacher changes into her next outfit.</summary>

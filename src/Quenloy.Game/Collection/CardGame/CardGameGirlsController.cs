@@ -3,7 +3,7 @@ namespace Quenloy.Collection.CardGame;
 /// <summary>Shows the teacher who deals, in a more festive outfit the higher the game climbs.</summary>
 public sealed class CardGameGirlsController : Component
 {
-    /// <summary>By girl id.</summary>
+    /// <summary>By member id.</summary>
     public required IReadOnlyList<RigView> girls;
 
     CardGameConfig _config = new();

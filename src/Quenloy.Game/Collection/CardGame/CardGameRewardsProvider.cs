@@ -25,7 +25,7 @@ public sealed class CardGameRewardsProvider : IGameManager
 
     public bool IsTutorial { get; private set; }
 
-    /// <summary>The cards in the order of turning, whichever is picked; null for an unknown girl or level.</summary>
+    /// <summary>The cards in the order of turning, whichever is picked; null for an unknown member or level.</summary>
     public List<CardGameRewardConfig>? GetRewards(int girlId, int level)
     {
         if (_config.girlConfigs.ElementAtOrDefault(girlId) is not { } girl || _config.levels.ElementAtOrDefault(level) is not { } rung)

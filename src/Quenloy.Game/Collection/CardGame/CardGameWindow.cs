@@ -22,7 +22,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
     public required Countdown timer;
     public required SceneObject timerText;
 
-    /// <summary>By girl id.</summary>
+    /// <summary>By member id.</summary>
     public required IReadOnlyList<TeacherCard> teacherCards;
 
     public required IReadOnlyList<TeacherCard> teacherCardsAppearOrder;

@@ -122,7 +122,7 @@ public sealed class TextBubblesController : Component
     }
 
     // The room is put up while its screen is switched off, where nobody could be heard; the greeting owed for
-    // the start waits until the player first sees the room with its girls in it.
+    // the start waits until the player first sees the room with its members in it.
     void GreetOnFirstSight()
     {
         if (_isFirstTime && IsLive && _girlsBubblesDataList.Count > 0)
@@ -157,7 +157,7 @@ public sealed class TextBubblesController : Component
 
     void UnblockDialogs() => _dialogsBlocked = false;
 
-    /// <summary>How far one girl is through her series of tap phrases.</summary>
+    /// <summary>How far one member is through her series of tap phrases.</summary>
     sealed class GirlBubbleData
     {
         public int id;

@@ -21,7 +21,7 @@ public sealed class PhotoConfig
         public bool isVip;
     }
 
-    /// <summary>One chat. A girl's chat has her id.</summary>
+    /// <summary>One chat. A member's chat has her id.</summary>
     public sealed class GirlChat
     {
         public int girlId;

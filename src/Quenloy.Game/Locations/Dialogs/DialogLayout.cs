@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Dialogs;
 
-/// <summary>The conversation screen: the level bar on top, the girl in the middle, her words and the answers below.</summary>
+/// <summary>The conversation screen: the level bar on top, the member in the middle, her words and the answers below.</summary>
 public static class DialogLayout
 {
     const int AnswerCount = 3;

@@ -2,7 +2,7 @@ using Quenloy.Framework.Ui.DialogGraph;
 
 namespace Quenloy.Locations.Dialogs;
 
-/// <summary>One line of a girl, with the answers that the player can give to it.</summary>
+/// <summary>One line of a member, with the answers that the player can give to it.</summary>
 [DocumentType]
 public sealed class DialogNode : Node
 {
@@ -31,7 +31,7 @@ public sealed class DialogNode : Node
     }
 }
 
-/// <summary>An answer and what the girl says to it. Every answer of a line leads to the same next line.</summary>
+/// <summary>An answer and what the member says to it. Every answer of a line leads to the same next line.</summary>
 public sealed class Reaction : NodeReference
 {
     public StringNodeReference playerReply = new();

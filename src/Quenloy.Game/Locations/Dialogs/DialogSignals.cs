@@ -21,7 +21,7 @@ public sealed class DialogProgressSignal : Signal
 /// <summary>Fired once the dialog window has closed.</summary>
 public sealed class DialogFinishedSignal : Signal;
 
-/// <summary>Asks the room to hide its girls while one of them is talking, and to show them again.</summary>
+/// <summary>Asks the room to hide its members while one of them is talking, and to show them again.</summary>
 public sealed class ShowGirlViewSignal : Signal
 {
     public required bool isVisible { get; init; }

@@ -3,7 +3,7 @@ using Quenloy.Locations.Dressing;
 
 namespace Quenloy.Locations.Dialogs;
 
-/// <summary>Plays one conversation. Arguments: the girl, her clothes configuration or null, and the dialog's number from 1.</summary>
+/// <summary>Plays one conversation. Arguments: the member, her clothes configuration or null, and the dialog's number from 1.</summary>
 public sealed class DialogWindow : AnimatedWindow
 {
     const int ArgumentCount = 3;

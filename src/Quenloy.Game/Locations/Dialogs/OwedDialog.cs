@@ -21,7 +21,7 @@ public sealed class OwedDialog : Owed
     /// <summary>The conversation that is owed, or null.</summary>
     public static OwedDialog? Find() => Ledger.Find<OwedDialog>();
 
-    /// <summary>The owed conversation if it is this one of this girl, or null.</summary>
+    /// <summary>The owed conversation if it is this one of this member, or null.</summary>
     public static OwedDialog? Find(int girlId, int dialogId) => Find() is { } owed && owed.girlId == girlId && owed.dialogId == dialogId ? owed : null;
 
     /// <summary>Records a conversation that has just been bought. Only one is played at a time.</summary>

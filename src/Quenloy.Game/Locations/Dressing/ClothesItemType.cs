@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Dressing;
 
-/// <summary>The clothes slots of a girl.</summary>
+/// <summary>The clothes slots of a member.</summary>
 [Stored]
 public enum ClothesItemType
 {

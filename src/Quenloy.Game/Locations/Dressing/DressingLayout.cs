@@ -41,7 +41,7 @@ public static class DressingLayout
         return window.Stretched().With(new HitArea()).Holding(window.windowBack, girls, clothes, window.continueButton);
     }
 
-    /// <summary>The layer of the room screen on which a won card flies to its girl.</summary>
+    /// <summary>The layer of the room screen on which a won card flies to its member.</summary>
     public static DressingRewardView RewardView(LocationView room)
     {
         var view = new DressingRewardView

@@ -4,7 +4,7 @@ namespace Quenloy.Locations.Dressing;
 
 /// <summary>
 /// A dressing prize whose first item has not landed yet. Everything that chance decides in it is drawn in the frame in which
-/// the reels give it: the order of the girls' cards, the order of each girl's clothes cards, and whether a teacher's bonus
+/// the reels give it: the order of the members' cards, the order of each member's clothes cards, and whether a teacher's bonus
 /// gives one more pick. It is kept from that frame, with each card in the frame in which it is turned, and goes in the frame
 /// in which the first item lands, so that a game which ends in between opens the prize again at the next start where it
 /// stood, dealt as it was.
@@ -18,7 +18,7 @@ public sealed class DressingPrize : Owed
 
     public int bet;
 
-    /// <summary>The ids of the girls with something left to win, in the order of their row.</summary>
+    /// <summary>The ids of the members with something left to win, in the order of their row.</summary>
     public List<int> girls = [];
 
     /// <summary>For each of them, what she has left to win, in the order of her row.</summary>
@@ -27,7 +27,7 @@ public sealed class DressingPrize : Owed
     /// <summary>A teacher's bonus gives one more pick after the first item, if she has more to win.</summary>
     public bool extraPick;
 
-    /// <summary>The girl whose card has been turned over.</summary>
+    /// <summary>The member whose card has been turned over.</summary>
     public int girlId = None;
 
     /// <summary>The item whose card has been turned over.</summary>
@@ -38,7 +38,7 @@ public sealed class DressingPrize : Owed
     /// <summary>The prize that a game which ended early left open, or null.</summary>
     public static DressingPrize? Find() => Ledger.Find<DressingPrize>();
 
-    /// <summary>Draws a prize among the girls of the room, unkept.</summary>
+    /// <summary>Draws a prize among the members of the room, unkept.</summary>
     public static DressingPrize Draw(int bet)
     {
         var candidates = Candidates(ManagersHolder.Get<LocationsController>()?.Progress);
@@ -58,7 +58,7 @@ public sealed class DressingPrize : Owed
 
     public static void Forget() => Find()?.Strike();
 
-    /// <summary>The girls of the room who have something left to win.</summary>
+    /// <summary>The members of the room who have something left to win.</summary>
     public static List<Progress> Candidates(LocationProgress? room) =>
         room?.progress.FindAll(girl => girl.clothesStates.HasSomethingToWin()) ?? [];
 

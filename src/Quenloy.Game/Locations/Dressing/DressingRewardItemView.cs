@@ -2,7 +2,7 @@ using Quenloy.Locations.Dialogs;
 
 namespace Quenloy.Locations.Dressing;
 
-/// <summary>A won clothes card, which flies to a girl and bursts into a cloud of sparkles.</summary>
+/// <summary>A won clothes card, which flies to a member and bursts into a cloud of sparkles.</summary>
 public sealed class DressingRewardItemView : Component
 {
     const float CloudTime = 1;

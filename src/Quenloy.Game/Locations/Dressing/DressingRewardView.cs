@@ -2,7 +2,7 @@ using Quenloy.Locations.Room;
 
 namespace Quenloy.Locations.Dressing;
 
-/// <summary>Flies a won clothes card from where it was picked to the girl who gets it.</summary>
+/// <summary>Flies a won clothes card from where it was picked to the member who gets it.</summary>
 public sealed class DressingRewardView : Component
 {
     public required SceneObject content;

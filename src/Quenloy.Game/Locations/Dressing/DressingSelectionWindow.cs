@@ -4,7 +4,7 @@ using Quenloy.MainScreen.Screens;
 namespace Quenloy.Locations.Dressing;
 
 /// <summary>
-/// The slot machine's dressing prize: the player picks a girl, then something new for her to wear.
+/// The slot machine's dressing prize: the player picks a member, then something new for her to wear.
 /// Arguments: a callback for the closing, the spin's bet, and a callback that gives energy back.
 /// A prize that the reels gave is kept as it goes, and a game that ends before its first item lands opens it where it stood.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class DressingSelectionWindow : UIWindow
     public required Image windowBack;
     public required string configName;
 
-    /// <summary>The name of a girl's card; {0} is her id.</summary>
+    /// <summary>The name of a member's card; {0} is her id.</summary>
     public required string girlCardAlias;
 
     public required SpriteAtlas girlCardsAtlas;

@@ -9,7 +9,7 @@ public sealed class GirlDressingSignal : Signal
     public required int ItemId { get; init; }
 }
 
-/// <summary>Asks for a won clothes card to be flown to a girl.</summary>
+/// <summary>Asks for a won clothes card to be flown to a member.</summary>
 public sealed class ShowDressingRewardSignal : Signal
 {
     public required int girlId { get; init; }

@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Dressing;
 
-/// <summary>A girl's wardrobe, where the clothes she has won are put on and taken off. Argument: her id.</summary>
+/// <summary>A member's wardrobe, where the clothes she has won are put on and taken off. Argument: her id.</summary>
 public sealed class DressingWindow : UIWindow
 {
     public required string configName;

@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Dressing;
 
-/// <summary>The saved state of one clothes slot of one girl.</summary>
+/// <summary>The saved state of one clothes slot of one member.</summary>
 [Stored]
 public sealed class GirlClothesItem
 {

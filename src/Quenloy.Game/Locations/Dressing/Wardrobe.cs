@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Dressing;
 
-/// <summary>The rules that read a girl's clothes states.</summary>
+/// <summary>The rules that read a member's clothes states.</summary>
 public static class Wardrobe
 {
     /// <summary>Her state of one slot, or null when she has no such slot.</summary>

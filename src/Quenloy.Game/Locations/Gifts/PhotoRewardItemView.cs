@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Gifts;
 
-/// <summary>The snapshot that a girl takes of her gift, flying to the chat button.</summary>
+/// <summary>The snapshot that a member takes of her gift, flying to the chat button.</summary>
 public sealed class PhotoRewardItemView : FlyingPhoto
 {
     protected override void Listen() =>

@@ -16,7 +16,7 @@ public enum LocationState
     Normal = 3,
 }
 
-/// <summary>One girl's avatar, and the share of her stages that have been bought.</summary>
+/// <summary>One member's avatar, and the share of her stages that have been bought.</summary>
 public readonly record struct ProgressData(float value, Sprite? image);
 
 /// <summary>All that the map shows of one place.</summary>

@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Map;
 
-/// <summary>One place on the map: its number, name and picture, its girls, and the padlock that keeps it.</summary>
+/// <summary>One place on the map: its number, name and picture, its members, and the padlock that keeps it.</summary>
 public sealed class LocationItemScrollViewCell : RoomCarouselCell<LocationItemCellDto, MapScrollViewContext>
 {
     public required Label counter;
@@ -11,7 +11,7 @@ public sealed class LocationItemScrollViewCell : RoomCarouselCell<LocationItemCe
     public required RigView padlock;
     public required ProgressView progressView;
 
-    /// <summary>Stands in for the girls in a place that has none.</summary>
+    /// <summary>Stands in for the members in a place that has none.</summary>
     public required SceneObject emptyNotice;
 
     public AudioClip? unlockClip;

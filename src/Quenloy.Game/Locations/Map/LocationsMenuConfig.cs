@@ -3,7 +3,7 @@ namespace Quenloy.Locations.Map;
 /// <summary>The document "LocationsMenu": the rooms as the map and the menus present them.</summary>
 public sealed class LocationsMenuConfig
 {
-    /// <summary>The name of a girl's avatar; {0} is her id.</summary>
+    /// <summary>The name of a member's avatar; {0} is her id.</summary>
     public string avatarAlias = "";
 
     public List<LocationsMenuItem> locations = [];

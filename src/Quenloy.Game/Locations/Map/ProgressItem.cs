@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Map;
 
-/// <summary>A girl's avatar in a ring that fills as her stages are bought.</summary>
+/// <summary>A member's avatar in a ring that fills as her stages are bought.</summary>
 public sealed class ProgressItem : Component
 {
     public required Image mainImage;

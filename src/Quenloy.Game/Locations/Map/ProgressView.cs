@@ -1,9 +1,9 @@
 namespace Quenloy.Locations.Map;
 
-/// <summary>The girls of one place on the map, each with her progress.</summary>
+/// <summary>The members of one place on the map, each with her progress.</summary>
 public sealed class ProgressView : Component
 {
-    /// <summary>At least as many as a room has girls.</summary>
+    /// <summary>At least as many as a room has members.</summary>
     public required List<ProgressItem> progressItems;
 
     public void UpdateProgress(List<ProgressData> progress, bool enabled)

@@ -3,7 +3,7 @@ using Quenloy.Locations.Dressing;
 
 namespace Quenloy.Locations.Room;
 
-/// <summary>A girl in her room. Her rig's animations are her moods: the first before any dialog, and one more after each.</summary>
+/// <summary>A member in her room. Her rig's animations are her moods: the first before any dialog, and one more after each.</summary>
 public sealed class LocationGirlView : Component
 {
     public required LongPressButton button;

@@ -14,7 +14,7 @@ public sealed class LocationProgressView : Component
     public required Gifts[] gifts;
     public required GiftRewardView giftRewardView;
 
-    /// <summary>Dims the room behind a girl who is being dressed. It is a sibling of the girls.</summary>
+    /// <summary>Dims the room behind a member who is being dressed. It is a sibling of the members.</summary>
     public required SceneObject fader;
 
     public AudioClip? photoRewardSound;
@@ -64,7 +64,7 @@ public sealed class LocationProgressView : Component
         }
     }
 
-    /// <summary>Reports every complete girl, and completes the room when that is all of them.</summary>
+    /// <summary>Reports every complete member, and completes the room when that is all of them.</summary>
     public void CheckLocationProgressCompletion()
     {
         if (_progress.isCompleted)
@@ -108,7 +108,7 @@ public sealed class LocationProgressView : Component
             return;
         }
 
-        // A girl whose conversation was cut short keeps the mood she had before it until it has been played to the end.
+        // A member whose conversation was cut short keeps the mood she had before it until it has been played to the end.
         slot.girl.SetAnimation(record.currentDialogId - (record == _girlInDialog ? 2 : 1));
         if (GetClothes(slot.girlId) is { } clothes)
         {
@@ -310,7 +310,7 @@ public sealed class LocationProgressView : Component
             slot.girl.Object.Active = !standsAlone || slot.girlId == selection.girlId;
         }
 
-        // Undoes the last selection, which took a girl out of her place among the furniture.
+        // Undoes the last selection, which took a member out of her place among the furniture.
         Array.ForEach(_depthOrder, static thing => thing.BringToFront());
         if (selection.isSelected)
         {
@@ -321,7 +321,7 @@ public sealed class LocationProgressView : Component
 
     void ShowGirlView(ShowGirlViewSignal signal) => Array.ForEach(gifts, slot => slot.girl.Object.Active = signal.isVisible);
 
-    /// <summary>One girl's place in the room, and her gifts in the order in which she gets them.</summary>
+    /// <summary>One member's place in the room, and her gifts in the order in which she gets them.</summary>
     public sealed class Gifts
     {
         public required int girlId;

@@ -19,7 +19,7 @@ public sealed class LocationView : Component
 
     public int LocationId => _locations.Required.CurrentLocationIndex;
 
-    /// <summary>The configured girls of the current location, or null when it has no configuration.</summary>
+    /// <summary>The configured members of the current location, or null when it has no configuration.</summary>
     public List<GirlView>? GirlViews => _locations.Value?.LocationsGirlsConfig.GirlsOf(LocationId);
 
     public static string PathOf(int locationIndex) => string.Format(CultureInfo.InvariantCulture, Path, locationIndex);

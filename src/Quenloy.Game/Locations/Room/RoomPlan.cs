@@ -29,7 +29,7 @@ public sealed class RoomPlan
         public float size;
     }
 
-    /// <summary>A girl, by the point between her feet, and her gifts in the order in which she gets them.</summary>
+    /// <summary>A member, by the point between her feet, and her gifts in the order in which she gets them.</summary>
     public sealed class GirlPlan
     {
         public int id;

@@ -2,7 +2,7 @@ using Quenloy.MainScreen.Tutorial;
 
 namespace Quenloy.Locations.Stages;
 
-/// <summary>One girl's row in the purchases window: her portrait, her stages, and the button that buys the next.</summary>
+/// <summary>One member's row in the purchases window: her portrait, her stages, and the button that buys the next.</summary>
 public sealed class LocationPurchasesItemView : Component
 {
     const int FirstStageBadge = 0;
@@ -18,7 +18,7 @@ public sealed class LocationPurchasesItemView : Component
     public required ProgressView progress;
     public required SceneObject stageStatusHolder;
 
-    /// <summary>The badges of a girl's first stage, of a middle one and of her last.</summary>
+    /// <summary>The badges of a member's first stage, of a middle one and of her last.</summary>
     public required Template<StageStatusView>[] stageStatusViewPrefabs;
 
     public required SpriteAtlas progressAtlas;

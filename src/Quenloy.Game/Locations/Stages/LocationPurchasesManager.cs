@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Stages;
 
-/// <summary>Sells the girls' stages, one after another, for Money.</summary>
+/// <summary>Sells the members' stages, one after another, for Money.</summary>
 public sealed class LocationPurchasesManager : IGameManager
 {
     readonly LocationsPurchasesConfig _locationsPurchasesConfig;
@@ -18,7 +18,7 @@ public sealed class LocationPurchasesManager : IGameManager
 
     public Girl[] GetGirls(int locationId) => _locationsPurchasesConfig.locations.ElementAtOrDefault(locationId)?.girls ?? [];
 
-    /// <summary>Her stages; none for a girl who is not in that location.</summary>
+    /// <summary>Her stages; none for a member who is not in that location.</summary>
     public StageType[] GetStages(int locationId, int girlId) => Array.Find(GetGirls(locationId), girl => girl.id == girlId)?.stages ?? [];
 
     /// <inheritdoc cref="LocationsPurchasesData.GetStageIndex"/>
@@ -35,7 +35,7 @@ public sealed class LocationPurchasesManager : IGameManager
     /// <summary>The price of her next stage.</summary>
     public BigInteger GetPrice(int locationId, int girlId)
     {
-        // Ids run 1, 2, 3, ... through all rooms, and every room holds as many girls as the next.
+        // Ids run 1, 2, 3, ... through all rooms, and every room holds as many members as the next.
         var slot = girlId - (locationId * GetGirls(locationId).Length) - 1;
         return _prices.Required.Evaluate(slot, GetCurrentStageIndex(locationId, girlId), locationId + 1);
     }

@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Stages;
 
-/// <summary>The document "Stages": what each girl asks for, in order.</summary>
+/// <summary>The document "Stages": what each member asks for, in order.</summary>
 public sealed class LocationsPurchasesConfig
 {
     public Location[] locations = [];
@@ -13,7 +13,7 @@ public sealed class Location
     public Girl[] girls = [];
 }
 
-/// <summary>The stages of one girl, in the order in which they are bought.</summary>
+/// <summary>The stages of one member, in the order in which they are bought.</summary>
 public sealed class Girl
 {
     public int id;

@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Stages;
 
-/// <summary>How many stages of each girl have been bought. It stores itself whenever it changes.</summary>
+/// <summary>How many stages of each member have been bought. It stores itself whenever it changes.</summary>
 [Stored]
 public sealed class LocationsPurchasesData
 {
@@ -69,7 +69,7 @@ public sealed class LocationsPurchasesData
     }
 }
 
-/// <summary>The number of stages bought for one girl.</summary>
+/// <summary>The number of stages bought for one member.</summary>
 [Stored]
 public sealed class GirlProgress(int girlId = 0, int currentStage = 0)
 {

@@ -2,7 +2,7 @@ using Quenloy.Locations.Dressing;
 
 namespace Quenloy.Locations.Stages;
 
-/// <summary>Lists the girls of the room with the next stage of each, and asks for one to be bought. Argument: the list of girls.</summary>
+/// <summary>Lists the members of the room with the next stage of each, and asks for one to be bought. Argument: the list of members.</summary>
 public sealed class LocationsPurchasesWindow : AnimatedWindow
 {
     public required TextAsset locationStagesConfig;

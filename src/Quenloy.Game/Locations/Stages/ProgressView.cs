@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Stages;
 
-/// <summary>A bar of a girl's stages, filled up to the one that comes next. It stands beside a slider.</summary>
+/// <summary>A bar of a member's stages, filled up to the one that comes next. It stands beside a slider.</summary>
 public sealed class ProgressView : Component
 {
     public required Template<SceneObject> defaultBackgroundDivisionPrefab;

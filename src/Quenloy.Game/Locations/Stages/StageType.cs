@@ -1,6 +1,6 @@
 namespace Quenloy.Locations.Stages;
 
-/// <summary>What a girl's stage buys.</summary>
+/// <summary>What a member's stage buys.</summary>
 public enum StageType
 {
     Gift = 0,

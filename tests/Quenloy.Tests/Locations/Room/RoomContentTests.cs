@@ -24,7 +24,7 @@ public sealed class RoomContentTests
             Assert.Equal(room.girls.Select(girl => girl.id), slots.Select(slot => slot.girlId));
             Assert.Equal(room.girls.Select(girl => girl.id), purchases.GetGirls(index).Select(girl => girl.id));
 
-            // A girl is complete when all her gifts are shown and she is on her last animation, so both must run out with her stages.
+            // A member is complete when all her gifts are shown and she is on her last animation, so both must run out with her stages.
             foreach (var slot in slots)
             {
                 var stages = purchases.GetStages(index, slot.girlId);
