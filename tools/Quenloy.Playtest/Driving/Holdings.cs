@@ -22,11 +22,14 @@ public sealed partial class Holdings
     public IReadOnlyDictionary<string, object?> Values => _values;
 
     /// <summary>Reads the holdings of the running game.</summary>
-    internal static Holdings Of(SaveSystem saveSystem)
+    internal static Holdings Of(SaveSystem saveSystem) => Of(saveSystem.Containers);
+
+    /// <summary>Reads the holdings of a save's containers, such as those of a file.</summary>
+    public static Holdings Of(IEnumerable<object> containers)
     {
         var holdings = new Holdings();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        foreach (var container in saveSystem.Containers)
+        foreach (var container in containers)
         {
             holdings.Walk(StoredType.Of(container.GetType()).Name, container, seen);
         }
@@ -34,12 +37,23 @@ public sealed partial class Holdings
         return holdings;
     }
 
+    /// <summary>Reads one stored object, such as a record that the game owes the player.</summary>
+    public static Holdings OfOne(object stored)
+    {
+        var holdings = new Holdings();
+        holdings.Walk(StoredType.Of(stored.GetType()).Name, stored, new HashSet<object>(ReferenceEqualityComparer.Instance));
+        return holdings;
+    }
+
     /// <summary>The first values in which these holdings and the others differ, one a line; empty when they agree.</summary>
     /// <param name="ignore">Paths that need not agree.</param>
-    public string Difference(Holdings other, int most = 12, Func<string, bool>? ignore = null)
+    public string Difference(Holdings other, int most = 12, Func<string, bool>? ignore = null) => Difference(other, DateTolerance, ignore, most);
+
+    /// <summary>The first values in which these holdings and the others differ, with dates this far apart agreeing.</summary>
+    public string Difference(Holdings other, TimeSpan dateTolerance, Func<string, bool>? ignore = null, int most = 12)
     {
         var lines = _values.Keys.Union(other._values.Keys)
-            .Where(path => ignore?.Invoke(path) != true && !Agree(path, ValueAt(path), other.ValueAt(path)))
+            .Where(path => ignore?.Invoke(path) != true && !Agree(path, ValueAt(path), other.ValueAt(path), dateTolerance))
             .Select(path => $"{path}: {Show(_values, path)} against {Show(other._values, path)}")
             .Take(most);
         return string.Join(Environment.NewLine, lines);
@@ -53,10 +67,10 @@ public sealed partial class Holdings
     // A wallet reads a currency that it never held as zero, so an amount of zero is no holding.
     object? ValueAt(string path) => _values.TryGetValue(path, out var value) && !BigInteger.Zero.Equals(value) ? value : null;
 
-    static bool Agree(string path, object? mine, object? theirs) => (mine, theirs) switch
+    static bool Agree(string path, object? mine, object? theirs, TimeSpan tolerance) => (mine, theirs) switch
     {
-        (DateTime one, DateTime two) => (one - two).Duration() <= DateTolerance,
-        (string one, string two) when Countdown().IsMatch(path) => Math.Abs(Seconds(one) - Seconds(two)) <= DateTolerance.TotalSeconds,
+        (DateTime one, DateTime two) => (one - two).Duration() <= tolerance,
+        (string one, string two) when Countdown().IsMatch(path) => Math.Abs(Seconds(one) - Seconds(two)) <= tolerance.TotalSeconds,
         _ => Equals(mine, theirs),
     };
 

@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Engine.Device.Advertising;
 using Quenloy.Framework.Saving;
+using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.Shop.Offers;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
 using Quenloy.Slot.Rewards;
@@ -238,29 +241,43 @@ sealed partial class Monkey
         Note("kill");
         Kills++;
         var away = Pick(TimeSpan.Zero, AnySpan());
-        if (away == TimeSpan.Zero && _game.Scene == MainScene.Name && _game.TutorialStep is null)
+
+        // Before the main scene nothing has been saved since the last start, so an ending there leaves what that start
+        // found and is only held against what it must still hold.
+        if (_game.Scene == MainScene.Name)
         {
-            // A hint is no reward, and one that the game ends under, or between two hints of its group (such as the level
-            // window that the club's first visit opens before its hints), only comes back where it began. While the store has
-            // yet to answer, the whole run would buy what the ended one never asked for. A device clock set away from the
-            // network's leaves the calendar to whichever of the two times a start reads first; and the calendar's chests
-            // draw their cards as they open, which for a day that the ended run collects again happens after its start.
-            // A video that the game ends in pays nothing, as one cut short never does, while the whole run watches it out.
             _game.Frames(FramesForTheLastTaps);
-            if (TutorialTarget.Current is null && _game.Manager<TutorialController>().CurrentEvents.Count == 0 && !Store.IsBuying && _game.Clock.Skew == TimeSpan.Zero
-                && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom() && !TutorialSpinTurns()
-                && !_game.Runtime.World.FindAll<AdPlayer>().Exists(video => video.Object.ActiveInHierarchy))
+            if (CanAgree())
             {
-                KillAgainstWholeRun();
+                KillAgainstWholeRun(away);
                 return;
             }
         }
 
-        _watchdog.NoteBelongings();
+        _watchdog.NoteEnding();
         _game.Abandon();
         _game.Clock.Advance(away);
         Launch();
     }
+
+    /// <summary>
+    /// Whether a whole run can give what a run ended now gives. The last taps are given a few frames first, so that what
+    /// they decide is decided in both runs or in neither. A hint is no reward, and one that the game ends under, or between
+    /// two hints of its group (such as the level window that the club's first visit opens before its hints), only comes
+    /// back where it began, while the whole run goes on into what the hint leads to. While the store has yet to answer,
+    /// the whole run would buy what the ended one never asked for. The calendar's chests draw their cards as they open,
+    /// which for a day that the ended run collects again happens after its start. A video that the game ends in pays
+    /// nothing, as one cut short never does, while the whole run watches it out. Until the tutorial's own spin has been
+    /// tapped, the whole run goes through the rest of the tutorial, that spin included, before its restart, and so draws
+    /// the spin's symbols from other random numbers than the ended run, which draws them after the restart that both
+    /// share. The secret room's news and the tutorial's own spin as it turns are told below.
+    /// </summary>
+    bool CanAgree() =>
+        _game.Scene == MainScene.Name && _game.Manager<TutorialController>().TutorialCompleted && !InHint() && !Store.IsBuying && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom()
+        && !TutorialSpinTurns() && !_game.Runtime.World.FindAll<AdPlayer>().Exists(video => video.Object.ActiveInHierarchy);
+
+    bool InHint() =>
+        _game.Manager<TutorialController>().CurrentEvents.Count > 0 || (_game.TutorialStep is null && TutorialTarget.Current is not null);
 
     // A reward screen or a purchase takes some seconds: the game may end at any moment of them.
     void KillInTheMiddle()
@@ -270,22 +287,44 @@ sealed partial class Monkey
     }
 
     /// <summary>
-    /// Ends the game in the middle of whatever it shows, just after a save, and proves that once it has started again and
-    /// settled the player holds exactly what she would have held had it gone on. The whole run goes on first: it settles,
-    /// is put away as a player would, starts again and settles; then the kill is played from what it left on disk,
-    /// starting at the same moment. The last taps are given a few frames first, so that what they decide is decided in
-    /// both runs or in neither.
+    /// Ends the game in the middle of whatever it shows and proves that once it has started again and settled the player
+    /// holds exactly what she would have held had it gone on. Mostly the kill comes just after a save; now and then it
+    /// finds on disk what the last save left, up to the few seconds of the save loop old. The whole run goes on first: it
+    /// settles, is put away as a player would for the time that follows the kill, starts again and settles; then the kill
+    /// is played from what it left on disk, starting at the same moment after the same time away.
     /// </summary>
-    void KillAgainstWholeRun()
+    void KillAgainstWholeRun(TimeSpan away)
     {
-        _game.Manager<ISaveSystem>().SaveAndWait();
+        var saves = _game.Manager<ISaveSystem>();
+        var saved = _dice.Next(3) > 0;
+        if (saved)
+        {
+            saves.SaveAndWait();
+        }
+        else
+        {
+            // A write under way ends first, so that what is on disk does not hang on the worker's pace.
+            saves.WaitForWrite();
+        }
+
         using var left = LeftOnDisk.Copy(_game.DataFolder);
         var owed = _game.Owed;
+        var ending = _watchdog.NoteEnding();
+        var playedAtKill = PlayTime();
+        var killedAt = _game.Clock.TrueNow;
+        _watchdog.WindowsOpened.Clear();
 
-        // No start carries auto-spin over, so the whole run lets go of it too: the spins that it would go on with are
-        // ones that the ended run never began.
+        // The time away that follows the kill is given to the whole run at the moment of the kill, in the background, so
+        // that what both runs do after it happens at the same times. No start carries auto-spin over, so the whole run
+        // lets go of it too: the spins that it would go on with are ones that the ended run never began.
+        if (away > TimeSpan.Zero)
+        {
+            _game.Pause(away);
+        }
+
         _game.Runtime.World.Find<SlotMachine>()?.spinButton.StopAutoSpin();
         Settled();
+        var playedBeyond = PlayTime() - playedAtKill;
         _game.Quit();
         var restartedAt = _game.Clock.TrueNow;
 
@@ -294,22 +333,61 @@ sealed partial class Monkey
         _game.Reseed(seed);
         Launch();
         var whole = Settled();
+        var playedWhole = PlayTime();
+        var shownWhole = _watchdog.WindowsOpened.ToHashSet();
         _game.Manager<ISaveSystem>().WaitForWrite();
         _game.Abandon();
 
         left.PutBack();
         _game.Clock.Advance(restartedAt - _game.Clock.TrueNow);
         _game.Reseed(seed);
+        _watchdog.Expect(ending);
+        _watchdog.WindowsOpened.Clear();
         Launch();
-        if (whole.Difference(Settled(), ignore: Unheld().IsMatch) is { Length: > 0 } difference)
+        var ended = Settled();
+        var shownOffers = OfferWindowsShownInOne(shownWhole, _watchdog.WindowsOpened);
+        // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
+        var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
+        var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers));
+
+        // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
+        // whole run's but for that, within what two runs may take to start and settle, and the save loop's few seconds.
+        var playedEnded = PlayTime();
+        if (Math.Abs(playedWhole - playedBeyond - playedEnded) > Holdings.DateTolerance.TotalSeconds)
+        {
+            difference += $"{Environment.NewLine}play time: {playedWhole - playedBeyond:0.0} s against {playedEnded:0.0} s";
+        }
+
+        if (difference.Trim().Length > 0)
         {
             throw _game.Failure(
-                $"After a kill and a restart the player holds other than the whole run gave her:{Environment.NewLine}{difference}"
+                $"After a kill{(saved ? "" : " with no save just before it")}{(away > TimeSpan.Zero ? $" and {away} away" : "")} and a"
+                + $" restart the player holds other than the whole run gave her:{Environment.NewLine}{difference.Trim()}"
                 + $"{Environment.NewLine}Owed at the kill: {(owed.Count == 0 ? "nothing" : string.Join(", ", owed))}");
         }
 
         KillsChecked++;
     }
+
+    // Counted only once the tutorial is behind the player, and only until the prize wheel's screen opens.
+    float PlayTime() => _game.Data.TryGetData(LocationBlock.GameTimeKey, 0f);
+
+    /// <summary>
+    /// The offers whose window one run showed and the other did not. An offer put on show by closing a window that the
+    /// ended run never closed notes that it was shown, and the start's queue shows the other run's offers afresh.
+    /// </summary>
+    HashSet<int> OfferWindowsShownInOne(IReadOnlySet<string> one, IReadOnlySet<string> other)
+    {
+        var config = PartyForThreeConfig.Load();
+        var differ = one.ToHashSet();
+        differ.SymmetricExceptWith(other);
+        return [.. _game.Manager<WeeklyOfferManager>().Offers.Index()
+            .Where(offer => differ.Contains(offer.Item is StarterPackOffer ? WindowsList.StarterPackWindow : config.EntryOf(offer.Item)?.windowAlias ?? ""))
+            .Select(offer => offer.Index)];
+    }
+
+    static bool ShownInOne(string path, HashSet<int> offers) =>
+        OfferShown().Match(path) is { Success: true } match && offers.Contains(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
 
     /// <summary>
     /// The news that the secret room is open is on screen, keys are flying to a room still shut, or the room is open and
@@ -367,7 +445,7 @@ sealed partial class Monkey
     {
         var time = AnySpan();
         Note($"quit for {time}");
-        _watchdog.NoteBelongings();
+        _watchdog.NoteEnding();
         _game.Quit();
         _game.Clock.Advance(time);
         Launch();
@@ -410,11 +488,14 @@ sealed partial class Monkey
 
     /// <summary>
     /// What differs between the two runs without anything owed being lost: the teacher that the staff lounge last showed;
-    /// an offer put on show by closing a window that the ended run never closed; the dossier's count of pages not yet
+    /// the dossier's count of pages not yet
     /// read, which the whole run clears when it opens the dossier again after a level bought there; and whether the one
     /// request for a rating has been made, which the whole run makes as the gift cut short lands and the ended run at
     /// the next gift or conversation.
     /// </summary>
-    [GeneratedRegex(@"_data\[(ActiveTeacher|DossierUnreadMessages|RateUsWindowShown)\]$|weeklyOffers2?\[\d+\]\.(IsActive|activated)$")]
+    [GeneratedRegex(@"_data\[(ActiveTeacher|DossierUnreadMessages|RateUsWindowShown)\]$")]
     private static partial Regex Unheld();
+
+    [GeneratedRegex(@"weeklyOffers2\[(\d+)\]\.(IsActive|activated)$")]
+    private static partial Regex OfferShown();
 }

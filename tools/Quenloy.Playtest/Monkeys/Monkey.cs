@@ -37,6 +37,9 @@ sealed partial class Monkey
     /// <summary>The kills that were played twice and found to leave what the whole run left.</summary>
     public int KillsChecked { get; private set; }
 
+    /// <summary>The kills and quits whose next start was held against what they left.</summary>
+    public int EndingsChecked => _watchdog.EndingsChecked;
+
     public IReadOnlyCollection<string> WindowsSeen => _watchdog.WindowsSeen;
 
     public IEnumerable<string> LastActions => _lastActions;

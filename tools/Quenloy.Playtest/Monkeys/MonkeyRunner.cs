@@ -39,11 +39,15 @@ sealed class MonkeyRunner(GameOptions options, TextWriter output)
         output.WriteLine($"Windows never reached: {string.Join(", ", unseen.Except(OutOfReach).DefaultIfEmpty("none"))}");
 
         var errors = outcomes.Count(outcome => outcome.Failed);
+        var kills = outcomes.Sum(outcome => outcome.Monkey.Kills);
+        var killsChecked = outcomes.Sum(outcome => outcome.Monkey.KillsChecked);
         output.WriteLine(JsonSerializer.Serialize(new
         {
             actions = outcomes.Sum(outcome => outcome.Monkey.Actions),
-            kills = outcomes.Sum(outcome => outcome.Monkey.Kills),
-            killsChecked = outcomes.Sum(outcome => outcome.Monkey.KillsChecked),
+            kills,
+            killsChecked,
+            shareCompared = kills == 0 ? 0 : Math.Round((double)killsChecked / kills, 3),
+            endingsHeldAgainst = outcomes.Sum(outcome => outcome.Monkey.EndingsChecked),
             errors,
         }));
         return errors == 0;

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Quenloy.Engine.Device.Purchasing;
+using Quenloy.Framework.Energy;
 using Quenloy.Framework.Saving.Format;
 using Quenloy.MainScreen.Counters;
 using Quenloy.Slot;
@@ -11,12 +13,9 @@ sealed partial class Watchdog
 {
     static readonly VelderCurrencyType[] Currencies = Enum.GetValues<VelderCurrencyType>();
 
-    // Energy and event points are left out: the clock may take those.
-    static readonly VelderCurrencyType[] Keepsakes = [VelderCurrencyType.Money, VelderCurrencyType.Keys, VelderCurrencyType.Jewelry];
-
     readonly GameDriver _game;
     readonly Dictionary<string, int> _framesOpen = [];
-    Dictionary<VelderCurrencyType, BigInteger>? _belongings;
+    Ending? _ending;
     long _frames;
 
     public Watchdog(GameDriver game)
@@ -30,17 +29,37 @@ sealed partial class Watchdog
 
     public IReadOnlyCollection<string> WindowsSeen => _framesOpen.Keys;
 
+    /// <summary>The windows open in any frame since this was last cleared.</summary>
+    public HashSet<string> WindowsOpened { get; } = [];
+
     /// <summary>The share of the time played in which this window was open.</summary>
     public double ShareOf(string windowKey) => (double)_framesOpen.GetValueOrDefault(windowKey) / _frames;
 
-    /// <summary>Just before the game ends, notes what the next start must still have.</summary>
-    public void NoteBelongings()
+    /// <summary>The endings whose next start was held against what they left.</summary>
+    public int EndingsChecked { get; private set; }
+
+    /// <summary>
+    /// Just before the game ends, on whatever screen, notes what it holds and owes and what it has in flight, for the next
+    /// start that settles to be held against. A start that has not settled yet has changed nothing that the last ending
+    /// left on disk, which stays what the next start is held against.
+    /// </summary>
+    public Ending NoteEnding()
     {
-        if (_game.Scene == MainScene.Name)
+        if (ManagersHolder.Find<Ledger>() is not { Settled: true })
         {
-            _belongings = Keepsakes.ToDictionary(currency => currency, _game.Balance);
+            return _ending ??= new Ending(Possessions.OfFile(Path.Combine(_game.DataFolder, SaveSystem.FileName)), 0, Store.IsBuying);
         }
+
+        // The tutorial's own spin, ended before it is priced, gives its bet back.
+        var machine = _game.Runtime.World.Find<SlotMachine>();
+        var betGivenBack = machine is { State: not SlotMachineState.Idle } && _game.Manager<Ledger>().Find<DrawnSpin>() is null
+            ? machine.betButton.CurrentBet
+            : 0;
+        return _ending = new Ending(Possessions.Of(_game), betGivenBack, Store.IsBuying);
     }
+
+    /// <summary>Has the next start that settles held against this ending.</summary>
+    public void Expect(Ending ending) => _ending = ending;
 
     public void CheckTexts()
     {
@@ -92,29 +111,32 @@ sealed partial class Watchdog
     [GeneratedRegex(@"(^|[\s:])-\d+($|[^\d%])|\{\d|NaN|∞")]
     private static partial Regex Nonsense();
 
-    void CheckBelongings(Dictionary<VelderCurrencyType, BigInteger> before)
+    void CheckStart(Ending ending)
     {
-        foreach (var (currency, amount) in before)
+        var maxEnergy = _game.Manager<EnergyManager>().MaxEnergy;
+        if (ending.Held.Against(Possessions.Of(_game), ending.EnergyInFlight, maxEnergy, ending.StoreBuying).ToList() is [_, ..] faults)
         {
-            if (_game.Balance(currency) < amount)
-            {
-                throw _game.Failure($"{currency} was {amount} when the game ended, and is less now.");
-            }
+            throw _game.Failure(
+                $"Once the game had started again and settled:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}"
+                + $"{Environment.NewLine}Owed at the ending: {ending.Held.OwedLine}");
         }
+
+        EndingsChecked++;
     }
 
     void CheckFrame()
     {
         _frames++;
-        if (_belongings is { } before && _game.Scene == MainScene.Name)
+        if (_ending is { } ending && ManagersHolder.Find<Ledger>() is { Settled: true })
         {
-            _belongings = null;
-            CheckBelongings(before);
+            _ending = null;
+            CheckStart(ending);
         }
 
         foreach (var windowKey in ManagersHolder.Find<WindowsManager>()?.OpenKeys ?? [])
         {
             _framesOpen[windowKey] = _framesOpen.GetValueOrDefault(windowKey) + 1;
+            WindowsOpened.Add(windowKey);
         }
 
         var wallet = ManagersHolder.Find<VelderWallet>();
@@ -127,3 +149,8 @@ sealed partial class Watchdog
         }
     }
 }
+
+/// <summary>What a game held and owed as it ended, and what it had in flight that no record holds.</summary>
+/// <param name="EnergyInFlight">Energy that the ending gives back.</param>
+/// <param name="StoreBuying">A purchase awaited the store, which may grant it at the next start.</param>
+sealed record Ending(Possessions Held, BigInteger EnergyInFlight, bool StoreBuying);

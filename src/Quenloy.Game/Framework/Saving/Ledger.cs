@@ -16,6 +16,9 @@ public sealed class Ledger(DataStorage storage, IReadOnlyList<Type> kinds) : IGa
     /// <summary>Every record that is open, in the order of its kind.</summary>
     public IReadOnlyList<Owed> Open => [.. Kinds.SelectMany(Records)];
 
+    /// <summary>Whether this start has handed over what the last game left to be paid out.</summary>
+    public bool Settled { get; private set; }
+
     /// <summary>The open record of this kind and name, or null.</summary>
     public T? Find<T>(string name = "") where T : Owed => storage.TryGetData<T>(KeyOf(typeof(T), name), out var record) ? record : null;
 
@@ -51,6 +54,7 @@ public sealed class Ledger(DataStorage storage, IReadOnlyList<Type> kinds) : IGa
             Strike(record);
         }
 
+        Settled = true;
         SignalBus.Fire(new OwedSettledSignal());
     }
 
