@@ -23,6 +23,8 @@ sealed class CommandLine
           --seed N               the random numbers (default: 1)
           --seeds N              how many seeds the monkey plays, counting up from --seed (default: 1)
           --minutes M            how long it plays each, in the game's time (default: 30)
+          --runs N               the benchmark in N processes in turn, each figure the median over them
+          --cold                 the benchmark with the graphics driver's cache of built programs off, as at a first launch
           --now 2027-01-04T10:00 the time at the start
           --language CODE
           --debug                run as a debug build
@@ -37,7 +39,9 @@ sealed class CommandLine
 
     public CommandLine(IEnumerable<string> arguments)
     {
-        var rest = new Queue<string>(arguments);
+        var given = arguments.ToList();
+        ForOneRun = [.. given.Where((word, at) => word != "--cold" && word != "--runs" && (at == 0 || given[at - 1] != "--runs"))];
+        var rest = new Queue<string>(given);
         while (rest.TryDequeue(out var word))
         {
             if (word == "--seeds")
@@ -47,6 +51,14 @@ sealed class CommandLine
             else if (word == "--minutes")
             {
                 Minutes = Count(word, rest);
+            }
+            else if (word == "--runs")
+            {
+                Runs = Count(word, rest);
+            }
+            else if (word == "--cold")
+            {
+                Cold = true;
             }
             else if (word.StartsWith("--", StringComparison.Ordinal))
             {
@@ -66,6 +78,14 @@ sealed class CommandLine
     public int Seeds { get; private set; } = 1;
 
     public int Minutes { get; private set; } = 30;
+
+    /// <summary>The benchmark's runs, each in a process of its own; none asked for is one in this process.</summary>
+    public int? Runs { get; private set; }
+
+    public bool Cold { get; private set; }
+
+    /// <summary>The arguments as given, less those that ask for runs in processes of their own.</summary>
+    public List<string> ForOneRun { get; }
 
     public bool AfterTutorial => _switches.Contains("--after-tutorial");
 

@@ -67,6 +67,7 @@ public class UIWindow : CanvasBehaviour
         windowRoot.Add(_frame.Named(windowKey + "Frame").Stretched().With(new HitArea()).Holding(this));
         Show();
         OnInit(args);
+        AfterInit();
     }
 
     /// <summary>Called by the manager as it lets go of the key, which a new window may take at once.</summary>
@@ -116,6 +117,8 @@ public class UIWindow : CanvasBehaviour
     protected virtual void OnBack() { }
 
     private protected virtual void Show() { }
+
+    private protected virtual void AfterInit() { }
 
     private protected virtual void Hide(Action done) => done();
 
