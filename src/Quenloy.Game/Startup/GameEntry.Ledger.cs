@@ -5,6 +5,7 @@ using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Wheel;
 using Quenloy.Shop.Calendar;
 using Quenloy.Shop.Offers;
+using Quenloy.Shop.Packs;
 using Quenloy.Shop.Purchases;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot;
@@ -51,7 +52,9 @@ public sealed partial class GameEntry
         typeof(OwedChests),
         typeof(OwedReward),
 
-        // Resumed by the store's hand-back at each start, which acknowledges again what was granted.
+        // Resumed by the store's hand-back at each start, which acknowledges again what was granted, and finds the pack
+        // that a purchase under way buys.
         typeof(GrantedPurchases),
+        typeof(PackAtTheTill),
     ];
 }
