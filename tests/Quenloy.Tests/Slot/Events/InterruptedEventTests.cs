@@ -84,6 +84,31 @@ public sealed class InterruptedEventTests
         ],
         stepsBeforeKill: 1);
 
+    /// <summary>
+    /// A spin priced in the last moments of a run, whose points land after it: won in the run, they buy their stages,
+    /// whether the game goes on or is ended while they fly and starts after the end.
+    /// </summary>
+    [Fact]
+    public void Points_won_in_a_run_and_landing_after_its_end_buy_their_stages_whether_or_not_the_game_was_ended() => PaidOnce.Check(
+        () => InEvent(
+            Stage(1, SlotEventRewardType.Money, 700),
+            Stage(1, SlotEventRewardType.Energy, 12),
+            new GameOptions { Now = RunEnds.AddSeconds(-30) }),
+        [
+            game =>
+            {
+                game.RigSpins(SlotMachineItem.Event, SlotMachineItem.Event, SlotMachineItem.Event);
+                game.WaitUntil(() => game.Manager<SlotEventsManager>().TimeLeft < TimeSpan.FromSeconds(2.5));
+                game.Tap("Spin");
+                game.WaitUntil(() => game.IsVisible("EventItemsScreen"));
+                Assert.True(game.Manager<SlotEventsManager>().TimeLeft > TimeSpan.Zero);
+                game.WaitUntil(() => game.Manager<SlotEventsManager>().TimeLeft < TimeSpan.Zero);
+                Assert.True(game.IsVisible("EventItemsScreen"));
+            },
+            game => game.WaitUntil(() => game.Find<SlotMachine>().State == SlotMachineState.Idle),
+        ],
+        stepsBeforeKill: 1);
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
