@@ -65,10 +65,7 @@ public sealed class InterruptedEventTests
     /// </summary>
     [Fact]
     public void A_spin_priced_after_its_run_has_ended_earns_alike_whether_or_not_the_game_was_ended() => PaidOnce.Check(
-        () => InEvent(
-            Stage(1, SlotEventRewardType.Money, 700),
-            Stage(1, SlotEventRewardType.Energy, 12),
-            new GameOptions { Now = RunEnds.AddSeconds(-30) }),
+        NearTheEnd,
         [
             game =>
             {
@@ -90,10 +87,7 @@ public sealed class InterruptedEventTests
     /// </summary>
     [Fact]
     public void Points_won_in_a_run_and_landing_after_its_end_buy_their_stages_whether_or_not_the_game_was_ended() => PaidOnce.Check(
-        () => InEvent(
-            Stage(1, SlotEventRewardType.Money, 700),
-            Stage(1, SlotEventRewardType.Energy, 12),
-            new GameOptions { Now = RunEnds.AddSeconds(-30) }),
+        NearTheEnd,
         [
             game =>
             {
@@ -122,4 +116,8 @@ public sealed class InterruptedEventTests
         ],
         stepsBeforeKill,
         killAgain);
+
+    /// <summary>Half a minute before the run ends, with two cheap stages.</summary>
+    static TestGame NearTheEnd() =>
+        InEvent(Stage(1, SlotEventRewardType.Money, 700), Stage(1, SlotEventRewardType.Energy, 12), new GameOptions { Now = RunEnds.AddSeconds(-30) });
 }
