@@ -185,9 +185,11 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
         var storage = ManagersHolder.Require<DataStorage>();
         if (storage.TryGetData<string>(OldAtTheTillKey, out var packId))
         {
-            storage.Remove(OldAtTheTillKey);
             new PackAtTheTill { packId = packId }.Keep();
         }
+
+        // One of another shape names no pack.
+        storage.Remove(OldAtTheTillKey);
     }
 
     static float SecondsSince(DateTime moment) => (float)(Clock.Now - moment).TotalSeconds;
