@@ -44,7 +44,7 @@ public static class MainScene
         right.With(PackLayout.Buttons(right)).Holding(CollectionLayout.Button(), VipLayout.Button());
         var offers = OfferButtonsLayout.Build(right);
 
-        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new CardGameResumer(), new DressingPrizeKeeper()).Holding(
+        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new ResumeGate(), new CardGameResumer(), new DressingPrizeKeeper()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: wheel,

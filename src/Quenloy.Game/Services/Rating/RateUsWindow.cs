@@ -132,7 +132,7 @@ public sealed class RateUsWindow : AnimatedWindow
     // presented: handed over from the record while away, and owed again, in the same frame, once back.
     void OnAway(bool away)
     {
-        if (_onGameRated is not { } onReturn || _wallet.Value is not { } wallet)
+        if (_onGameRated is not { } onReturn)
         {
             return;
         }
@@ -143,7 +143,7 @@ public sealed class RateUsWindow : AnimatedWindow
         }
         else if (!away && requieresRestore)
         {
-            wallet.Decrease(VelderCurrencyType.Energy, EnergyRewardValue);
+            _wallet.Value?.Decrease(VelderCurrencyType.Energy, EnergyRewardValue);
             _thanks = OwedPayout.Record(ThanksRecord, (VelderCurrencyType.Energy, EnergyRewardValue));
         }
 

@@ -236,17 +236,30 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
         var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
         if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
         {
-            _currentStage = save.currentStage;
-            _currentStageRewards = save.currentStageRewards;
-            _currentReward = save.currentReward;
-
-            // Points that a game which ended early owed have been credited, and have not bought their stages yet.
-            CollectStages()?.Owed.Close();
+            GoOnWith(save);
         }
         else
         {
+            // Points won in a run that has ended since the game did buy the stages they reach in it, as they would have on
+            // landing, before the next run starts afresh. Its draws are its own, so that the next run's are not moved on.
+            if (save?.currentReward is not null && savedEvent is not null)
+            {
+                using var ownDraws = Rng.Seeded(save.currentStage);
+                GoOnWith(save);
+            }
+
             ResetProgress(config);
         }
+    }
+
+    void GoOnWith(SlotEventsSaveContainer save)
+    {
+        _currentStage = save.currentStage;
+        _currentStageRewards = save.currentStageRewards;
+        _currentReward = save.currentReward;
+
+        // Points that a game which ended early owed have been credited, and have not bought their stages yet.
+        CollectStages()?.Owed.Close();
     }
 
     void ResetProgress(SlotEventConfigs config)

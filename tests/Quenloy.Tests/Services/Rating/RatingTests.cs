@@ -122,11 +122,18 @@ public sealed class RatingTests
     [InlineData("Star1", "tapped")]
     [InlineData("Star5", "flying")]
     [InlineData("Star1", "flying")]
+    [InlineData("Star5", "back from the store")]
     public void Thanks_cut_short_by_an_ending_are_paid_once_at_the_next_start(string star, string moment)
     {
         using var game = Rated(star);
         game.Wait(0.3f);
-        if (moment == "flying")
+        if (moment == "back from the store")
+        {
+            // Handed over while away, and owed again on the way back to be presented.
+            game.Pause(TimeSpan.FromMinutes(1));
+            Assert.Equal(Energy, game.Balance(VelderCurrencyType.Energy));
+        }
+        else if (moment == "flying")
         {
             if (star == "Star1")
             {
