@@ -51,6 +51,15 @@ static class RoomShots
         game.Wait(1);
     }
 
+    /// <summary>The first room early on, when the reached stage and the next one stand side by side.</summary>
+    [Shot(WindowsList.LocationPurchasesWindow + "-early")]
+    static void EarlyPurchases(GameDriver game)
+    {
+        Enter(game, 0, 1, 2, 0);
+        game.Tap("Gifts");
+        game.Wait(1);
+    }
+
     [Shot(WindowsList.LocationsSelectionWindow)]
     static void Map(GameDriver game)
     {
