@@ -33,6 +33,16 @@ static class RoomShots
         game.Wait(1);
     }
 
+    /// <summary>Each member of each room speaking, all of them a stage short of finishing.</summary>
+    [Shot("screen-room-bubbles", Series = 9)]
+    static void Bubbles(GameDriver game, int speaker)
+    {
+        var room = (speaker - 1) / 3;
+        Enter(game, room, AllStages - 1, AllStages - 1, AllStages - 1);
+        game.Tap($"Girl{speaker}");
+        game.Wait(1);
+    }
+
     [Shot("screen-room-gift")]
     static void Gift(GameDriver game)
     {
@@ -41,6 +51,17 @@ static class RoomShots
         game.Wait(1);
         game.Tap("BuyStage1");
         game.Wait(1.7f);
+    }
+
+    /// <summary>A gift's box as it opens, a few tenths of a second apart.</summary>
+    [Shot("screen-room-gift-opening", Series = 6)]
+    static void GiftOpening(GameDriver game, int moment)
+    {
+        Enter(game, 0, 0, 0, 0);
+        game.Tap("Gifts");
+        game.Wait(1);
+        game.Tap("BuyStage1");
+        game.Wait(0.6f + (0.25f * moment));
     }
 
     [Shot(WindowsList.LocationPurchasesWindow)]
