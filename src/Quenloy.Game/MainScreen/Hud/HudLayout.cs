@@ -12,12 +12,16 @@ public static class HudLayout
     const float PanelOverhang = 60;
     const float EntryWidth = 520;
     const float EntryHeight = 150;
+    const float MoreSize = 92;
+    const float MoreInset = 28;
 
     public static WalletViewItem MoneyCounter()
     {
-        var more = Kit.IconButton("MoreMoney", "icons/plus", ButtonStyle.Confirm, 92).Anchored(Anchor.Right).At(-28, -2);
-        var counter = Counter(VelderCurrencyType.Money, 410).At(-272, TopRow).Holding(more);
-        counter.textField.Stretched(new Insets(80, 0, 84, 4));
+        var more = Kit.IconButton("MoreMoney", "icons/plus", ButtonStyle.Confirm, MoreSize).Anchored(Anchor.Right).At(-MoreInset, -2);
+        var counter = Counter(VelderCurrencyType.Money, 440).At(-262, TopRow).Holding(more);
+
+        // The amount keeps clear of the button, with a gap, however many digits it has.
+        counter.textField.Stretched(new Insets(80, 0, MoreInset + MoreSize + 10, 4));
         counter.button = more;
         return counter;
     }
@@ -44,7 +48,7 @@ public static class HudLayout
         };
         money.onButtonClicked = hud.OpenShop;
         return Canvas.Overlay("Hud", SortOrders.Hud)
-            .Holding(money, Counter(VelderCurrencyType.Hearts, 270).At(170, TopRow), menuLayer, hud.secretRoomOpenAnimation)
+            .Holding(money, Counter(VelderCurrencyType.Hearts, 250).At(200, TopRow), menuLayer, hud.secretRoomOpenAnimation)
             .Object.AddComponent(hud);
     }
 

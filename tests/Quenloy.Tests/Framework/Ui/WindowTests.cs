@@ -11,7 +11,8 @@ public sealed class WindowTests : IDisposable
     public WindowTests()
     {
         _bench.Templates[WindowsManager.TemplatePath("A")] = _bench.Templates[WindowsManager.TemplatePath("B")] = BuildProbe;
-        _bench.Templates[WindowsManager.TemplatePath("Quiet")] = () => new AnimatedWindow { ignoreHide = true };
+        _bench.Templates[WindowsManager.TemplatePath("Quiet")] = () =>
+            new AnimatedWindow { ignoreHide = true }.Holding(new SceneObject("Close").With(new HiddenWhileCovered()));
         _bench.Templates[WindowsManager.TemplatePath("Broken")] = () => throw new InvalidOperationException();
         ManagersHolder.AddManager(new SignalSystem());
         _manager = SceneManager.Add(KeptServices.Build()).Object.Find<WindowsManager>()!;
@@ -94,6 +95,24 @@ public sealed class WindowTests : IDisposable
         _bench.Run(0.1f);
         _manager.Find("Quiet")!.Close();
         Assert.Equal("opened Quiet, closed Quiet", Settle());
+    }
+
+    [Fact]
+    public void Of_stacked_windows_only_the_top_one_shows_its_close_control()
+    {
+        static SceneObject CloseOf(UIWindow window) => window.Object.Find<HiddenWhileCovered>()!.Object;
+        var (a, b) = (Shown("A"), Shown("B"));
+        CloseOf(b).Active = false;
+        Windows.Open("Quiet");
+        Settle();
+        Assert.Equal((false, false), (CloseOf(a).Active, CloseOf(b).Active));
+
+        // A control that its own window had put away is not brought back by the cover lifting.
+        _manager.Close("Quiet");
+        Assert.Equal((false, false), (CloseOf(a).Active, CloseOf(b).Active));
+        CloseOf(b).Active = true;
+        _manager.Close("B");
+        Assert.True(CloseOf(a).Active);
     }
 
     [Fact]
@@ -226,7 +245,8 @@ public sealed class WindowTests : IDisposable
     Probe BuildProbe()
     {
         var (back, animator) = (new WindowBack(), new StutteringAnimator());
-        return new Probe(_events) { back = back, windowAnimator = animator }.With(back, animator);
+        return new Probe(_events) { back = back, windowAnimator = animator }.With(back, animator)
+            .Holding(new SceneObject("Close").With(new HiddenWhileCovered()));
     }
 
     Probe Shown(string key)

@@ -31,8 +31,30 @@ public sealed class RatingTests
             where T : Signal
         {
             game.Fire(signal);
+            game.Wait(RateUsWatcher.QuietSeconds + 0.5f);
             return game.IsOpen(WindowsList.RateUsWindow);
         }
+    }
+
+    [Fact]
+    public void The_window_waits_while_the_player_keeps_tapping_so_that_it_takes_none_of_the_taps()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save =>
+        {
+            save.Data.Remove(RateUsWatcher.RateUsWindowShownKey);
+            save.Data.PutData(RateUsWatcher.RateUsCounterKey, RateUsWatcher.RequiredCount);
+        });
+
+        game.Fire(new GiftAnimationComplete());
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Wait(RateUsWatcher.QuietSeconds / 2);
+            game.TapRegardless("Bet");
+        }
+
+        Assert.False(game.IsOpen(WindowsList.RateUsWindow));
+        game.Wait(RateUsWatcher.QuietSeconds + 0.5f);
+        Assert.True(game.IsOpen(WindowsList.RateUsWindow));
     }
 
     [Fact]

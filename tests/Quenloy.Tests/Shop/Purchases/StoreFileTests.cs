@@ -104,12 +104,19 @@ public sealed class StoreFileTests
         {
             game.Tap("Till");
             game.Wait(1);
+            Assert.False(game.IsVisible("PurchaseSpinner"), "The spinner waits under the sheet that asks.");
             game.Tap("ConfirmPurchase");
             game.Wait(1);
+
+            // A failure says so in its heading, and shows no price as if one had been paid.
             Assert.Contains(Localization.Translate("Store/NotCompleted"), game.Texts);
+            Assert.True(game.Shows(Localization.Translate("Store/Failed")));
+            Assert.False(game.Shows(Localization.Translate("Store/Title")));
+            Assert.False(game.Find<PurchaseSheet>().Price.Object.ActiveInHierarchy);
+            Assert.False(game.IsVisible("PurchaseSpinner"));
             Assert.False(game.CanTap("ConfirmPurchase"));
             game.Tap("DismissPurchase");
-            game.WaitUntil(() => !game.IsVisible("PurchaseSpinner") && !game.IsVisible("DismissPurchase"));
+            game.WaitUntil(() => !game.Find<LoadingView>().IsLoading && !game.IsVisible("DismissPurchase"));
         }
 
         game.Kill();

@@ -70,6 +70,10 @@ public class UIWindow : CanvasBehaviour
         AfterInit();
     }
 
+    /// <summary>Puts the window's own controls away while a later window lies over it, and back when it is on top again.</summary>
+    internal void SetCovered(bool covered) =>
+        Object.FindAll<HiddenWhileCovered>(includeInactive: true).ForEach(control => control.SetCovered(covered));
+
     /// <summary>Called by the manager as it lets go of the key, which a new window may take at once.</summary>
     internal void Dismiss()
     {
