@@ -55,9 +55,10 @@ public sealed partial class GameEntry : Component
     {
         try
         {
+            CreateCoreManagers();
+
             // Before the player is asked for anything: a damaged install cannot start, and says so first.
             ShippedDocuments.Check(defaultConfigPath, TextFolder, StoreCatalogue, ControllerBindings);
-            CreateCoreManagers();
             _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
             if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
             {
@@ -104,7 +105,9 @@ public sealed partial class GameEntry : Component
         var saveSystem = new SaveSystem();
         saveSystem.Load();
         Register(saveSystem);
-        Register(saveSystem.TryGetSave<VelderWallet>() ?? NewPlayersWallet());
+        var wallet = saveSystem.TryGetSave<VelderWallet>();
+        wallet?.MendImpossibleBalances();
+        Register(wallet ?? NewPlayersWallet());
         Register(new Ledger(Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage()), OwedKinds));
     }
 

@@ -25,7 +25,7 @@ public sealed class SandboxStore : IStore
 
     public SandboxStore()
     {
-        var catalogue = JsonConvert.DeserializeObject<Catalogue>(TextAsset.Find(CataloguePath)!.Text)!;
+        var catalogue = ReadCatalogue();
         _products = catalogue.Products.ToDictionary(entry => entry.Id, entry => new StoreProduct(entry.Id)
         {
             Title = entry.Title,
@@ -36,6 +36,20 @@ public sealed class SandboxStore : IStore
             Payouts = entry.Payouts ?? [],
         });
         _approved = ApprovalsFile.Read(_purchasesPath);
+    }
+
+    // A damaged catalogue sells nothing; the start names the file and goes no further.
+    static Catalogue ReadCatalogue()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Catalogue>(TextAsset.Find(CataloguePath)?.Text ?? "null") ?? Catalogue.Empty;
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"The store's catalogue cannot be read: {failure.Message}");
+            return Catalogue.Empty;
+        }
     }
 
     /// <summary>What the store does with every payment.</summary>
@@ -164,7 +178,10 @@ public sealed class SandboxStore : IStore
         return _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined : null;
     }
 
-    sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products);
+    sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products)
+    {
+        public static Catalogue Empty => new("", "{0}", []);
+    }
 
     sealed record Entry(string Id, string Title, string Icon, decimal Price, List<Payout?>? Payouts);
 }

@@ -77,17 +77,18 @@ public sealed class SaveSystem : ISaveSystem
     // short by the ending is only a draft: the next write replaces it.
     SaveContainer? TakeDraft(SaveContainer? saved)
     {
-        if (!DataFile.Exists(DraftPath))
+        // Whatever else is at the draft's name is cleared, with its warning, by the next write.
+        if (!DataFile.IsReadable(DraftPath))
         {
             return null;
         }
 
-        SaveContainer draft;
+        SaveContainer? draft;
         try
         {
             draft = DataFile.ReadBytes(DraftPath, MaxBytes, setAside: false) is { } bytes
                 ? GraphReader.Read<SaveContainer>(bytes, StoredTypeCatalog.Game)
-                : null!;
+                : null;
         }
         catch (Exception exception)
         {

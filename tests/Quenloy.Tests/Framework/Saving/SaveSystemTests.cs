@@ -130,6 +130,37 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("second", SavedNote());
     }
 
+    [Fact]
+    public void No_byte_of_a_save_can_change_on_the_disk_without_the_save_counting_as_damaged()
+    {
+        var wallet = new VelderWallet();
+        wallet.SetCurrency(VelderCurrencyType.Money, 260_000);
+        _saves.AddSaveable(wallet);
+        _storage.PutData("note", "held");
+        var sound = _saves.TakeSnapshot()!;
+
+        var changed = new List<int>();
+        for (var at = 0; at < sound.Length; at++)
+        {
+            var spoilt = sound.ToArray();
+            spoilt[at] ^= 0x41;
+            File.WriteAllBytes(_saves.SavePath, spoilt);
+            var next = new SaveSystem();
+            if (next.Load() && (next.TryGetSave<VelderWallet>()?.GetCurrency(VelderCurrencyType.Money) != 260_000
+                || next.TryGetSave<DataStorage>()?.TryGetData("note", "") != "held"))
+            {
+                changed.Add(at);
+            }
+
+            foreach (var aside in Directory.GetFiles(Application.DataFolder, "*" + DataFile.UnreadableSuffix + "*"))
+            {
+                File.Delete(aside);
+            }
+        }
+
+        Assert.Empty(changed);
+    }
+
     [Theory]
     [InlineData("damaged", "kept", "previous")]
     [InlineData("missing", "kept", "previous")]
