@@ -23,7 +23,7 @@ sealed class CommandLine
           --seed N               the random numbers (default: 1)
           --seeds N              how many seeds the monkey plays, counting up from --seed (default: 1)
           --minutes M            how long it plays each, in the game's time (default: 30)
-          --now 2027-01-04T10:00 the time at the start
+          --now 2027-01-04T10:00 the time at the start, in the years 1970 to 8999
           --language CODE
           --debug                run as a debug build
           --log                  print the game's log

@@ -61,9 +61,14 @@ public static class Log
     {
         // Secrets come out before the cut, which could leave half of one that the redaction would no longer know.
         var quoted = Escape(Redaction.Redact(text ?? ""), lineBreaks: true);
-        return quoted.Length <= QuotedLength
-            ? quoted
-            : $"{quoted[..QuotedLength]}… ({quoted.Length - QuotedLength} more characters)";
+        if (quoted.Length <= QuotedLength)
+        {
+            return quoted;
+        }
+
+        // A cut between the halves of a character would leave a half that no reader can show.
+        var kept = char.IsHighSurrogate(quoted[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength;
+        return $"{quoted[..kept]}… ({quoted.Length - kept} more characters)";
     }
 
     static string Escape(string text, bool lineBreaks)

@@ -39,5 +39,6 @@ public sealed class RedactionTests
         var quoted = Log.Quote(text);
 
         Assert.Equal(new string('x', Log.QuotedLength - 10) + "https://**… (1007 more characters)", quoted);
+        Assert.Equal(new string('x', Log.QuotedLength - 1) + "… (3 more characters)", Log.Quote(new string('x', Log.QuotedLength - 1) + "😀y"));
     }
 }
