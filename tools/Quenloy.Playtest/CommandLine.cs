@@ -25,7 +25,7 @@ sealed class CommandLine
           --minutes M            how long it plays each, in the game's time (default: 30)
           --runs N               the benchmark in N processes in turn, each figure the median over them
           --cold                 the benchmark with the graphics driver's cache of built programs off, as at a first launch
-          --now 2027-01-04T10:00 the time at the start
+          --now 2027-01-04T10:00 the time at the start, in the years 1970 to 8999
           --language CODE
           --debug                run as a debug build
           --log                  print the game's log

@@ -11,13 +11,32 @@ static class DesktopDevice
     // An id is 32 characters; a file many times that is not one.
     const long MaxIdBytes = 4096;
 
-    /// <summary>Refuses a setting whose value is not one of its choices, so that the slip stops the start before anything is made.</summary>
+    /// <summary>
+    /// Refuses a setting whose value the game could not use, so that the slip stops the start before anything is made
+    /// rather than turn a feature off unseen. The lookup address is the exception: one that is not https is refused when
+    /// the game would ask it, and the game plays on without a server.
+    /// </summary>
     /// <exception cref="SettingsException">The first such setting.</exception>
     public static void Check(Settings settings)
     {
         _ = settings.Choice<Platform>("platform");
         _ = settings.Choice<Reachability>("reachability");
         _ = SandboxStore.ModeIn(settings);
+        Require("networkTime.url", "an http or https address, or empty", time =>
+            time.Length == 0 || (Uri.TryCreate(time, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"));
+        Require("links.storePage.android", "an http or https address", IsWebLink);
+        Require("links.storePage.ios", "an http or https address", IsWebLink);
+        Require("support.address", "a mail address", mail => LinkOpener.Vet($"mailto:{mail}") is not null && mail.Contains('@'));
+
+        void Require(string name, string what, Func<string, bool> isUsable)
+        {
+            if (!isUsable(settings[name]))
+            {
+                throw new SettingsException($"The setting \"{name}\" must be {what}, not \"{settings[name]}\".");
+            }
+        }
+
+        static bool IsWebLink(string link) => LinkOpener.Vet(link) is { } address && !address.StartsWith("mailto:", StringComparison.Ordinal);
     }
 
     public static DeviceServices Create(LaunchOptions options, Settings settings)

@@ -33,8 +33,24 @@ public static class Application
 
     public static void OpenLink(string url) => Device.OpenLink(url);
 
-    /// <summary>A client for web requests, which the caller disposes.</summary>
-    public static HttpClient CreateHttpClient(TimeSpan timeout) => Device.CreateHttpClient(timeout);
+    /// <summary>
+    /// The most that the answer to a web request may hold. Every service that the game asks answers in a few hundred
+    /// bytes, so a larger answer is a fault or a hostile server, and it is refused before it can fill the memory.
+    /// </summary>
+    public const int MaxAnswerBytes = 1 << 20;
+
+    /// <summary>A client for web requests, which the caller disposes. An answer over <see cref="MaxAnswerBytes"/> fails it.</summary>
+    public static HttpClient CreateHttpClient(TimeSpan timeout)
+    {
+        var client = Device.CreateHttpClient(timeout);
+        client.MaxResponseContentBufferSize = MaxAnswerBytes;
+        return client;
+    }
+
+    /// <summary>Whether a request failed because its answer was over <see cref="MaxAnswerBytes"/>, also where a library wrapped that.</summary>
+    public static bool IsAnswerTooLarge(Exception? failure) =>
+        failure is HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded }
+        || (failure is not null && IsAnswerTooLarge(failure.InnerException));
 
     /// <summary>Runs short, self-contained work, such as writing a file, off the main thread.</summary>
     public static Task RunInBackground(Action work) => Device.RunInBackground(work);

@@ -28,10 +28,10 @@ namespace Quenloy.Startup;
 // The table of managers. Its order matters: a manager may use those above it while it is built, and hears signals after them.
 public sealed partial class GameEntry
 {
-    void CreateManagers()
+    void CreateManagers(Services.Connection.TimeProvider timeProvider)
     {
         // Network time
-        ManagersHolder.AddManager<ITimeProvider>(new Services.Connection.TimeProvider());
+        ManagersHolder.AddManager<ITimeProvider>(timeProvider);
 
         // Spin outcome and payouts
         if (Config<SpinResultWeights>("SpinWeights", "Unable to find weights config!") is { } weights)

@@ -184,7 +184,11 @@ public sealed partial class GameEntry : Component
 
     async Task Initialize()
     {
+        // The time server is asked before the documents are read, so that it answers while they are, behind the loader.
+        var timeProvider = new Services.Connection.TimeProvider();
+        var networkTime = timeProvider.AskAhead();
         await Register(new ConfigManager(defaultConfigPath)).Init();
-        CreateManagers();
+        await networkTime;
+        CreateManagers(timeProvider);
     }
 }

@@ -81,6 +81,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "store.sandbox": "Maybe" }""", "\"store.sandbox\" must be one of Approve, Decline, Closed, not \"Maybe\"")]
     [InlineData("""{ "platform": "Phone" }""", "\"platform\" must be one of Android, IOS, Desktop")]
     [InlineData("""{ "reachability": "Sometimes" }""", "\"reachability\" must be one of Auto, Online, Offline")]
+    [InlineData("""{ "networkTime.url": "www.example.org" }""", "\"networkTime.url\" must be an http or https address, or empty")]
+    [InlineData("""{ "links.storePage.ios": "file:///bin/sh" }""", "\"links.storePage.ios\" must be an http or https address")]
     [InlineData("data folder is a file", "Cannot use the data folder")]
     public void A_bad_settings_file_or_data_folder_stops_the_game_with_one_line_and_makes_nothing(string content, string explanation)
     {

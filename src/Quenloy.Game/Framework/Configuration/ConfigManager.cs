@@ -15,6 +15,9 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
     // The largest shipped document is a few kilobytes.
     const long MaxCopyBytes = 4 << 20;
 
+    // A download blocks its caller, so it gets as long as the slowest of the game's other requests and no more.
+    static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(5);
+
     readonly JsonSerializerSettings _deserializeSettings = new() { DefaultValueHandling = DefaultValueHandling.Populate };
     readonly Dictionary<string, string> _documents = [];
     readonly HashSet<string> _shipped = [];
@@ -101,7 +104,7 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
     {
         try
         {
-            using var client = new HttpClient();
+            using var client = Application.CreateHttpClient(DownloadTimeout);
             using var request = new HttpRequestMessage(HttpMethod.Get, $"{_serverUrl.TrimEnd('/')}/{name}{ConfigExtension}");
             using var response = client.Send(request).EnsureSuccessStatusCode();
             using var reader = new StreamReader(response.Content.ReadAsStream());
@@ -109,7 +112,7 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
         }
         catch (Exception exception)
         {
-            Log.Error("[ConfigManager] GetURLContent Exception. Message : " + exception.Message);
+            Log.Error("[ConfigManager] GetURLContent Exception. Message : " + Log.Quote(exception.Message));
             return "";
         }
     }

@@ -10,6 +10,12 @@ public sealed class TimeProvider : ITimeProvider
     const string DateFormat = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
 
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan AheadGrace = TimeSpan.FromSeconds(1);
+
+    // Written by the worker, read once it has finished.
+    Task? _ahead;
+    DateTime? _aheadAnswer;
+    DateTime _aheadArrival;
 
     /// <exception cref="FormatException">The text is not a date in the one standard form.</exception>
     public static DateTime Parse(string source) =>
@@ -21,6 +27,22 @@ public sealed class TimeProvider : ITimeProvider
     public static void LogError(string methodName, Exception exception) =>
         Log.Warning($"[{nameof(TimeProvider)}] {methodName} {exception.GetType().Name}. Message = {exception.Message}.");
 
+    /// <summary>
+    /// Sends the request for the next <see cref="GetCurrentTime"/> now, off the main thread, so that the start can wait
+    /// for its answer between frames, while the loader plays, rather than in the frame that asks. The request ends at the
+    /// same time-out as any other, and the wait at a bound of its own, for a worker that is slow to take the request up.
+    /// </summary>
+    public Task AskAhead()
+    {
+        if (Application.IsDebugBuild)
+        {
+            return Task.CompletedTask;
+        }
+
+        _ahead = Application.RunInBackground(() => (_aheadAnswer, _aheadArrival) = (Ask(), Clock.Now));
+        return Task.WhenAny(_ahead, Time.Delay((float)(Timeout + AheadGrace).TotalSeconds));
+    }
+
     public DateTime? GetCurrentTime()
     {
         if (Application.IsDebugBuild)
@@ -28,6 +50,14 @@ public sealed class TimeProvider : ITimeProvider
             return Clock.Now;
         }
 
+        // An answer asked for ahead counts from when it came: it is as old as the wait since.
+        var ahead = _ahead;
+        _ahead = null;
+        return ahead is { IsCompletedSuccessfully: true } ? _aheadAnswer + (Clock.Now - _aheadArrival) : Ask();
+    }
+
+    static DateTime? Ask()
+    {
         if (!Application.IsInternetReachable || !Uri.TryCreate(Application.Settings[AddressSetting], UriKind.Absolute, out var address))
         {
             return null;

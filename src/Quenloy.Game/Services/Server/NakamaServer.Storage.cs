@@ -18,7 +18,7 @@ public sealed partial class NakamaServer
         T? record = null;
         foreach (var stored in await Read(collectionName, key, userId))
         {
-            Log.Info($"Read {stored.Collection}/{stored.Key}: {stored.Value}");
+            Log.Info(Log.Quote($"Read {stored.Collection}/{stored.Key}: {stored.Value}"));
             record = BaseDTO.FromJson<T>(stored.Value);
         }
 
@@ -79,7 +79,7 @@ public sealed partial class NakamaServer
         }
         while (!string.IsNullOrEmpty(cursor)); // Asking without a cursor would begin the list again.
 
-        Log.Info($"List objects '{string.Join(", ", all)}'");
+        Log.Info($"List objects '{Log.Quote(string.Join(", ", all))}'");
         return all;
     }
 
@@ -99,7 +99,7 @@ public sealed partial class NakamaServer
         }
         catch (Exception failure)
         {
-            Log.Error($"Unable to get storage data: {failure.Message}");
+            Log.Error($"Unable to get storage data: {Log.Quote(failure.Message)}");
             onError?.Invoke();
             return null;
         }

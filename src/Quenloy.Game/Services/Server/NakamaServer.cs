@@ -57,7 +57,7 @@ public sealed partial class NakamaServer : IGameManager
         }
         catch (Exception failure)
         {
-            Log.Warning($"Nakama connect exception! Message : {failure};");
+            Log.Warning($"Nakama connect exception! Message : {Log.Quote(failure.ToString())};");
             return null;
         }
     }
@@ -99,7 +99,7 @@ public sealed partial class NakamaServer : IGameManager
             // A request that was sent before another's renewal goes again with the new session, without a login of its own.
             if (NakamaSession == session)
             {
-                Log.Info($"The server says that the session of {UserName} has run out: {refusal.Message}");
+                Log.Info($"The server says that the session of {UserName} has run out: {Log.Quote(refusal.Message)}");
                 await Renewal();
             }
 
@@ -126,7 +126,7 @@ public sealed partial class NakamaServer : IGameManager
             return envelope.DTO<T>();
         }
 
-        Log.Error($"RPC Error : {envelope.error}");
+        Log.Error($"RPC Error : {Log.Quote(envelope.error)}");
         return null;
     }
 
@@ -151,7 +151,7 @@ public sealed partial class NakamaServer : IGameManager
         catch (Exception failure)
         {
             IsLost = true;
-            Log.Warning($"The game server gave no new session, so the game goes on without it: {failure.Message}");
+            Log.Warning($"The game server gave no new session, so the game goes on without it: {Log.Quote(failure.Message)}");
         }
     }
 

@@ -14,7 +14,7 @@ public static class ApplicationUpdatesManager
         }
         catch (Exception failure)
         {
-            Log.Warning(failure.Message);
+            Log.Warning(Log.Quote(failure.Message));
             return false;
         }
     }

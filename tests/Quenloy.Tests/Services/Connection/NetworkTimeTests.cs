@@ -1,5 +1,9 @@
+using System.Diagnostics;
 using System.Net;
 using Quenloy.Services.Connection;
+using Quenloy.Shop.Offers;
+using Quenloy.Startup;
+using Quenloy.Tests.Services.Server;
 
 namespace Quenloy.Tests.Services.Connection;
 
@@ -31,6 +35,41 @@ public sealed class NetworkTimeTests
 
         Assert.Equal(debugBuild ? game.Clock.Now : null, game.Manager<ITimeProvider>().GetCurrentTime());
         Assert.Equal(0, server.Requests);
+    }
+
+    // The calendar waits for the time server's answer at the start; the loader plays on while it does.
+    [Fact]
+    public void A_slow_time_server_holds_no_frame_of_the_start_and_its_answer_still_counts()
+    {
+        using var server = new LoopbackServer();
+        using var answer = new ManualResetEventSlim();
+        server.Answers["/time"] = _ => (answer.Wait(TimeSpan.FromSeconds(10)) ? 204 : 503, "");
+        var options = server.Options;
+        options.Settings["networkTime.url"] = $"https://127.0.0.1:{server.Port}/time";
+        using var game = new TestGame(options with { Device = device => options.Device(device) with { RunInBackground = Task.Run } });
+        var longest = TimeSpan.Zero;
+        game.FramePlayed += took => longest = took > longest ? took : longest;
+        game.Prepare(save => save.SkipTutorial());
+        game.Launch();
+
+        // Frames at the pace of the clock on the wall, since the server answers by it.
+        PlayUntil(() => false, seconds: 1.5);
+        Assert.Equal(LoaderScene.Name, game.Scene);
+        Assert.True(longest < TimeSpan.FromSeconds(0.5), $"A frame of the start took {longest.TotalSeconds} s.");
+
+        answer.Set();
+        PlayUntil(() => game.Scene == MainScene.Name, seconds: 10);
+        Assert.Equal(MainScene.Name, game.Scene);
+        Assert.True(game.Manager<DataStorage>().TryGetData(WeeklyOfferManager.FirstLogTimeKey, out DateTime _));
+        Assert.Single(server.To("/time"));
+
+        void PlayUntil(Func<bool> condition, double seconds)
+        {
+            for (var watch = Stopwatch.StartNew(); !condition() && watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(1000 / GameDriver.FramesPerSecond))
+            {
+                game.Frames(1);
+            }
+        }
     }
 
     static TestGame Served(Server server, GameOptions options) =>

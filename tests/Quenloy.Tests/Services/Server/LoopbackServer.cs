@@ -25,6 +25,13 @@ sealed class LoopbackServer : IDisposable
     /// <summary>As a status: the request is never answered, and times out.</summary>
     public const int Silence = 0;
 
+    /// <summary>As a body: an answer without a length that goes on until the client hangs up, or 64 MB have gone.</summary>
+    public const string Endless = "\u0001endless";
+
+    const int EndlessLimit = 64 << 20;
+
+    long _endlessSent;
+
     // The client reads a session's expiry as a 32-bit count of seconds, so its far future ends in 2038.
     public static readonly string Token = TokenUntil(DateTimeOffset.FromUnixTimeSeconds(int.MaxValue));
 
@@ -49,6 +56,9 @@ sealed class LoopbackServer : IDisposable
     public ConcurrentDictionary<string, Func<Request, (int Status, string Body)>> Answers { get; } = new();
 
     public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    /// <summary>How much of its endless answers the server has sent.</summary>
+    public long EndlessSent => Interlocked.Read(ref _endlessSent);
 
     /// <summary>A device that is set up for this server and trusts its certificate.</summary>
     public GameOptions Options => new()
@@ -146,8 +156,25 @@ sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, _stop.Token);
         }
 
-        var response = $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(response));
+        var length = body == Endless ? "" : $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n";
+        await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nDate: {DateTime.UtcNow:R}\r\n{length}Connection: close\r\n\r\n"));
+        if (body != Endless)
+        {
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(body));
+            return;
+        }
+
+        var chunk = Encoding.ASCII.GetBytes(new string('[', 64 << 10));
+        try
+        {
+            while (Interlocked.Add(ref _endlessSent, chunk.Length) < EndlessLimit)
+            {
+                await stream.WriteAsync(chunk, _stop.Token);
+            }
+        }
+        catch (Exception hungUp) when (hungUp is IOException or OperationCanceledException)
+        {
+        }
     }
 
     public sealed record Request(string Path, string? Authorization, string Body)

@@ -109,6 +109,43 @@ public sealed class ServerTests : IDisposable
         Assert.Single(_game.Log.Warnings, line => line.StartsWith(NoServer));
     }
 
+    // An answer is bounded in size whatever sends it, and nothing of one reaches the log raw: a server cannot fill the
+    // memory, nor forge, garble or flood lines.
+    [Theory]
+    [InlineData(Lookup, "endless")]
+    [InlineData(Lookup, "50 MB")]
+    [InlineData(Login, "endless")]
+    [InlineData(Login, "50 MB")]
+    [InlineData(Storage, "50 MB")]
+    [InlineData(Lookup, "garbage")]
+    public void An_answer_too_large_is_dropped_with_one_warning_and_none_reaches_the_log_raw(string path, string answer)
+    {
+        const string Forged = "2027-01-04 10:00:00.000 [Error] forged";
+        _server.Answers[path] = _ => (200, answer switch
+        {
+            "endless" => Endless,
+            "50 MB" => $"{{\"value\":\"{new string('x', 50 << 20)}\"}}",
+            _ => $"\0\u001b[2J{{\r\n{Forged}\n\u202e{new string('x', 5000)}",
+        });
+        Start();
+
+        Assert.Equal(MainScene.Name, _game.Scene);
+        Assert.Equal(path == Storage, Client is not null);
+        Assert.True(_server.EndlessSent < 16 << 20, $"{_server.EndlessSent} bytes were taken of an endless answer.");
+        var lines = _game.Log.Infos.Concat(_game.Log.Warnings).ToList();
+        Assert.DoesNotContain(lines, line => line.Length > 2000 || line.Any(character => char.IsControl(character) || character == '\u202e'));
+        if (answer == "garbage")
+        {
+            var quoted = Assert.Single(lines, line => line.StartsWith("[Balancer] url content ", StringComparison.Ordinal));
+            Assert.StartsWith($"[Balancer] url content \\0\\u001B[2J{{\\r\\n{Forged}\\n\\u202Exxx", quoted);
+            Assert.EndsWith("xxx… (4562 more characters)", quoted);
+        }
+        else
+        {
+            Assert.Single(_game.Log.Warnings, line => line.Contains("1048576", StringComparison.Ordinal));
+        }
+    }
+
     // A user and password in the address go with the request, and never to the log.
     [Theory]
     [InlineData("http://127.0.0.1:{0}", false)]

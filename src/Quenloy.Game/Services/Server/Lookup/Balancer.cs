@@ -30,9 +30,14 @@ public static class Balancer
             using var reader = new StreamReader(response.EnsureSuccessStatusCode().Content.ReadAsStream(), Encoding.UTF8);
             return reader.ReadToEnd();
         }
+        catch (Exception failure) when (Application.IsAnswerTooLarge(failure))
+        {
+            Log.Warning($"[Balancer] The answer from '{uri}' is over {Application.MaxAnswerBytes} bytes, so it was dropped.");
+            return "";
+        }
         catch (Exception failure)
         {
-            Log.Info($"[Balancer] GetURLContent Exception. Message : {failure.Message}");
+            Log.Info($"[Balancer] GetURLContent Exception. Message : {Log.Quote(failure.Message)}");
             return "";
         }
     }
@@ -47,7 +52,7 @@ public static class Balancer
             return null;
         }
 
-        Log.Info($"[Balancer] url content {content}");
+        Log.Info($"[Balancer] url content {Log.Quote(content)}");
         return BaseDTO.FromJson<T>(content);
     }
 

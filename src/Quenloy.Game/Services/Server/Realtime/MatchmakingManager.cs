@@ -47,19 +47,19 @@ public sealed class MatchmakingManager : IMatchmakingManager
     void OnMatched(IMatchmakerMatched matched)
     {
         // The match's own text form holds the token that admits to it.
-        Log.Info($"SocketOnReceivedMatchmakerMatched: {matched.MatchId}");
+        Log.Info($"SocketOnReceivedMatchmakerMatched: {Log.Quote(matched.MatchId)}");
         OnMatchMakerMatchedEvent?.Invoke(matched);
     }
 
     void OnPresence(IMatchPresenceEvent presence)
     {
-        Log.Info($"SocketOnReceivedMatchPresence: {presence}");
+        Log.Info($"SocketOnReceivedMatchPresence: {Log.Quote($"{presence}")}");
         OnMatchPresenceEvent?.Invoke(presence);
     }
 
     void OnState(IMatchState state)
     {
-        Log.Info($"SocketOnReceivedMatchState: {state}");
+        Log.Info($"SocketOnReceivedMatchState: {Log.Quote($"{state}")}");
         OnMatchStateEvent?.Invoke(state);
     }
 }

@@ -44,7 +44,7 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
 
         if (string.IsNullOrEmpty(envelope.jsonData))
         {
-            Log.Warning($"jsonData response can't be empty. Request: {reply.Id}");
+            Log.Warning($"jsonData response can't be empty. Request: {Log.Quote(reply.Id)}");
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         try
         {
             var reply = await server.Send(session => client.RpcAsync(session, cmd, payload));
-            Log.Info($"Response content id: {reply.Id} ; Payload : {reply.Payload} ;");
+            Log.Info($"Response content id: {Log.Quote(reply.Id)} ; Payload : {Log.Quote(reply.Payload)} ;");
             var envelope = BaseDTO.FromJson<ServerTransportProtocol>(reply.Payload);
             InvokeListener(reply, envelope, string.IsNullOrEmpty(envelope.error) ? _cmdListener : _cmdFailListener);
         }
@@ -67,13 +67,13 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         }
         catch (Exception failure) when (ConnectionFailure(failure) is { } kind)
         {
-            Log.Info($"errorCode: {kind}    message: {failure.Message}");
+            Log.Info($"errorCode: {kind}    message: {Log.Quote(failure.Message)}");
             var error = new ErrorValue { Code = SocketFailureCode, Message = failure.Message };
             _cmdFailListener.Tell(cmd, JsonConvert.SerializeObject(error));
         }
         catch (Exception failure)
         {
-            Log.Error(failure.Message);
+            Log.Error(Log.Quote(failure.Message));
         }
     }
 
