@@ -311,10 +311,7 @@ sealed partial class Monkey
 
         // What the game changed since its last save, other than what the player holds, waits for the save loop and is
         // lost with an ending before it: the ended run may then differ there.
-        var unsaved = saved
-            ? []
-            : _game.Holdings.Differing(Holdings.Of(Possessions.Read(Path.Combine(_game.DataFolder, SaveSystem.FileName)).containers), TimeSpan.Zero)
-                .Where(path => !Possessions.Measures(path)).ToHashSet();
+        var unsaved = saved ? [] : Unsaved();
         var owed = _game.Owed;
         var ending = _watchdog.NoteEnding();
         var playedAtKill = PlayTime();
@@ -374,6 +371,14 @@ sealed partial class Monkey
         }
 
         KillsChecked++;
+    }
+
+    /// <summary>The paths at which the game differs from its save, other than those that count for what the player holds.</summary>
+    HashSet<string> Unsaved()
+    {
+        var (memory, disk) = (_game.Holdings, Holdings.Of(Possessions.Read(Path.Combine(_game.DataFolder, SaveSystem.FileName)).containers));
+        return [.. memory.Differing(disk, TimeSpan.Zero)
+            .Where(path => Possessions.Counted(path, memory.Values.GetValueOrDefault(path)) == Possessions.Counted(path, disk.Values.GetValueOrDefault(path)))];
     }
 
     // Counted only once the tutorial is behind the player, and only until the prize wheel's screen opens.

@@ -82,8 +82,8 @@ sealed partial class Possessions
         ? GraphReader.Read<SaveContainer>(File.ReadAllBytes(path), StoredTypeCatalog.Game)
         : new SaveContainer { containers = [GameEntry.NewPlayersWallet()] };
 
-    /// <summary>Whether this path of the holdings is one of the measures.</summary>
-    public static bool Measures(string path) => Measure(path, null).Item1 is not null;
+    /// <summary>What this value of the holdings counts for in its measure; null for a path that is none.</summary>
+    public static BigInteger? Counted(string path, object? value) => Measure(path, value) is ({ }, _, var amount) ? amount : null;
 
     /// <summary>
     /// How the game that started after this ending stands against it, one line for each measure that it lost or that grew
