@@ -35,6 +35,9 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
     /// <summary>The bytes of the textures that the graphics device holds for the game.</summary>
     public long TextureBytes => _window.TextureBytes;
 
+    /// <inheritdoc cref="GlPresenter.ProgramsBuilt"/>
+    public static long ProgramsBuilt => GlPresenter.ProgramsBuilt;
+
     /// <summary>Takes on a game that has just been made, in place of an earlier one.</summary>
     public void Attach(Runtime runtime)
     {

@@ -39,6 +39,7 @@ static class Program
 
         // Read before the data folder is made, so that a slip in the settings leaves nothing behind.
         var settings = Settings.Load(ContentFolder.Locate(), options.SettingsFile);
+        DesktopDevice.Check(settings);
         using var folderLock = new DataFolderLock(options.DataFolder);
         var reminders = new NotificationSchedule();
         var device = DesktopDevice.Create(options, settings) with { Notifications = reminders };

@@ -23,6 +23,8 @@ sealed class CommandLine
           --seed N               the random numbers (default: 1)
           --seeds N              how many seeds the monkey plays, counting up from --seed (default: 1)
           --minutes M            how long it plays each, in the game's time (default: 30)
+          --runs N               the benchmark in N processes in turn, each figure the median over them
+          --cold                 the benchmark with the graphics driver's cache of built programs off, as at a first launch
           --now 2027-01-04T10:00 the time at the start
           --language CODE
           --debug                run as a debug build
@@ -37,7 +39,9 @@ sealed class CommandLine
 
     public CommandLine(IEnumerable<string> arguments)
     {
-        var rest = new Queue<string>(arguments);
+        var given = arguments.ToList();
+        ForOneRun = [.. given.Where((word, at) => word != "--cold" && word != "--runs" && (at == 0 || given[at - 1] != "--runs"))];
+        var rest = new Queue<string>(given);
         while (rest.TryDequeue(out var word))
         {
             if (word == "--seeds")
@@ -47,6 +51,14 @@ sealed class CommandLine
             else if (word == "--minutes")
             {
                 Minutes = Count(word, rest);
+            }
+            else if (word == "--runs")
+            {
+                Runs = Count(word, rest);
+            }
+            else if (word == "--cold")
+            {
+                Cold = true;
             }
             else if (word.StartsWith("--", StringComparison.Ordinal))
             {
@@ -67,6 +79,14 @@ sealed class CommandLine
 
     public int Minutes { get; private set; } = 30;
 
+    /// <summary>The benchmark's runs, each in a process of its own; none asked for is one in this process.</summary>
+    public int? Runs { get; private set; }
+
+    public bool Cold { get; private set; }
+
+    /// <summary>The arguments as given, less those that ask for runs in processes of their own.</summary>
+    public List<string> ForOneRun { get; }
+
     public bool AfterTutorial => _switches.Contains("--after-tutorial");
 
     public bool InWindow => _switches.Contains("--window");
@@ -85,6 +105,11 @@ sealed class CommandLine
     static int Count(string option, Queue<string> rest) =>
         Value<int>(option, rest) is > 0 and var count ? count : throw new LaunchException($"{option} must be 1 or more.");
 
+    static DateTime Start(DateTime time) =>
+        time >= Clock.Earliest && time < Clock.Latest
+            ? time
+            : throw new LaunchException($"--now must fall in the years {Clock.Earliest.Year} to {Clock.Latest.Year - 1}, not {time:yyyy-MM-ddTHH:mm}.");
+
     static string Language(string code) =>
         Localization.Languages.Contains(code)
             ? code
@@ -97,7 +122,7 @@ sealed class CommandLine
         {
             "--data" => Game with { DataFolder = Value<string>(option, rest) },
             "--seed" => Game with { Seed = Value<int>(option, rest) },
-            "--now" => Game with { Now = Value<DateTime>(option, rest) },
+            "--now" => Game with { Now = Start(Value<DateTime>(option, rest)) },
             "--language" => Game with { Language = Language(Value<string>(option, rest)) },
             "--debug" => Game with { DebugBuild = true },
             "--log" => Game with { Echo = Console.Error },

@@ -38,6 +38,11 @@ static class Program
             return true;
         }
 
+        if (command.Words is ["bench"] && (command.Runs is not null || command.Cold))
+        {
+            return new BenchmarkRuns(command.ForOneRun, command.Runs ?? 1, command.Cold, Console.Out).Run();
+        }
+
         if (command.InWindow)
         {
             NativeHeap.Tune();

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quenloy.Desktop.Launch;
+using Quenloy.Engine.Device.Purchasing;
 using static SDL.SDL3;
 
 namespace Quenloy.Desktop.Device;
@@ -7,6 +8,18 @@ namespace Quenloy.Desktop.Device;
 /// <summary>Puts together the device that the game sees on a desktop.</summary>
 static class DesktopDevice
 {
+    // An id is 32 characters; a file many times that is not one.
+    const long MaxIdBytes = 4096;
+
+    /// <summary>Refuses a setting whose value is not one of its choices, so that the slip stops the start before anything is made.</summary>
+    /// <exception cref="SettingsException">The first such setting.</exception>
+    public static void Check(Settings settings)
+    {
+        _ = settings.Choice<Platform>("platform");
+        _ = settings.Choice<Reachability>("reachability");
+        _ = SandboxStore.ModeIn(settings);
+    }
+
     public static DeviceServices Create(LaunchOptions options, Settings settings)
     {
         return new DeviceServices
@@ -30,20 +43,13 @@ static class DesktopDevice
     // aside and replaced; one that cannot be written (a full disk) serves this run only, and the next start tries again.
     internal static string ReadOrCreateId(string file)
     {
-        try
+        if (DataFile.ReadText(file, MaxIdBytes) is { } text)
         {
-            if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var kept))
+            if (Guid.TryParse(text, out var kept))
             {
                 return kept.ToString("N");
             }
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The device id could not be read: {failure.Message}");
-        }
 
-        if (File.Exists(file))
-        {
             DataFile.SetAside(file, "not a device id");
         }
 

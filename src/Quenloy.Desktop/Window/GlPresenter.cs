@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -100,8 +101,40 @@ sealed unsafe class GlPresenter : IPresenter
         SDL_GL_DestroyContext(_context);
     }
 
-    // GLX answers every name with an address, also EGL's, and Skia would crash calling those.
-    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    static delegate* unmanaged<uint, void> s_linkProgram;
+    static long s_programsBuilt;
+
+    /// <summary>
+    /// The programs that the graphics device has been asked to build for the game so far: one for each way of drawing
+    /// that it meets for the first time. Each takes the driver a while, many frames' worth where its own cache is cold.
+    /// </summary>
+    public static long ProgramsBuilt => Interlocked.Read(ref s_programsBuilt);
+
+    // GLX answers every name with an address, also EGL's, and Skia would crash calling those. Building a program is
+    // counted on its way to the driver.
+    static nint FindFunction(string name)
+    {
+        if (name.StartsWith("egl", StringComparison.Ordinal))
+        {
+            return 0;
+        }
+
+        var found = (nint)SDL_GL_GetProcAddress(name);
+        if (name != "glLinkProgram" || found == 0)
+        {
+            return found;
+        }
+
+        s_linkProgram = (delegate* unmanaged<uint, void>)found;
+        return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    static void LinkProgram(uint program)
+    {
+        Interlocked.Increment(ref s_programsBuilt);
+        s_linkProgram(program);
+    }
 
     void ReleaseSurface()
     {

@@ -20,6 +20,12 @@ public sealed class BoundedFile(string path, int maxBytes)
         {
             try
             {
+                // A pipe or a device in the file's place would make the append wait or the trimming read without end.
+                if (DataFile.Exists(path) && !DataFile.IsReadable(path))
+                {
+                    DataFile.SetAside(path, "it is not a regular file");
+                }
+
                 using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
                 if (file.Seek(0, SeekOrigin.End) + bytes.Length > maxBytes)
                 {

@@ -24,6 +24,25 @@ public static class Log
         }
     }
 
+    /// <summary>Calls each handler of an event, so that one that fails is logged and the others still run.</summary>
+    public static void GuardEach<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in handlers?.GetInvocationList() ?? [])
+        {
+            Guard((Action<T>)handler, argument);
+        }
+    }
+
+    /// <inheritdoc cref="GuardEach{T}(Action{T}?, T)"/>
+    public static void GuardEach<T1, T2>(Action<T1, T2>? handlers, T1 first, T2 second)
+    {
+        foreach (var handler in handlers?.GetInvocationList() ?? [])
+        {
+            var call = (Action<T1, T2>)handler;
+            Guard(arguments => call(arguments.first, arguments.second), (first, second));
+        }
+    }
+
     static void Write(LogLevel level, string message)
     {
         message = Redaction.Redact(message);

@@ -8,6 +8,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    // A few dozen short values are a few kilobytes; a larger file is not the game's.
+    const long MaxBytes = 1 << 20;
+
     static Store Current => Runtime.Current.Local<Store>();
 
     public static bool HasKey(string key) => Current.Values.ContainsKey(key);
@@ -67,16 +70,16 @@ public static class Preferences
 
         public Store()
         {
-            if (!File.Exists(_path))
+            if (DataFile.ReadText(_path, MaxBytes) is not { } text)
             {
                 return;
             }
 
             try
             {
-                Values = JsonConvert.DeserializeObject<Dictionary<string, string?>>(File.ReadAllText(_path)) ?? [];
+                Values = JsonConvert.DeserializeObject<Dictionary<string, string?>>(text) ?? [];
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+            catch (JsonException exception)
             {
                 // Kept aside, so that what could still be read out of it is not overwritten by the next change.
                 DataFile.SetAside(_path, exception.Message);

@@ -13,21 +13,18 @@ public sealed class DrawContext
 
     // Bytes of new pictures that the graphics device is given in one frame; the rest wait a frame or two, which falls
     // in a window's fade-in. A small picture costs little to hand over and always goes, but for one only rehearsed.
+    // Rehearsals hand over less, since they may take a few frames more.
     const long UploadBudgetBytes = 2 << 20;
-    const long RehearsalUploadBudgetBytes = 1 << 20;
+    const long RehearsalUploadBudgetBytes = ReadyToBeSeen.RehearsalUploadBudgetBytes;
     const long SmallPictureBytes = 64 << 10;
 
-    // The presenter lets a texture go once it has not been drawn for a second, and one not drawn as long is given again.
-    const long OnDeviceMilliseconds = 900;
-
-    // A rehearsal's opacity: that of a window part way through its fade-in.
-    const float RehearsedAlpha = 0.5f;
+    // One not drawn for as long as the presenter keeps it is given again.
+    const long OnDeviceMilliseconds = ReadyToBeSeen.OnDeviceMilliseconds;
 
     static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(5);
 
-    // Rehearsals take only the time that a frame has to spare: none in one that has just set up a window. They hand the
-    // graphics device less than the frame's budget, since they may take a few frames more.
-    static readonly TimeSpan RehearsalsEndAfter = TimeSpan.FromMilliseconds(4);
+    // None in a frame that has just set up a window.
+    static readonly TimeSpan RehearsalsEndAfter = ReadyToBeSeen.RehearsalsEndAfter;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -249,7 +246,7 @@ public sealed class DrawContext
         }
 
         var shortfalls = _shortfalls;
-        (IsRehearsing, Color) = (true, Color.WithAlpha(item.Graphic.Alpha * RehearsedAlpha));
+        (IsRehearsing, Color) = (true, Color.WithAlpha(item.Graphic.Alpha * ReadyToBeSeen.RehearsedAlpha));
         Log.Guard(static job => job.Graphic.Draw(job.Context), (item.Graphic, Context: this));
         IsRehearsing = false;
         if (_shortfalls != shortfalls || item.Graphic.LacksPictures)

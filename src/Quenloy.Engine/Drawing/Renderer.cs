@@ -9,9 +9,6 @@ public sealed class Renderer
     const int KeptScreens = 10;
     const int BytesPerPixel = 4;
 
-    // The corner of the screen, in pixels, where what is faded out is rehearsed before the frame is drawn over it.
-    const int RehearsalSide = 32;
-
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly DisplayList _list = new();
@@ -27,10 +24,11 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Whether, in the last frame drawn, workers were still making pictures for what is below the object and would be
-    /// in view. Never where pictures are made as they are drawn.
+    /// Whether what is below the object, faded out, may be faded in: in the last frame drawn, workers had made all its
+    /// pictures that would be in view, and each of its graphics had been rehearsed. Always where pictures are made as
+    /// they are drawn.
     /// </summary>
-    public bool IsMakingPicturesOf(SceneObject root) => RastersInBackground && _list.LacksPictures(root, _seen);
+    public bool IsReadyToBeSeen(SceneObject root) => !RastersInBackground || !_list.LacksPictures(root, _seen);
 
     /// <summary>The graphics in the camera's view, back to front, covered ones included.</summary>
     public List<Graphic> VisibleGraphics(Runtime runtime)
@@ -65,7 +63,7 @@ public sealed class Renderer
         _seen = runtime.World.Rect.Transformed(camera.Matrix);
         if (RastersInBackground)
         {
-            var corner = SKRect.Create(viewport.Min.X, viewport.Min.Y, RehearsalSide, RehearsalSide);
+            var corner = SKRect.Create(viewport.Min.X, viewport.Min.Y, ReadyToBeSeen.RehearsalSide, ReadyToBeSeen.RehearsalSide);
             _list.Rehearse(_context, camera.WorldToScreenMatrix * yDown, _seen, corner, camera.Background);
         }
 

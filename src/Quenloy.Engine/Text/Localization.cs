@@ -64,9 +64,17 @@ public static class Localization
         var table = new Dictionary<string, string>();
         foreach (var file in TextAsset.LoadAll($"{Folder}/{language}"))
         {
-            foreach (var (term, text) in JsonConvert.DeserializeObject<Dictionary<string, string>>(file.Text) ?? [])
+            try
             {
-                table[term] = text;
+                foreach (var (term, text) in JsonConvert.DeserializeObject<Dictionary<string, string>>(file.Text) ?? [])
+                {
+                    table[term] = text;
+                }
+            }
+            catch (JsonException failure)
+            {
+                // The start has said so, by the file's name; the rest of the language's terms still serve.
+                Log.Warning($"The terms of {Folder}/{language}/{file.Name}.json cannot be read: {failure.Message}");
             }
         }
 

@@ -27,6 +27,9 @@ public sealed class InputSystem
     /// <summary>A key or the pointer went down in this frame.</summary>
     public bool WasAnythingPressed => _pointerWentDown || Keys.AnyPressed;
 
+    /// <summary>The pointer is held down, as in the middle of a tap, a hold or a drag.</summary>
+    public bool IsPointerDown => _pointer.IsDown;
+
     /// <summary>The field that takes typed text; while there is one, a host asks its system for text.</summary>
     public TextField? Focus { get; internal set; }
 

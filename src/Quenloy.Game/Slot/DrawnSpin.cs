@@ -1,3 +1,5 @@
+using Quenloy.Locations.Dressing;
+
 namespace Quenloy.Slot;
 
 /// <summary>
@@ -6,7 +8,9 @@ namespace Quenloy.Slot;
 /// symbols or what they won; a game that ends in between plays this spin through at the next start. What chance decides in
 /// the pricing (a raid's finds, a prize's cards) is drawn from the record's seed, so that it wins what it would have won.
 /// </summary>
+/// <remarks>It waits for the prize that an earlier spin won to be dealt again, and so does every new spin.</remarks>
 [Stored]
+[WaitsFor(typeof(DressingPrize))]
 public sealed class DrawnSpin : Owed
 {
     /// <summary>The energy that it cost.</summary>

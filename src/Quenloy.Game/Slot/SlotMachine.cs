@@ -72,14 +72,11 @@ public sealed partial class SlotMachine : Component
 
     VelderWallet Wallet => _wallet.Required;
 
-    /// <summary>The machine is at rest on a screen that nothing covers.</summary>
-    bool CanResume => State == SlotMachineState.Idle && !_isAway && !_holdsControls && !Windows.AnyOpen;
-
     /// <summary>
-    /// Something that a game which ended early left unfinished waits to be played through: its drawn spin, or first what the
-    /// ledger has it wait for, such as the prize that an earlier spin won.
+    /// Something that a game which ended early left unfinished waits to be played through: its drawn spin, or first what a
+    /// drawn spin waits for, such as the prize that an earlier spin won.
     /// </summary>
-    bool AwaitsResume => _spinToResume is not null || ManagersHolder.Require<Ledger>().AnyResumedBefore<DrawnSpin>();
+    bool AwaitsResume => _spinToResume is not null || ManagersHolder.Require<Ledger>().Awaits<DrawnSpin>();
 
     /// <summary>Neither a triple nor any money.</summary>
     public static bool IsNoReward(IReadOnlyList<SlotMachineItem> result) => result.Triple is null && !result.Any(item => item.PaysMoney);
@@ -101,7 +98,7 @@ public sealed partial class SlotMachine : Component
 
         // The tutorial's spin ends its chain as it starts; a game that ends before the spin is priced gives the bet back.
         _inTutorial = ManagersHolder.Get<TutorialController>()?.RunningStep is not null;
-        SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet });
+        SignalBus.Fire(new SpinStartedSignal { AutoSpin = spinButton.AutoSpin, Bet = _currentBet, GivenBackAtEnding = _inTutorial });
         Wallet.Decrease(VelderCurrencyType.Energy, _currentBet);
         TurnReels(Draw());
     }
@@ -161,7 +158,7 @@ public sealed partial class SlotMachine : Component
 
     protected override void OnUpdate()
     {
-        if (_spinToResume is { } spin && CanResume && !ManagersHolder.Require<Ledger>().AnyResumedBefore<DrawnSpin>())
+        if (_spinToResume is { } spin && State == SlotMachineState.Idle && ResumeGate.IsFree && !ManagersHolder.Require<Ledger>().Awaits<DrawnSpin>())
         {
             _spinToResume = null;
             Resume(spin);

@@ -22,6 +22,9 @@ public static class SlotScreenLayout
     /// <summary>The place right of the energy bar, opposite the shop.</summary>
     public static readonly Vector2 EnergyButtonPosition = new(452, -560);
 
+    // Over the gold at the jackpot bar's left end, and clear of the machine's title.
+    static readonly Vector2 JackpotArrowPosition = new(-350, 112);
+
     const float ControlsY = -776;
     const float PrizeBarY = 284;
     const float EnergyBarY = -548;
@@ -61,7 +64,7 @@ public static class SlotScreenLayout
                 Kit.Backdrop("backdrops/slot"),
                 Kit.Sparkles(900, 380, rate: 3).At(0, 590),
                 cabinet.Root,
-                prizeBars.Holding(jackpotBar, eventBar, TutorialLayout.Arrow("Jackpot").At(0, 110)),
+                prizeBars.Holding(jackpotBar, eventBar, TutorialLayout.Arrow("Jackpot").At(JackpotArrowPosition)),
                 spinsView,
                 bet,
                 spin),

@@ -11,6 +11,9 @@ public sealed class SpinStartedSignal : Signal
 {
     public required bool AutoSpin { get; init; }
     public required int Bet { get; init; }
+
+    /// <summary>A game that ends before the spin is priced gives the bet back (the tutorial's spin), so it is not yet played.</summary>
+    public bool GivenBackAtEnding { get; init; }
 }
 
 /// <summary>

@@ -5,6 +5,7 @@ using Quenloy.Locations.Dressing;
 using Quenloy.MainScreen.Wheel;
 using Quenloy.Shop.Calendar;
 using Quenloy.Shop.Offers;
+using Quenloy.Shop.Packs;
 using Quenloy.Shop.Purchases;
 using Quenloy.Shop.Vip;
 using Quenloy.Slot;
@@ -14,7 +15,8 @@ namespace Quenloy.Startup;
 
 // What the game may owe the player across an ending, one kind a line, in the order in which a start settles what a game
 // that ended early left: a kind that is paid out is handed over in this order, before anything shows a balance, and a
-// kind that is resumed waits for its feature. A kind comes after those whose landing it builds on.
+// kind that is resumed waits for its feature, and for the kinds that its class names as what it waits for, wherever they
+// stand here. A kind comes after those whose landing it builds on.
 public sealed partial class GameEntry
 {
     internal static readonly IReadOnlyList<Type> OwedKinds =
@@ -34,12 +36,12 @@ public sealed partial class GameEntry
         // The rewards of a taken VIP level, granted without their windows.
         typeof(OwedVipRewards),
 
-        // Resumed: the slot machine plays a drawn spin through once a prize that an earlier spin won has been dealt again
-        // (the spin waits for the resumed kinds above it).
+        // Resumed: the slot machine plays a drawn spin through once a prize that an earlier spin won has been dealt again.
         typeof(DressingPrize),
         typeof(DrawnSpin),
 
-        // A card game goes on in its window where it stood, or is paid out as its player left it if it cannot.
+        // A card game goes on in its window where it stood, once the reels have played on what they left, or is paid out as
+        // its player left it if it cannot.
         typeof(CardGameInPlay),
 
         // The room offers the rest of a conversation, and celebrates a completed room until the next is entered.
@@ -50,7 +52,9 @@ public sealed partial class GameEntry
         typeof(OwedChests),
         typeof(OwedReward),
 
-        // Resumed by the store's hand-back at each start, which acknowledges again what was granted.
+        // Resumed by the store's hand-back at each start, which acknowledges again what was granted, and finds the pack
+        // that a purchase under way buys.
         typeof(GrantedPurchases),
+        typeof(PackAtTheTill),
     ];
 }

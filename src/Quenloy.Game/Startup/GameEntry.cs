@@ -20,6 +20,11 @@ public sealed partial class GameEntry : Component
     public const string SmallIcon = "icon_0";
     public const string LargeIcon = "icon_1";
 
+    // The shipped documents that every start reads, beside the configuration.
+    const string TextFolder = "text";
+    const string StoreCatalogue = "store.json";
+    const string ControllerBindings = "input.json";
+
     public required string defaultConfigPath;
     public required Slider progressSlider;
     public required RigView animation;
@@ -51,6 +56,9 @@ public sealed partial class GameEntry : Component
         try
         {
             CreateCoreManagers();
+
+            // Before the player is asked for anything: a damaged install cannot start, and says so first.
+            ShippedDocuments.Check(defaultConfigPath, TextFolder, StoreCatalogue, ControllerBindings);
             _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
             if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
             {
@@ -97,7 +105,9 @@ public sealed partial class GameEntry : Component
         var saveSystem = new SaveSystem();
         saveSystem.Load();
         Register(saveSystem);
-        Register(saveSystem.TryGetSave<VelderWallet>() ?? NewPlayersWallet());
+        var wallet = saveSystem.TryGetSave<VelderWallet>();
+        wallet?.MendImpossibleBalances();
+        Register(wallet ?? NewPlayersWallet());
         Register(new Ledger(Register(saveSystem.TryGetSave<DataStorage>() ?? new DataStorage()), OwedKinds));
     }
 
@@ -129,8 +139,9 @@ public sealed partial class GameEntry : Component
         }
     }
 
-    // What went wrong goes in one line to the player and to the error log, and the details to the log alone; the game
-    // then waits for the player to quit, and ends with a code that tells its caller it failed.
+    // What went wrong goes in one line to the error log, and the details to the log alone; the player reads in plain
+    // words which file is damaged, if one is, and what to do. The game then waits for her to quit, and ends with a code
+    // that tells its caller it failed.
     void FailToStart(Exception failure)
     {
         _failed = true;
@@ -139,7 +150,7 @@ public sealed partial class GameEntry : Component
         Log.Error("The game cannot start: " + reason);
         Application.ReportFailure();
         progressSlider.Object.Parent?.Active = false;
-        Windows.Open(StartFailedWindow.Key, reason);
+        Windows.Open(StartFailedWindow.Key, (failure as DamagedContentException)?.RelativePath);
     }
 
     async Task ContinueInitialization()

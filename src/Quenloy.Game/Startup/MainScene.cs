@@ -33,7 +33,7 @@ public static class MainScene
         var slot = SlotScreenLayout.Build(money);
         var wheel = WheelLayout.Build(money);
         var wheelBadge = WheelLayout.Badge(gate, slot.spinButton);
-        var hud = HudLayout.Build(money, wheelBadge);
+        var hud = HudLayout.Build(money, wheelBadge, gate);
         var freeEnergy = LadderLayout.EnergyButton(slot.energyAnimation).At(SlotScreenLayout.EnergyButtonPosition);
         var door = DoorLayout.Button(hud.secretRoomOpenAnimation).At(SlotScreenLayout.SecretRoomButtonPosition);
 
@@ -44,7 +44,7 @@ public static class MainScene
         right.With(PackLayout.Buttons(right)).Holding(CollectionLayout.Button(), VipLayout.Button());
         var offers = OfferButtonsLayout.Build(right);
 
-        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new CardGameResumer(), new DressingPrizeKeeper()).Holding(
+        return new SceneObject().Stretched().With(new TestTempPacks(), gate, TutorialLayout.InputFilter(), new TextureBlur(), new ResumeGate(), new CardGameResumer(), new DressingPrizeKeeper()).Holding(
             ScreensLayout.Build(
                 gate,
                 wheel: wheel,

@@ -16,7 +16,40 @@ public sealed class ButtonLook : Component
     public Action<bool>? Sink { get; init; }
 
     /// <summary>False for a control that is only ever disabled for a moment, where grey would be a flicker.</summary>
-    public bool Greys { get; set; } = true;
+    public bool Greys
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowColour();
+        }
+    } = true;
+
+    /// <summary>True while the control is held off for a moment, as by a spin: it takes no taps but keeps its colour.</summary>
+    public bool Held
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowColour();
+        }
+    }
+
+    /// <summary>
+    /// Holds a control off, or lets it go, without the grey of a switched-off control, so that a control held over
+    /// and over, such as by spin after spin, does not blink.
+    /// </summary>
+    public static void Hold(Selectable control, bool held)
+    {
+        if (control.Object.Find<ButtonLook>() is { } look)
+        {
+            look.Held = held;
+        }
+
+        control.Interactable = !held;
+    }
 
     protected override void OnCreate()
     {
@@ -24,9 +57,11 @@ public sealed class ButtonLook : Component
         Control.StateChanged += Show;
     }
 
+    void ShowColour() => _group.Material = Greys && !Held && Control.State == SelectionState.Disabled ? Material.Grayscale : null;
+
     void Show(SelectionState state)
     {
-        _group.Material = Greys && state == SelectionState.Disabled ? Material.Grayscale : null;
+        ShowColour();
         Sink?.Invoke(state == SelectionState.Pressed);
 
         var scale = state switch

@@ -60,7 +60,8 @@ public static partial class Kit
     public static Button PictureButton(string name, string path, float size = 160) =>
         Pressable(name, new SceneObject().Holding(Picture(path).Named("Emblem").Stretched())).Sized(size);
 
-    public static Button CloseButton() => PictureButton("Close", "ui/close", 116);
+    /// <summary>The coral cross of a window, which stacked windows show only on the one on top.</summary>
+    public static Button CloseButton() => PictureButton("Close", "ui/close", 116).With(new HiddenWhileCovered());
 
     /// <summary>Makes a button of any face, such as a tile or a card. The button takes the face's size.</summary>
     public static Button Pressable(string name, ISceneNode face, Action<bool>? sink = null)

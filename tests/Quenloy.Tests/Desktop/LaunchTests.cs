@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quenloy.Desktop.Device;
 using Quenloy.Desktop.Launch;
+using Quenloy.Playtest;
 using SkiaSharp;
 
 namespace Quenloy.Tests.Desktop;
@@ -30,6 +32,27 @@ public sealed class LaunchTests : IDisposable
     public void A_bad_argument_is_explained(string arguments, string explanation) =>
         Assert.Contains(explanation, Assert.Throws<LaunchException>(() => LaunchOptions.Parse(arguments.Split(' '))).Message);
 
+    // The playtest's clock starts where it is told; one that the game cannot count from is refused before a game starts.
+    [Theory]
+    [InlineData("9999-12-31T23:59", false)]
+    [InlineData("0001-01-01T00:00", false)]
+    [InlineData("1969-12-31T23:59", false)]
+    [InlineData("1970-01-01T00:00", true)]
+    [InlineData("8999-12-31T23:59", true)]
+    public void A_start_time_outside_the_years_the_game_counts_is_refused(string now, bool taken)
+    {
+        var start = () => new CommandLine(["run", "-", "--now", now]).Game.Now;
+
+        if (taken)
+        {
+            Assert.Equal(DateTime.Parse(now, CultureInfo.InvariantCulture), start());
+        }
+        else
+        {
+            Assert.Equal($"--now must fall in the years 1970 to 8999, not {now}.", Assert.Throws<LaunchException>(() => start()).Message);
+        }
+    }
+
     [Fact]
     public void A_data_folder_takes_one_game_at_a_time()
     {
@@ -55,19 +78,28 @@ public sealed class LaunchTests : IDisposable
     [InlineData("folder", "is a folder, not a file")]
     [InlineData("""{ "platfrom": 1 }""", "There is no setting \"platfrom\"")]
     [InlineData("""{ "platform": """, "is not valid JSON")]
-    public void A_bad_settings_file_stops_the_game_with_one_line_and_makes_nothing(string content, string explanation)
+    [InlineData("""{ "store.sandbox": "Maybe" }""", "\"store.sandbox\" must be one of Approve, Decline, Closed, not \"Maybe\"")]
+    [InlineData("""{ "platform": "Phone" }""", "\"platform\" must be one of Android, IOS, Desktop")]
+    [InlineData("""{ "reachability": "Sometimes" }""", "\"reachability\" must be one of Auto, Online, Offline")]
+    [InlineData("data folder is a file", "Cannot use the data folder")]
+    public void A_bad_settings_file_or_data_folder_stops_the_game_with_one_line_and_makes_nothing(string content, string explanation)
     {
         var settings = Path.Combine(_folder.FullName, "mine.json");
+        var data = Path.Combine(_folder.FullName, "new data");
         if (content == "folder")
         {
             Directory.CreateDirectory(settings);
+        }
+        else if (content == "data folder is a file")
+        {
+            File.WriteAllText(settings, "{}");
+            File.WriteAllText(data, "");
         }
         else
         {
             File.WriteAllText(settings, content);
         }
 
-        var data = Path.Combine(_folder.FullName, "new data");
         var game = Process.Start(new ProcessStartInfo("dotnet", ["exec", typeof(LaunchOptions).Assembly.Location, "--settings", settings, "--data-dir", data])
         {
             RedirectStandardError = true,
@@ -78,20 +110,20 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(explanation, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-        Assert.False(Path.Exists(data));
+        Assert.False(Directory.Exists(data));
     }
 
     [Fact]
     public void A_device_id_that_cannot_be_kept_serves_this_run_and_the_next_start_keeps_one()
     {
         var file = Path.Combine(_folder.FullName, "device-id");
-        Directory.CreateDirectory(file + ".new");
+        using (new UnwritableFolder(_folder.FullName))
+        {
+            var first = DesktopDevice.ReadOrCreateId(file);
+            Assert.True(Guid.TryParse(first, out _));
+            Assert.False(File.Exists(file));
+        }
 
-        var first = DesktopDevice.ReadOrCreateId(file);
-        Assert.True(Guid.TryParse(first, out _));
-        Assert.False(File.Exists(file));
-
-        Directory.Delete(file + ".new");
         var kept = DesktopDevice.ReadOrCreateId(file);
         Assert.Equal(kept, DesktopDevice.ReadOrCreateId(file));
     }

@@ -2,6 +2,7 @@ using Quenloy.MainScreen.Counters;
 using Quenloy.MainScreen.Hud;
 using Quenloy.MainScreen.Screens;
 using Quenloy.Slot;
+using Quenloy.Slot.Controls;
 
 namespace Quenloy.Tests.MainScreen;
 
@@ -29,6 +30,39 @@ public sealed class HudTests
         game.Restart();
         game.CloseWindows();
         Assert.Equal(ContainerType.DailyBonus, After(SwipeDirection.Right));
+    }
+
+    [Fact]
+    public void The_reels_hold_the_hud_and_the_bet_off_in_their_colours_and_only_the_tutorial_greys_the_bet()
+    {
+        static bool Grey(SceneObject button) => button.Find<ButtonLook>()!.Object.Get<CanvasGroup>()!.Material == Material.Grayscale;
+        using var game = TestGame.AfterTutorial();
+        string[] held = ["MoreMoney", "Menu", "Bet"];
+
+        game.Tap("Spin");
+        Assert.Equal(SlotMachineState.Spinning, game.Find<SlotMachine>().State);
+        Assert.All(held, name => Assert.False(game.CanTap(name), name));
+        Assert.All(held, name => Assert.False(Grey(game.Find(name)), name));
+
+        game.WaitUntil(() => game.Find<SlotMachine>().State == SlotMachineState.Idle);
+        Assert.All(held, name => Assert.True(game.CanTap(name), name));
+        game.Find<BetButton>().SetDisabled(true);
+        Assert.True(Grey(game.Find("Bet")));
+    }
+
+    [Fact]
+    public void The_wheels_greyed_entry_tells_how_long_until_it_opens_and_stops_once_it_has()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Tap("Menu");
+        var note = game.Find<MainUIController>().Object.FindAll<MenuOptionView>().Single(entry => entry.Object.Name == "MenuDailyBonus").note!;
+        game.Wait(1);
+        Assert.Equal("Opens in 6 min", note.Text);
+
+        game.Wait(LocationBlock.SecondsToOpen - 70);
+        Assert.Equal("Opens in 2 min", note.Text);
+        game.Wait(70);
+        Assert.False(note.Object.ActiveInHierarchy);
     }
 
     [Theory]

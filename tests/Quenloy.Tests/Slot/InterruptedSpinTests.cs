@@ -160,6 +160,14 @@ public sealed class InterruptedSpinTests
 
         Assert.Equal((energy, 0), (game.Balance(VelderCurrencyType.Energy), game.Data.TryGetData(TutorialSpinResultProvider.TutorialSpinIndex, 0)));
         Assert.Equal(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+
+        // Given back, it has not been played: only the spin again counts toward the bets that open the weekly events.
+        Assert.Equal(0, BetsSpun());
+        game.Tap("Spin");
+        game.WaitUntil(() => game.Find<SlotMachine>().State == SlotMachineState.Idle);
+        Assert.Equal(1, BetsSpun());
+
+        int BetsSpun() => ((SlotEventsSaveContainer)game.Manager<SlotEventsManager>().GetSaveContainer()).totalSpins;
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Quenloy.Desktop.Device;
 using Quenloy.Engine.Device.Analytics;
@@ -101,6 +102,147 @@ public sealed class DataFolderTests
         {
             Assert.All(damaged, path => Assert.Equal(game.Manager<ConfigManager>().GetLocalConfig(Path.GetFileNameWithoutExtension(path)), File.ReadAllText(path)));
         }
+    }
+
+    // What else than a file can stand at a file's name, and what a file can be that no reader should take in whole.
+    static readonly Dictionary<string, Action<string>> Obstacles = new()
+    {
+        ["a folder"] = path => File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "x"), "x"),
+        ["a pipe"] = path => Process.Start("mkfifo", [path]).WaitForExit(),
+        ["a link to an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+        ["a save with a gigabyte after it"] = path =>
+        {
+            using var file = new FileStream(path, FileMode.Open);
+            file.SetLength(file.Length + (1L << 30));
+        },
+    };
+
+    public static TheoryData<string, string> Blocked => new()
+    {
+        { SaveSystem.PreviousFileName, "a folder" },
+        { SaveSystem.FileName + DataFile.DraftSuffix, "a folder" },
+        { SaveSystem.FileName, "a folder" },
+        { SaveSystem.FileName, "a pipe" },
+        { SaveSystem.FileName, "a link to an endless device" },
+        { SaveSystem.FileName, "a save with a gigabyte after it" },
+        { Preferences.FileName, "a pipe" },
+        { Preferences.FileName, "a link to an endless device" },
+        { SandboxStore.PurchasesFile, "a pipe" },
+        { SandboxStore.PurchasesFile, "a link to an endless device" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blocked))]
+    public void What_is_no_file_at_a_files_name_is_set_aside_with_one_warning_and_every_save_after_holds(string file, string obstacle)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var game = new TestGame();
+        game.Prepare(save =>
+        {
+            save.SkipTutorial();
+            save.Wallet.SetCurrency(VelderCurrencyType.Money, Money);
+        });
+        var path = Path.Combine(game.DataFolder, file);
+        var savePath = Path.Combine(game.DataFolder, SaveSystem.FileName);
+        File.Copy(savePath, Path.Combine(game.DataFolder, SaveSystem.PreviousFileName));
+        if (obstacle != "a save with a gigabyte after it")
+        {
+            File.Delete(path);
+        }
+
+        Obstacles[obstacle](path);
+
+        game.Start();
+        game.CloseWindows();
+        Assert.Equal(Money, game.Balance(VelderCurrencyType.Money));
+        game.SetBalance(VelderCurrencyType.Money, 1_234_567);
+        game.Wait(6);
+        game.Kill();
+
+        Assert.Equal(1_234_567, game.Balance(VelderCurrencyType.Money));
+        Assert.Single(game.Log.Warnings, line => line.StartsWith(file + " ", StringComparison.Ordinal) && line.Contains("kept as", StringComparison.Ordinal));
+        Assert.True(new FileInfo(savePath) is { LinkTarget: null, Length: > 0 and < 1 << 20 });
+    }
+
+    // Each arranges the data folder from two saves of one player, an older one with Money and a newer one with Later,
+    // and tells what a start must find in the wallet.
+    public static TheoryData<string> WrongButReadable =>
+    [
+        "the newer save with one bit of its money flipped",
+        "negative money",
+        "energy far above its maximum",
+        "a game ended between the renames of a write",
+        "a game ended before the renames of a write",
+        "a game ended while the newer save was written",
+    ];
+
+    const long Later = 7_777_777;
+
+    [Theory]
+    [MemberData(nameof(WrongButReadable))]
+    public void A_save_that_reads_but_is_wrong_gives_way_to_what_is_sound(string arrangement)
+    {
+        using var game = new TestGame();
+        var folder = game.DataFolder;
+        string At(string name) => Path.Combine(folder, name);
+        void Save(long money, long? energy = null) => game.Prepare(save =>
+        {
+            save.SkipTutorial();
+            save.Wallet.SetCurrency(VelderCurrencyType.Money, money);
+            save.Wallet.SetCurrency(VelderCurrencyType.Energy, energy ?? save.Wallet.GetCurrency(VelderCurrencyType.Energy));
+        });
+
+        var (money, energy, mended) = (Money, 25L, false);
+        Save(Money);
+        File.Move(At(SaveSystem.FileName), At(SaveSystem.PreviousFileName));
+        game.Clock.Advance(TimeSpan.FromSeconds(5));
+        switch (arrangement)
+        {
+            case "the newer save with one bit of its money flipped":
+                Save(Later);
+                var bytes = File.ReadAllBytes(At(SaveSystem.FileName));
+                var at = bytes.AsSpan().IndexOf(BitConverter.GetBytes((int)Later));
+                bytes[at] ^= 1;
+                File.WriteAllBytes(At(SaveSystem.FileName), bytes);
+                break;
+            case "negative money":
+                Save(-5);
+                (money, mended) = (0, true);
+                break;
+            case "energy far above its maximum":
+                Save(Money, energy: int.MaxValue);
+                (energy, mended) = (VelderWallet.MostEnergyHeld, true);
+                break;
+            case "a game ended between the renames of a write":
+                Save(Later);
+                File.Move(At(SaveSystem.FileName), At(SaveSystem.FileName + DataFile.DraftSuffix));
+                money = Later;
+                break;
+            case "a game ended before the renames of a write":
+                Save(Later);
+                File.Move(At(SaveSystem.FileName), At(SaveSystem.FileName + DataFile.DraftSuffix));
+                File.Copy(At(SaveSystem.PreviousFileName), At(SaveSystem.FileName));
+                money = Later;
+                break;
+            case "a game ended while the newer save was written":
+                File.Copy(At(SaveSystem.PreviousFileName), At(SaveSystem.FileName));
+                var whole = File.ReadAllBytes(At(SaveSystem.FileName));
+                File.WriteAllBytes(At(SaveSystem.FileName + DataFile.DraftSuffix), whole[..(whole.Length - 40)]);
+                break;
+        }
+
+        game.Start();
+        game.CloseWindows();
+
+        Assert.Equal((money, energy), ((long)game.Balance(VelderCurrencyType.Money), (long)game.Balance(VelderCurrencyType.Energy)));
+        Assert.Equal(mended ? 1 : 0, game.Log.Warnings.Count(line => line.Contains("no game reaches", StringComparison.Ordinal)));
+        game.Wait(6);
+        game.Kill();
+        Assert.Equal(money, game.Balance(VelderCurrencyType.Money));
     }
 
     static string[] PathsOf(GameDriver game, string file) => file == "configuration copies"

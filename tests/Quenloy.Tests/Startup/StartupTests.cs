@@ -83,11 +83,12 @@ public sealed class StartupTests
         bench.Run(2);
 
         var reason = Assert.Single(bench.Errors);
-        Assert.StartsWith("The game cannot start: The configuration document SlotRewards cannot be read", reason);
+        Assert.StartsWith("The game cannot start: The shipped file config/SlotRewards.json cannot be read", reason);
         Assert.DoesNotContain('\n', reason);
         Assert.Equal(LoaderScene.Name, SceneManager.ActiveSceneName);
         var window = Assert.IsType<StartFailedWindow>(ManagersHolder.Require<WindowsManager>().Find(StartFailedWindow.Key));
-        Assert.EndsWith(window.reasonLabel.Text, reason);
+        Assert.Equal("content/config/SlotRewards.json", window.fileLabel.Text);
+        Assert.Equal(Localization.Translate("Startup/Reinstall"), window.adviceLabel.Text);
         Assert.Equal(1, bench.Runtime.ExitCode);
         window.quitButton.Click();
         Assert.True(bench.Runtime.QuitRequested);
@@ -141,31 +142,32 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Saves_that_keep_failing_are_shown_once_and_the_first_that_succeeds_after_holds_everything()
+    public void Saves_that_keep_failing_are_shown_for_as_long_as_they_fail_and_the_first_that_succeeds_after_holds_everything()
     {
         using var game = TestGame.AfterTutorial(money: 1000);
-        game.ExpectError("save.dat.new");
+        game.ExpectError("could not be written");
         var told = game.Record<SavesFailingSignal>();
         var notice = game.Runtime.World.Find<UnsavedProgressNotice>()!;
-        var blocked = Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveSystem.FileName + ".new"));
-
-        game.SetBalance(VelderCurrencyType.Money, 1001);
-        game.WaitUntil(() => told.Count > 0, seconds: 15);
-        game.Wait(1);
-        Assert.Equal(1, notice.fader.Alpha);
-        Assert.True(game.CanTap("Spin"));
-
-        for (var money = 1002; money <= 1005; money++)
+        using (new UnwritableFolder(game.DataFolder))
         {
-            game.SetBalance(VelderCurrencyType.Money, money);
-            game.Wait(5);
+            game.SetBalance(VelderCurrencyType.Money, 1001);
+            game.WaitUntil(() => told.Count > 0, seconds: 15);
+            game.Wait(1);
+            Assert.Equal(1, notice.fader.Alpha);
+            Assert.True(game.CanTap("Spin"));
+
+            for (var money = 1002; money <= 1005; money++)
+            {
+                game.SetBalance(VelderCurrencyType.Money, money);
+                game.Wait(5);
+            }
+
+            Assert.Equal(1, notice.fader.Alpha);
+            Assert.Single(told);
         }
 
-        Assert.Equal(0, notice.fader.Alpha);
-        Assert.Single(told);
-
-        blocked.Delete();
         game.Wait(6);
+        Assert.Equal(0, notice.fader.Alpha);
         game.Kill();
         Assert.Equal(1005, game.Balance(VelderCurrencyType.Money));
     }

@@ -36,6 +36,7 @@ sealed class Benchmark(GameOptions options, TextWriter output)
         var (referenceMs, idleBytes, scenes, memory) = MeasureLateGame();
         OpenTheOtherWindows();
         output.WriteLine("slowest frame of each first opening: " + string.Join(", ", _openings.Slowest.Select(entry => $"{entry.Key} {entry.Value:0.0} ms")));
+        output.WriteLine("programs built in each first opening: " + string.Join(", ", _openings.Programs.Where(entry => entry.Value > 0).Select(entry => $"{entry.Key} {entry.Value}")));
 
         using var unseen = new GameDriver(options with { Window = null });
         StartLateGame(unseen);

@@ -1,3 +1,4 @@
+using Quenloy.Desktop;
 using Quenloy.Playtest.Shots;
 using Quenloy.Startup;
 
@@ -14,6 +15,12 @@ sealed class FirstOpenings
 
     /// <summary>The slowest frame of each first opening, in milliseconds, in the order in which they began.</summary>
     public Dictionary<string, double> Slowest { get; } = [];
+
+    /// <summary>
+    /// The programs that the graphics device built in the frames of each first opening: each is a way of drawing that
+    /// the warm-ups and the rehearsal did not meet first. Unlike the times, these do not depend on the machine's load.
+    /// </summary>
+    public Dictionary<string, long> Programs { get; } = [];
 
     /// <summary>The collections that fell in a frame of a first opening.</summary>
     public int Collections { get; private set; }
@@ -37,12 +44,13 @@ sealed class FirstOpenings
     public void Watch(GameDriver game)
     {
         Dictionary<string, Watched> watched = [];
-        var atStart = CollectorTally.Now;
-        game.FrameStarting += () => atStart = CollectorTally.Now;
-        game.FramePlayed += elapsed => Note(game, watched, Math.Round(elapsed.TotalMilliseconds, 1), CollectorTally.Now - atStart);
+        var (atStart, programsAtStart) = (CollectorTally.Now, DesktopHost.ProgramsBuilt);
+        game.FrameStarting += () => (atStart, programsAtStart) = (CollectorTally.Now, DesktopHost.ProgramsBuilt);
+        game.FramePlayed += elapsed =>
+            Note(game, watched, Math.Round(elapsed.TotalMilliseconds, 1), CollectorTally.Now - atStart, DesktopHost.ProgramsBuilt - programsAtStart);
     }
 
-    void Note(GameDriver game, Dictionary<string, Watched> watched, double milliseconds, CollectorTally collector)
+    void Note(GameDriver game, Dictionary<string, Watched> watched, double milliseconds, CollectorTally collector, long programs)
     {
         if (!game.IsRunning)
         {
@@ -73,6 +81,7 @@ sealed class FirstOpenings
         foreach (var (key, opening) in watched.ToList())
         {
             Slowest[key] = Math.Max(Slowest[key], milliseconds);
+            Programs[key] = Programs.GetValueOrDefault(key) + programs;
             if (!windows.IsOpen(key) || (windows.Find(key) is not null && ++opening.FramesUp >= FramesToRest))
             {
                 watched.Remove(key);

@@ -7,8 +7,6 @@ namespace Quenloy.Playtest.Driving;
 // What a player does at the store's till.
 public partial class GameDriver
 {
-    const string PurchaseSpinner = "PurchaseSpinner";
-
     /// <summary>The purchases that the sandbox store approved and still keeps, waiting for the game's word.</summary>
     public int ApprovalsKept =>
         File.Exists(ApprovalsPath) ? JArray.Parse(File.ReadAllText(ApprovalsPath)).Count : 0;
@@ -72,6 +70,6 @@ public partial class GameDriver
         Tap(name);
         Wait(SettleSeconds);
         Tap(answer);
-        WaitUntil(() => FindAll(PurchaseSpinner).Count == 0, what: "the purchase to end");
+        WaitUntil(() => Find<LoadingView>() is not { IsLoading: true }, what: "the purchase to end");
     }
 }

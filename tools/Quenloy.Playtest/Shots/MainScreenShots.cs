@@ -1,3 +1,6 @@
+using Quenloy.MainScreen.Tutorial;
+using Quenloy.Slot;
+
 namespace Quenloy.Playtest.Shots;
 
 /// <summary>The menu, the opening film and the tutorial.</summary>
@@ -29,6 +32,24 @@ static class MainScreenShots
         {
             game.PlayTutorialStep();
         }
+    }
+
+    /// <summary>The hint that the first jackpot triple brings, over a machine that was tapped or held.</summary>
+    [Shot("screen-tutorial-triple", Series = 2)]
+    static void TripleHint(GameDriver game, int held)
+    {
+        game.StartAfterTutorial(level: 1, prepare: save => save.Data.Remove(TutorialController.EventPrefix + "Jackpot"));
+        game.RigSpins(SlotMachineItem.Jackpot, SlotMachineItem.Jackpot, SlotMachineItem.Jackpot);
+        if (held == 2)
+        {
+            game.Hold("Spin", 1.5f);
+        }
+        else
+        {
+            game.Tap("Spin");
+        }
+
+        game.Wait(3);
     }
 
     [Shot(WindowsList.ConnectionLostWindow)]

@@ -33,6 +33,16 @@ static class RoomShots
         game.Wait(1);
     }
 
+    /// <summary>Each member of each room speaking, all of them a stage short of finishing.</summary>
+    [Shot("screen-room-bubbles", Series = 9)]
+    static void Bubbles(GameDriver game, int speaker)
+    {
+        var room = (speaker - 1) / 3;
+        Enter(game, room, AllStages - 1, AllStages - 1, AllStages - 1);
+        game.Tap($"Girl{speaker}");
+        game.Wait(1);
+    }
+
     [Shot("screen-room-gift")]
     static void Gift(GameDriver game)
     {
@@ -43,10 +53,30 @@ static class RoomShots
         game.Wait(1.7f);
     }
 
+    /// <summary>A gift's box as it opens, a few tenths of a second apart.</summary>
+    [Shot("screen-room-gift-opening", Series = 6)]
+    static void GiftOpening(GameDriver game, int moment)
+    {
+        Enter(game, 0, 0, 0, 0);
+        game.Tap("Gifts");
+        game.Wait(1);
+        game.Tap("BuyStage1");
+        game.Wait(0.6f + (0.25f * moment));
+    }
+
     [Shot(WindowsList.LocationPurchasesWindow)]
     static void Purchases(GameDriver game)
     {
         Enter(game, 1, 0, 5, AllStages);
+        game.Tap("Gifts");
+        game.Wait(1);
+    }
+
+    /// <summary>The first room early on, when the reached stage and the next one stand side by side.</summary>
+    [Shot(WindowsList.LocationPurchasesWindow + "-early")]
+    static void EarlyPurchases(GameDriver game)
+    {
+        Enter(game, 0, 1, 2, 0);
         game.Tap("Gifts");
         game.Wait(1);
     }

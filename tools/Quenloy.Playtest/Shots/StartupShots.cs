@@ -22,7 +22,7 @@ static class StartupShots
         game.Prepare(save => save.SkipTutorial());
         game.Launch();
         game.Wait(0.5f);
-        game.Open(StartFailedWindow.Key, "The configuration document SlotRewards cannot be read: Unexpected end when reading JSON.");
+        game.Open(StartFailedWindow.Key, "text/en/hud.json");
     }
 
     [Shot("notice-unsaved-progress")]

@@ -23,7 +23,7 @@ static class ApprovalsFile
     public static List<Approval> Read(string path)
     {
         var approvals = new List<Approval>();
-        if (!File.Exists(path))
+        if (DataFile.ReadBytes(path, MaxBytes) is not { } bytes)
         {
             return approvals;
         }
@@ -31,7 +31,7 @@ static class ApprovalsFile
         var faults = new List<string>();
         try
         {
-            ReadInto(path, approvals, faults);
+            ReadInto(bytes, approvals, faults);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
         {
@@ -62,16 +62,9 @@ static class ApprovalsFile
         }
     }
 
-    static void ReadInto(string path, List<Approval> approvals, List<string> faults)
+    static void ReadInto(byte[] bytes, List<Approval> approvals, List<string> faults)
     {
-        var length = new FileInfo(path).Length;
-        if (length > MaxBytes)
-        {
-            faults.Add($"it has {length} bytes, more than any list of purchases");
-            return;
-        }
-
-        using var reader = new JsonTextReader(new StreamReader(path, StrictUtf8));
+        using var reader = new JsonTextReader(new StreamReader(new MemoryStream(bytes), StrictUtf8));
         if (!reader.Read() || reader.TokenType != JsonToken.StartArray)
         {
             faults.Add("it holds no list");

@@ -11,6 +11,7 @@ public sealed class PurchaseSheet : Component
 
     readonly TaskCompletionSource<bool> _answer = new();
     bool _answered;
+    bool _isCounted;
 
     /// <summary>Slides up from below the screen to its place.</summary>
     public required SceneObject Panel { get; init; }
@@ -31,10 +32,20 @@ public sealed class PurchaseSheet : Component
     /// <summary>The one button of a sheet that only tells; hidden on one that asks.</summary>
     public required Button Dismiss { get; init; }
 
+    /// <summary>What only a sheet that asks shows, such as the store's name and its promise.</summary>
+    public SceneObject[] AskingLook { get; init; } = [];
+
+    /// <summary>What only a sheet that tells of a failure shows, so that it cannot be taken for one that asks.</summary>
+    public SceneObject[] FailedLook { get; init; } = [];
+
+    /// <summary>A sheet is on screen. The game's own signs of waiting for the store stay out from under it.</summary>
+    public static bool IsShowing => Runtime.Current.Local<Showing>().Count > 0;
+
     /// <summary>Shows the sheet; the task tells whether the player confirmed.</summary>
     public Task<bool> Ask(StoreProduct product)
     {
         Dismiss.Object.Active = false;
+        Array.ForEach(FailedLook, part => part.Active = false);
         Confirm.Clicked += () => Answer(true);
         Cancel.Clicked += () => Answer(false);
         return Show(product);
@@ -45,6 +56,10 @@ public sealed class PurchaseSheet : Component
     {
         Notice.Term = noticeTerm;
         Confirm.Object.Active = Cancel.Object.Active = false;
+
+        // Nothing was charged, so no price is shown as if it had been.
+        Price.Object.Active = false;
+        Array.ForEach(AskingLook, part => part.Active = false);
         Dismiss.Clicked += () => Answer(false);
         return Show(product);
     }
@@ -55,10 +70,20 @@ public sealed class PurchaseSheet : Component
         Title.Text = product.LocalizedTitle;
         Price.Text = product.PriceText;
         SceneManager.Add(this);
+        Runtime.Current.Local<Showing>().Count++;
+        _isCounted = true;
 
         var rest = Panel.Position.Y;
         Panel.At(0, -Panel.Size.Y).TweenY(rest, SlideSeconds).Eased(Ease.OutCubic);
         return _answer.Task;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (_isCounted)
+        {
+            Runtime.Current.Local<Showing>().Count--;
+        }
     }
 
     void Answer(bool confirmed)
@@ -75,5 +100,10 @@ public sealed class PurchaseSheet : Component
             Object.Destroy();
             _answer.SetResult(confirmed);
         });
+    }
+
+    sealed class Showing
+    {
+        public int Count;
     }
 }

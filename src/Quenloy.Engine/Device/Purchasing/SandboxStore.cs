@@ -19,13 +19,13 @@ public sealed class SandboxStore : IStore
     readonly Dictionary<string, StoreProduct> _products;
     readonly string _purchasesPath = Path.Combine(Application.DataFolder, PurchasesFile);
     readonly List<Approval> _approved;
-    readonly Mode _mode = Application.Settings.Choice<Mode>(ModeSetting);
+    readonly Mode _mode = ModeIn(Application.Settings);
     bool _wasReached;
     bool _isBusy;
 
     public SandboxStore()
     {
-        var catalogue = JsonConvert.DeserializeObject<Catalogue>(TextAsset.Find(CataloguePath)!.Text)!;
+        var catalogue = ReadCatalogue();
         _products = catalogue.Products.ToDictionary(entry => entry.Id, entry => new StoreProduct(entry.Id)
         {
             Title = entry.Title,
@@ -38,12 +38,31 @@ public sealed class SandboxStore : IStore
         _approved = ApprovalsFile.Read(_purchasesPath);
     }
 
-    enum Mode
+    // A damaged catalogue sells nothing; the start names the file and goes no further.
+    static Catalogue ReadCatalogue()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Catalogue>(TextAsset.Find(CataloguePath)?.Text ?? "null") ?? Catalogue.Empty;
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"The store's catalogue cannot be read: {failure.Message}");
+            return Catalogue.Empty;
+        }
+    }
+
+    /// <summary>What the store does with every payment.</summary>
+    public enum Mode
     {
         Approve,
         Decline,
         Closed,
     }
+
+    /// <summary>The mode that the settings choose; a host reads it before anything is made, so that a slip stops the start.</summary>
+    /// <exception cref="SettingsException">The setting names no mode.</exception>
+    public static Mode ModeIn(Settings settings) => settings.Choice<Mode>(ModeSetting);
 
     public IReadOnlyCollection<StoreProduct> Products => _products.Values;
 
@@ -159,7 +178,10 @@ public sealed class SandboxStore : IStore
         return _mode == Mode.Decline ? PurchaseFailureReason.PaymentDeclined : null;
     }
 
-    sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products);
+    sealed record Catalogue(string Currency, string PriceFormat, List<Entry> Products)
+    {
+        public static Catalogue Empty => new("", "{0}", []);
+    }
 
     sealed record Entry(string Id, string Title, string Icon, decimal Price, List<Payout?>? Payouts);
 }

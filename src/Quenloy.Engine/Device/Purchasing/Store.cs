@@ -1,6 +1,7 @@
 namespace Quenloy.Engine.Device.Purchasing;
 
 /// <summary>The device's store, and the one place where every purchase is heard of.</summary>
+/// <remarks>Each listener grants or records a part of its own, so one that fails is logged and keeps nothing from the others.</remarks>
 public static class Store
 {
     /// <summary>Each approved purchase, once a run: a new one just after its buyer has heard of it, and the ones handed back.</summary>
@@ -50,12 +51,12 @@ public static class Store
         Log.Guard(result => shown = tellBuyer(result), result);
         if (result.Failure is { } reason)
         {
-            Current.Failed?.Invoke(result.Product, reason);
+            Log.GuardEach(Current.Failed, result.Product, reason);
         }
         else
         {
             Current.HandedOver.Add(result.Product.TransactionId);
-            Current.Completed?.Invoke(shown ? result.Product : result.Product with { IsRestored = true });
+            Log.GuardEach(Current.Completed, shown ? result.Product : result.Product with { IsRestored = true });
         }
     }
 
@@ -74,7 +75,7 @@ public static class Store
         {
             if (Current.HandedOver.Add(purchase.TransactionId))
             {
-                Current.Completed?.Invoke(purchase with { IsRestored = true });
+                Log.GuardEach(Current.Completed, purchase with { IsRestored = true });
             }
         }
     }

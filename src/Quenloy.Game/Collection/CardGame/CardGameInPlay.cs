@@ -1,4 +1,6 @@
 using Quenloy.Collection.Chests;
+using Quenloy.Locations.Dressing;
+using Quenloy.Slot;
 
 namespace Quenloy.Collection.CardGame;
 
@@ -14,6 +16,7 @@ namespace Quenloy.Collection.CardGame;
 /// that bought no pick is given back, and what the joker holds is lost, as giving up would lose it.
 /// </remarks>
 [Stored]
+[WaitsFor(typeof(DressingPrize), typeof(DrawnSpin))]
 public sealed class CardGameInPlay : Owed
 {
     public int energy;

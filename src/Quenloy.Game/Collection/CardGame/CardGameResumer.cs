@@ -1,45 +1,22 @@
 using Quenloy.Collection.SecretRoom;
-using Quenloy.MainScreen.Tutorial;
-using Quenloy.Slot;
-using Quenloy.Slot.Rewards;
+using Quenloy.MainScreen.Screens;
 
 namespace Quenloy.Collection.CardGame;
 
 /// <summary>
-/// Brings back, in the secret room, the card game that a game which ended early left in play, once the main scene is free:
-/// past the tutorial, with no window open (the start-up windows come first), and with the reels at rest.
+/// Brings back, in the secret room, the card game that a game which ended early left in play, once the main scene is free
+/// (the start-up windows come first) and what the card game waits for has been played on.
 /// </summary>
 public sealed class CardGameResumer : Component
 {
-    // Free for two frames in a row, so that a queue of windows that opens in the frame this one sees free is let go first.
-    const int FreeFrames = 2;
-
-    GameManagerReference<TutorialController> _tutorial;
-    GameManagerReference<SlotAnimationManager> _rewardScreens;
     GameManagerReference<SecretRoomManager> _secretRoom;
     bool _pending;
-    bool _reelsAtRest = true;
-    int _freeFrames;
 
-    bool IsFree =>
-        _tutorial.Value is not { TutorialCompleted: false } && !Windows.AnyOpen && _reelsAtRest
-        && _rewardScreens.Value is not { AnyAnimationActive: true };
-
-    protected override void OnStart()
-    {
-        _pending = CardGameInPlay.FindResumable(CardGameConfig.Read()) is not null;
-        this.Subscribe<SlotMachineStateSignal>(signal => _reelsAtRest = signal.CurrentState == SlotMachineState.Idle);
-    }
+    protected override void OnStart() => _pending = CardGameInPlay.FindResumable(CardGameConfig.Read()) is not null;
 
     protected override void OnUpdate()
     {
-        if (!_pending)
-        {
-            return;
-        }
-
-        _freeFrames = IsFree ? _freeFrames + 1 : 0;
-        if (_freeFrames < FreeFrames)
+        if (!_pending || !ResumeGate.IsFree || ManagersHolder.Require<Ledger>().Awaits<CardGameInPlay>())
         {
             return;
         }

@@ -125,9 +125,9 @@ public sealed partial class CardGameWindow : AnimatedWindow
         {
             StartRoutine(ShowTeacherCards());
         }
-
-        SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
     }
+
+    protected override void OnAppearing() => SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
 
     protected override void OnUpdate()
     {

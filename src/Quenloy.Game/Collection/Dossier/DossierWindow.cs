@@ -68,8 +68,9 @@ public sealed class DossierWindow : AnimatedWindow
         nextPhoto.Clicked += () => ShowPhoto(_lvl < LastPage ? _lvl + 1 : FirstPage);
         buyLevel.Clicked += OnLevelBuy;
         OnTeacherSelected(args.Get(0, TeacherBonusType.Spin));
-        SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
     }
+
+    protected override void OnAppearing() => SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
 
     // After a purchase the room comes back with her alone, for the hearts of her new level.
     protected override void OnClosing() =>

@@ -2,6 +2,7 @@ using Quenloy.Collection.CardGame;
 using Quenloy.Collection.Dossier;
 using Quenloy.Collection.SecretRoom.Jewelry;
 using Quenloy.Collection.Teachers;
+using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
 
@@ -79,6 +80,15 @@ public sealed partial class SecretRoomView : Component
         this.Subscribe<TeacherExperienceAnimationSignal>(signal => OnLevelAnimation(signal.value));
         this.Subscribe<TeacherFade>(OnFade);
         this.Subscribe<TeacherBonusLevelUpSignal>(OnLevelUp);
+
+        // A way out to another screen, such as the out-of-coins window's way to the slot machine, leads out of the lounge too.
+        this.Subscribe<SwitchUIContainerSignal>(() =>
+        {
+            if (Object.Active && !IsLeaving)
+            {
+                Close();
+            }
+        });
 
         dossierButton.Object.Active = HasDossier;
         Object.Active = false;

@@ -6,6 +6,8 @@ public static class TeacherLayout
     const float FeetY = -320;
     const float PlateY = -396;
     const float FigureScale = 0.71f;
+    const float PlateWidth = 320;
+    const float PlateHeight = 124;
 
     static readonly Vector2 TouchSize = new(330, 900);
 
@@ -16,6 +18,15 @@ public static class TeacherLayout
         new(level: 4, animationIndex: 2, "outfit2"),
     ];
 
+    // A name as long as "Augusta Lindqvist" takes two lines at the size of the short ones, rather than shrinking.
+    static Label NamePlateText()
+    {
+        var name = Kit.Heading(null, TypeSize.Small).Named("Name").Stretched(new Insets(84, 12, 14, 20));
+        name.MinFontSize = TypeSize.Small;
+        name.LineSpacing = 1.05f;
+        return name;
+    }
+
     public static TeacherView Teacher(TeacherBonusType type)
     {
         var countdown = Kit.Countdown(TypeSize.Small, 170).At(22, 2);
@@ -25,12 +36,12 @@ public static class TeacherLayout
             button = new Button(),
             group = new CanvasGroup(),
             levelText = Kit.Number("", TypeSize.Body).Named("Level").At(0, -4),
-            nameText = Kit.Heading(null, TypeSize.Small).Named("Name").Stretched(new Insets(82, 8, 16, 12)),
-            levelBackground = new Image().Sized(320, 104).At(8, PlateY),
+            nameText = NamePlateText(),
+            levelBackground = new Image().Sized(PlateWidth, PlateHeight).At(8, PlateY),
             selectedSprite = Sprite.Load("ui/tag-coral"),
             unselectedSprite = Sprite.Load("ui/tag-violet"),
             timerText = countdown,
-            timer = Kit.Panel(PanelStyle.Pill, 250, 64).Named("Timer").At(10, PlateY + 84)
+            timer = Kit.Panel(PanelStyle.Pill, 250, 64).Named("Timer").At(10, PlateY + 96)
                 .Holding(Kit.Picture(type.BonusIcon, 84).Anchored(Anchor.Left).At(20, 2), countdown),
             flyPoint = new SceneObject("FlyPoint").At(0, 500),
             flyObject = new Template<SceneObject>(() => Kit.Picture("icons/hearts", 96)),

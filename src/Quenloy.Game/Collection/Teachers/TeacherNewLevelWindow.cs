@@ -58,6 +58,7 @@ public sealed class TeacherNewLevelWindow : AnimatedWindow
         progressSlider.MaxValue = _args.OldMaxXp;
         UpdateSliderProgress(0);
         animations[(int)_args.Type]?.Active = true;
-        SignalBus.Fire(new TeacherHideSignal(true));
     }
+
+    protected override void OnAppearing() => SignalBus.Fire(new TeacherHideSignal(true));
 }

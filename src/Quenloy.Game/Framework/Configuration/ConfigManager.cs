@@ -12,8 +12,12 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
     public const string ManifestAlias = "manifest";
     public const string ConfigExtension = ".json";
 
+    // The largest shipped document is a few kilobytes.
+    const long MaxCopyBytes = 4 << 20;
+
     readonly JsonSerializerSettings _deserializeSettings = new() { DefaultValueHandling = DefaultValueHandling.Populate };
     readonly Dictionary<string, string> _documents = [];
+    readonly HashSet<string> _shipped = [];
     string _serverUrl = "";
 
     /// <summary>Takes the shipped documents, and puts back any copy in the data folder that differs from them.</summary>
@@ -35,6 +39,10 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
         {
             return DocumentJson.Parse<T>(text, settings);
         }
+        catch (JsonException failure) when (_shipped.Contains(configName))
+        {
+            throw new DamagedContentException($"{defaultConfigPath}/{configName}{ConfigExtension}", failure.Message, failure);
+        }
         catch (JsonException failure)
         {
             throw new JsonSerializationException($"The configuration document {configName} cannot be read: {failure.Message}", failure);
@@ -49,14 +57,14 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
             return text;
         }
 
-        var path = PathOf(configName);
-        return File.Exists(path) ? File.ReadAllText(path) : null;
+        return DataFile.ReadText(PathOf(configName), MaxCopyBytes, setAside: false);
     }
 
     /// <summary>Replaces a document, and its copy whole; the copy's failure is the caller's.</summary>
     public void SetLocalConfig(string configName, string content)
     {
         _documents[configName] = content;
+        _shipped.Remove(configName);
         DataFile.WriteAtomically(PathOf(configName), content);
     }
 
@@ -113,6 +121,7 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
         foreach (var (name, text) in shipped.defaultConfigs)
         {
             _documents[name] = text;
+            _shipped.Add(name);
         }
 
         foreach (var (name, text) in _documents)
@@ -130,13 +139,15 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
         }
     }
 
-    // Most starts find every copy as it was shipped, and write nothing.
+    // Most starts find every copy as it was shipped, and write nothing. What is not a plain copy of the right length is
+    // not read at all; the write sets it aside.
     static void PutCopy(string name, string text)
     {
         var path = PathOf(name);
         var bytes = Encoding.UTF8.GetBytes(text);
         var copy = new FileInfo(path);
-        if (!copy.Exists || copy.Length != bytes.Length || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        var isPlainCopy = copy is { Exists: true, LinkTarget: null } && copy.Length == bytes.Length;
+        if (!isPlainCopy || DataFile.ReadBytes(path, bytes.Length, setAside: false) is not { } kept || !kept.AsSpan().SequenceEqual(bytes))
         {
             DataFile.WriteAtomically(path, bytes);
         }

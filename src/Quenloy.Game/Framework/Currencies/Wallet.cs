@@ -15,6 +15,9 @@ public class Wallet<T> : IWallet<T>, ISaveable where T : notnull
 
     public virtual object GetSaveContainer() => this;
 
+    /// <summary>The balances held, without adding the empty ones that a read of a missing currency adds.</summary>
+    protected IReadOnlyDictionary<T, BigInteger> Balances => _wallet;
+
     protected virtual void OnCurrencyChanged(T type, BigInteger delta) =>
         SignalBus.Fire(new WalletUpdatedSignal<T> { VelderCurrencyType = type, CurrentValue = GetCurrency(type), Delta = delta });
 

@@ -11,6 +11,9 @@ public sealed class SaveSystem : ISaveSystem
     public const string FileName = "save.dat";
     public const string PreviousFileName = "save.previous.dat";
 
+    // Far more than the save of a long game holds (tens of kilobytes); anything larger at the save's name is no save.
+    const long MaxBytes = 16 << 20;
+
     // One failed write is soon followed by another attempt; only a run of them says that the disk will not take the save.
     const int FailuresBeforeNotice = 3;
 
@@ -24,6 +27,7 @@ public sealed class SaveSystem : ISaveSystem
     List<Action> _inFlight = [];
     int _isWriting;
     int _failedWrites;
+    WriteRefusal _lastRefusal;
 
     // False while "save.dat" is a file that could not be read nor moved aside: it must not become the previous save.
     bool _keepsPrevious = true;
@@ -31,6 +35,9 @@ public sealed class SaveSystem : ISaveSystem
     public string SavePath { get; } = Path.Combine(Application.DataFolder, FileName);
 
     public string PreviousPath { get; } = Path.Combine(Application.DataFolder, PreviousFileName);
+
+    /// <summary>Where a write puts the new save before it takes the save's name.</summary>
+    public string DraftPath => SavePath + DataFile.DraftSuffix;
 
     public DateTime GetSaveTime() => _saveContainer.saveTime;
 
@@ -41,7 +48,14 @@ public sealed class SaveSystem : ISaveSystem
     public bool Load()
     {
         Log.Info("Try load saveContainer from path : " + SavePath);
-        if (Read(SavePath, out _keepsPrevious) is { } saved)
+        var saved = Read(SavePath, out _keepsPrevious);
+        if (TakeDraft(saved) is { } draft)
+        {
+            _saveContainer = draft;
+            return true;
+        }
+
+        if (saved is not null)
         {
             _saveContainer = saved;
             return true;
@@ -56,6 +70,55 @@ public sealed class SaveSystem : ISaveSystem
 
         _saveContainer = new SaveContainer();
         return false;
+    }
+
+    // A game ended after a write had flushed its draft, and before the draft took the save's name, leaves the newest
+    // snapshot there: it is taken when it is whole and newer than the save, and the renames are finished. A draft cut
+    // short by the ending is only a draft: the next write replaces it.
+    SaveContainer? TakeDraft(SaveContainer? saved)
+    {
+        // Whatever else is at the draft's name is cleared, with its warning, by the next write.
+        if (!DataFile.IsReadable(DraftPath))
+        {
+            return null;
+        }
+
+        SaveContainer? draft;
+        try
+        {
+            draft = DataFile.ReadBytes(DraftPath, MaxBytes, setAside: false) is { } bytes
+                ? GraphReader.Read<SaveContainer>(bytes, StoredTypeCatalog.Game)
+                : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"[SaveSystem] The draft of an unfinished write is not a whole save ({exception.Message}); it is left to be replaced.");
+            return null;
+        }
+
+        if (draft is null || (saved is not null && draft.saveTime <= saved.saveTime))
+        {
+            return null;
+        }
+
+        Log.Warning($"[SaveSystem] A write was ended before its draft, of {draft.saveTime:yyyy-MM-dd HH:mm:ss}, took the save's name; the draft was loaded.");
+        try
+        {
+            if (saved is not null && _keepsPrevious)
+            {
+                File.Move(SavePath, PreviousPath, overwrite: true);
+            }
+
+            File.Move(DraftPath, SavePath, overwrite: !_keepsPrevious || saved is null);
+            _keepsPrevious = true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The snapshot is in memory; the next write puts it on the disk by the usual road.
+            Log.Warning($"[SaveSystem] The draft could not take the save's name: {exception.Message}");
+        }
+
+        return draft;
     }
 
     public T? TryGetSave<T>(bool childs = false) where T : class =>
@@ -86,7 +149,7 @@ public sealed class SaveSystem : ISaveSystem
         if (TakeSnapshot() is { } bytes)
         {
             var batch = _inFlight = TakeWaiting();
-            (bool Written, string? Failure) outcome = default;
+            (bool Written, Exception? Failure) outcome = default;
             _write = Application.RunInBackground(() => outcome = (Write(bytes, out var failure), failure));
             AfterWrite(_write, batch, () => outcome).Forget();
         }
@@ -147,7 +210,7 @@ public sealed class SaveSystem : ISaveSystem
     static SaveContainer? Read(string path, out bool settled)
     {
         settled = true;
-        if (!File.Exists(path))
+        if (!DataFile.Exists(path))
         {
             return null;
         }
@@ -155,7 +218,12 @@ public sealed class SaveSystem : ISaveSystem
         try
         {
             Log.Info("File exist");
-            var bytes = File.ReadAllBytes(path);
+            if (DataFile.ReadBytes(path, MaxBytes) is not { } bytes)
+            {
+                settled = !DataFile.Exists(path);
+                return null;
+            }
+
             Log.Info("Try parse file.");
             var root = GraphReader.Read<SaveContainer>(bytes, StoredTypeCatalog.Game);
             Log.Info($"Parse file complete. Status : {true}");
@@ -170,7 +238,7 @@ public sealed class SaveSystem : ISaveSystem
         }
     }
 
-    async Task AfterWrite(Task write, List<Action> batch, Func<(bool Written, string? Failure)> outcome)
+    async Task AfterWrite(Task write, List<Action> batch, Func<(bool Written, Exception? Failure)> outcome)
     {
         await write;
         var (written, failure) = outcome();
@@ -179,7 +247,7 @@ public sealed class SaveSystem : ISaveSystem
 
     // On the main thread, once a write has ended. A write that failed leaves its waiting to the next snapshot, which
     // holds all that this one held.
-    void Settle(List<Action> batch, bool written, string? failure)
+    void Settle(List<Action> batch, bool written, Exception? failure)
     {
         var actions = batch.ToArray();
         batch.Clear();
@@ -197,6 +265,11 @@ public sealed class SaveSystem : ISaveSystem
         if (_failedWrites > 0)
         {
             Log.Info($"[SaveSystem] Saved again, after {_failedWrites} failed writes.");
+            if (_failedWrites >= FailuresBeforeNotice)
+            {
+                SignalBus.Fire(new SavesResumedSignal());
+            }
+
             _failedWrites = 0;
         }
 
@@ -209,21 +282,26 @@ public sealed class SaveSystem : ISaveSystem
         }
     }
 
-    // The first failure of a run is an error; the rest would only bury it, so they are counted.
-    void NoteFailure(string failure)
+    // The first failure of a run is an error; the rest would only bury it, so they are counted. The player hears of a
+    // run of them, and again whenever its cause changes, since what she can do about it changes with it.
+    void NoteFailure(Exception failure)
     {
+        var refusal = DataFile.Classify(failure);
         if (++_failedWrites == 1)
         {
-            Log.Error(failure);
+            Log.Error($"[SaveSystem] {FileName} could not be written: {failure.Message}");
         }
-        else if (_failedWrites == FailuresBeforeNotice)
+
+        if (_failedWrites == FailuresBeforeNotice || (_failedWrites > FailuresBeforeNotice && refusal != _lastRefusal))
         {
-            SignalBus.Fire(new SavesFailingSignal());
+            SignalBus.Fire(new SavesFailingSignal { Refusal = refusal });
         }
+
+        _lastRefusal = refusal;
     }
 
     // The new save is complete on disk before it takes the old one's name, and the old one becomes the previous save.
-    bool Write(byte[] bytes, out string? failure)
+    bool Write(byte[] bytes, out Exception? failure)
     {
         failure = null;
         if (Interlocked.Exchange(ref _isWriting, 1) == 1)
@@ -240,7 +318,7 @@ public sealed class SaveSystem : ISaveSystem
         }
         catch (Exception exception)
         {
-            failure = exception.Message;
+            failure = exception;
             return false;
         }
         finally

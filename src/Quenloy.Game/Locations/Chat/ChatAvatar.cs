@@ -5,6 +5,9 @@ namespace Quenloy.Locations.Chat;
 /// <summary>One chat in the messenger's list: who it is, when she last wrote, and how much is unread.</summary>
 public class ChatAvatar : Component
 {
+    /// <summary>The time of day in the way the player's language writes it: "10:44 PM" in English, "22:44" in Spanish.</summary>
+    public const string TimeTerm = "Chat/Time";
+
     public Image? avatar;
     public SpriteAtlas avatarAtlas = new("avatars");
     public required Label nameText;
@@ -32,7 +35,7 @@ public class ChatAvatar : Component
 
         nameText.Term = container.GirlName;
         var latest = container.Messages.Max(message => (DateTime?)message.msgDate);
-        dateReceived.Text = string.Format(CultureInfo.InvariantCulture, @"{0:hh\:mm}", latest);
+        dateReceived.Text = latest is { } time ? Localization.Translate(TimeTerm, time) : "";
         onCollectionClick.RemoveAllListeners();
         onCollectionClick.Clicked += onClick;
         SetMsgCount();

@@ -215,13 +215,15 @@ public sealed class DialogView : Component
     void OnProgressUpdated(DialogProgressSignal paid) => rewards.Show((int)paid.heartsValue, () =>
     {
         Preferences.SetFloat(ProgressValueKey, paid.progress);
-        progress.SetValue(paid.progress);
         if (paid.spinsRewardValue > 0)
         {
-            energyRewardAnimation.Show(paid.spinsRewardValue.ToString(CultureInfo.InvariantCulture), WaitForTap);
+            // The hearts that complete a level are seen to fill the bar, pay its energy and start the next level.
+            var reward = paid.spinsRewardValue.ToString(CultureInfo.InvariantCulture);
+            progress.Overflow(Math.Max(0, paid.progress - 1), paidOut => energyRewardAnimation.Show(reward, paidOut), WaitForTap);
         }
         else
         {
+            progress.SetValue(paid.progress);
             WaitForTap();
         }
     });

@@ -15,6 +15,8 @@ public sealed class DialogWindow : AnimatedWindow
     /// <summary>Shown only when there is nothing to play, so that a stray tap cannot throw a paid conversation away.</summary>
     public required Button exitButton;
 
+    bool _playing;
+
     protected override bool BackCloses => true;
 
     protected override void OnInit(WindowArgs args)
@@ -27,8 +29,17 @@ public sealed class DialogWindow : AnimatedWindow
             return;
         }
 
-        SignalBus.Fire(new ShowGirlViewSignal { isVisible = false });
+        _playing = true;
         PlayAsync(girl, args.Get<ClothesItemsListConfig>(1), args.Get<int>(2)).Forget();
+    }
+
+    // The girl leaves the room as she comes on in the window.
+    protected override void OnAppearing()
+    {
+        if (_playing)
+        {
+            SignalBus.Fire(new ShowGirlViewSignal { isVisible = false });
+        }
     }
 
     protected override void OnClosing()

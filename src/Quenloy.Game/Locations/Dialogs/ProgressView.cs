@@ -18,5 +18,16 @@ public sealed class ProgressView : Component
         }
     }
 
+    /// <summary>
+    /// Shows a completed level: the bar fills to the end, stays full while <paramref name="payout"/> plays, and then
+    /// starts again from empty up to <paramref name="remainder"/>, before <paramref name="callback"/> runs.
+    /// </summary>
+    public void Overflow(float remainder, Action<Action> payout, Action? callback = null) =>
+        new Sequence(Object).Append(Fill(slider.Value, 1)).OnComplete(() => payout(() =>
+        {
+            slider.Value = 0;
+            new Sequence(Object).Append(Fill(0, remainder)).OnComplete(callback);
+        }));
+
     Tween Fill(float from, float to) => Tween.Number(Object, from, to, duration, value => slider.Value = value).Eased(ease);
 }

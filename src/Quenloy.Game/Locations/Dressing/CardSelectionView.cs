@@ -6,6 +6,9 @@ public sealed class CardSelectionView : Component
     public required CardsView cardsView;
     public required Button skipButton;
 
+    /// <summary>What asks the player to pick, if anything: it is shown with the cards and goes at the first tap.</summary>
+    public SceneObject? hint;
+
     /// <summary>The seconds for which the picked card is admired before it is reported.</summary>
     public float delay = 1.1f;
 
@@ -33,6 +36,7 @@ public sealed class CardSelectionView : Component
     public void Show()
     {
         skipButton.Object.Active = false;
+        hint?.Active = true;
         cardsView.Show();
     }
 
@@ -63,6 +67,7 @@ public sealed class CardSelectionView : Component
     {
         if (card is not null && _turned.Add(card.id))
         {
+            hint?.Active = false;
             CardTurned?.Invoke(card.id);
         }
     }

@@ -16,6 +16,7 @@ public static class DressingLayout
 
     public static SceneObject Selection()
     {
+        var pickHint = Kit.TapHint("Dressing/PickHint").At(0, -320);
         var girls = Pick(
             GirlCardWidth,
             rowY: 20,
@@ -25,10 +26,14 @@ public static class DressingLayout
             Kit.Sparkles(1000, 1100),
             Kit.Picture("icons/dress", 260).With(new IdleMotion { Rock = 4 }).At(0, 640),
             Kit.Ribbon("Dressing/PickGirl", 940).At(0, 440),
-            Kit.TapHint("Dressing/PickHint").At(0, -320));
+            pickHint);
+        girls.hint = pickHint.Object;
         var clothes = Pick(ClothesCardWidth, rowY: -560, Kit.Ribbon("Dressing/PickClothes", 940).At(0, TitleY));
+        var revealed = Framed(new Image());
         var window = new DressingSelectionWindow
         {
+            reveal = Reveal(revealed),
+            revealedItem = revealed,
             windowBack = new Image("ui/fade") { Fit = ImageFit.Stretch }.Stretched(new Insets(0, 1000, 0, 0)).Hidden(),
             configName = PanelDocument,
             girlCardAlias = "girl{0}",
@@ -38,7 +43,18 @@ public static class DressingLayout
             clothesSelectionView = clothes.Named("Clothes").Hidden(),
             continueButton = ContinueButton().Hidden(),
         };
-        return window.Stretched().With(new HitArea()).Holding(window.windowBack, girls, clothes, window.continueButton);
+        return window.Stretched().With(new HitArea()).Holding(window.windowBack, girls, clothes, window.reveal, window.continueButton);
+    }
+
+    // A title over the girl in the middle of the room, and beside her the card of what she has just put on.
+    static SceneObject Reveal(Image item)
+    {
+        var card = Kit.Box(ClothesCardWidth, ClothesCardWidth * HeightPerWidth).Named("NewItem").At(340, -120).Hidden().Holding(
+            Kit.Glow(520, Palette.Gold.WithAlpha(0.7f)),
+            item,
+            Kit.Tag("Dressing/New", Hue.Coral, 190, 72).At(0, -ClothesCardWidth * HeightPerWidth / 2));
+        card.With(new IdleMotion { Rock = 3 });
+        return new SceneObject("Reveal").Stretched().Hidden().Holding(Kit.Ribbon("Dressing/NewLook", 900).At(0, TitleY), card);
     }
 
     /// <summary>The layer of the room screen on which a won card flies to its member.</summary>

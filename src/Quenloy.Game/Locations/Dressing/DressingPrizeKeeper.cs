@@ -10,25 +10,14 @@ namespace Quenloy.Locations.Dressing;
 public sealed class DressingPrizeKeeper : Component
 {
     DressingPrize? _toReopen;
-    bool _reelsAtRest = true;
-    bool _away;
-    bool _busy;
 
-    bool SlotIsFree => _reelsAtRest && !_away && !_busy && !Windows.AnyOpen;
-
-    protected override void OnCreate()
-    {
-        this.Subscribe<DressingPrizeWonSignal>(won => DressingPrize.Win(won.Bet));
-        this.Subscribe<SlotMachineStateSignal>(signal => _reelsAtRest = signal.CurrentState == SlotMachineState.Idle);
-        this.Subscribe<SlotAnimationStateSignal>(signal => _busy = signal.Playing);
-        this.Subscribe<UIContainerSwitchSignal>(signal => _away = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched);
-    }
+    protected override void OnCreate() => this.Subscribe<DressingPrizeWonSignal>(won => DressingPrize.Win(won.Bet));
 
     protected override void OnStart() => _toReopen = DressingPrize.Find();
 
     protected override void OnUpdate()
     {
-        if (_toReopen is { } prize && SlotIsFree)
+        if (_toReopen is { } prize && ResumeGate.IsFree && !ManagersHolder.Require<Ledger>().Awaits<DressingPrize>())
         {
             _toReopen = null;
             SignalBus.Fire(new DressingPrizeReopenedSignal { Bet = prize.bet });

@@ -26,6 +26,12 @@ public sealed class DressingSelectionWindow : UIWindow
     public required CardSelectionView clothesSelectionView;
     public required Button continueButton;
 
+    /// <summary>The title and the card that show what she has won, once her card has been picked.</summary>
+    public required SceneObject reveal;
+
+    /// <summary>The picture, on the revealing card, of what she has just put on.</summary>
+    public required Image revealedItem;
+
     List<DressingPanelItem> _panelItems = [];
     List<Progress> _candidates = [];
     Progress? _selectedGirl;
@@ -186,6 +192,7 @@ public sealed class DressingSelectionWindow : UIWindow
 
     void OfferClothes()
     {
+        reveal.Active = false;
         clothesSelectionView.Object.Active = windowBack.Object.Active = true;
         clothesSelectionView.Show();
     }
@@ -208,6 +215,9 @@ public sealed class DressingSelectionWindow : UIWindow
     {
         var girl = _selectedGirl!;
         clothesSelectionView.Object.Active = windowBack.Object.Active = false;
+        reveal.Active = true;
+        revealedItem.Object.Parent!.Active = false;
+        revealedItem.Sprite = clothesItemsAtlas.GetSprite(_panelItems[itemIndex].cardSprite);
         SignalBus.Fire(new ShowDressingRewardSignal
         {
             girlId = girl.girlId,
@@ -227,6 +237,9 @@ public sealed class DressingSelectionWindow : UIWindow
 
         SignalBus.Fire(new ShowGirlSkinSignal { girlId = girl.girlId, itemType = _panelItems[itemIndex].type, requiresSave = true });
         SignalBus.Fire(new GirlDressingSignal { GirlId = girl.girlId, ItemId = itemIndex });
+        var card = revealedItem.Object.Parent!;
+        card.Active = true;
+        card.PopIn();
         if (WinsAnotherPick(girl))
         {
             _bonusApplied = true;

@@ -37,6 +37,7 @@ public static class GiftLayout
             openBoxClip = AudioClip.Load("gift"),
             flyGiftClip = AudioClip.Load("fly"),
         };
-        return view.Holding(view.glowing, view.trail, view.cloud, view.box, view.gift, view.burst);
+        // The cloud stands in front of the box, which goes behind it as the gift comes out.
+        return view.Holding(view.glowing, view.trail, view.box, view.cloud, view.gift, view.burst);
     }
 }

@@ -1,11 +1,18 @@
 namespace Quenloy.Locations.Gifts;
 
-/// <summary>One gift's show: the box bursts, the gift grows out of it, and flies off to become part of the room.</summary>
+/// <summary>
+/// One gift's show: the box bursts and shrinks away behind a cloud as the gift rises out of it, grows, and flies off
+/// to become part of the room.
+/// </summary>
 public sealed class GiftRewardItemView : Component
 {
     public const float MaxTrailWidth = 30;
 
     const float GrowthDelay = 0.2f;
+
+    // The gift comes up out of the box's mouth, which lies this far below the middle, while the box goes.
+    const float RiseFrom = -170;
+    const float BoxVanishSeconds = 0.3f;
 
     public required SceneObject glowing;
     public required SceneObject burst;
@@ -45,6 +52,7 @@ public sealed class GiftRewardItemView : Component
             .AppendInterval(showBox ? box.State.Current(0)?.Animation.Duration ?? 0 : 0)
             .InsertCallback(burstTiming, () => Reveal(showBox))
             .Insert(burstTiming + GrowthDelay, gift.TweenScale(giftEndScale, giftScaleDuration / 2).Eased(Ease.OutBack))
+            .Insert(burstTiming, gift.TweenPosition(Vector2.Zero, GrowthDelay + (giftScaleDuration / 2)).Eased(Ease.OutQuad))
             .AppendCallback(() => glowing.Active = false)
             .AppendInterval(cloudVisibilityDuration)
             .AppendCallback(() => Sounds.Play(flyGiftClip))
@@ -60,7 +68,7 @@ public sealed class GiftRewardItemView : Component
 
     protected override void OnCreate()
     {
-        gift.Scaled(giftStartScale);
+        gift.Scaled(giftStartScale).At(0, RiseFrom);
         gift.Object.Active = cloud.Active = burst.Active = false;
         glowing.Active = true;
     }
@@ -71,6 +79,7 @@ public sealed class GiftRewardItemView : Component
         if (fromBox)
         {
             burst.Active = cloud.Active = true;
+            box.TweenScale(0, BoxVanishSeconds).Eased(Ease.InBack);
             Sounds.Play(openBoxClip);
         }
     }

@@ -24,6 +24,9 @@ public sealed class LocationProgressView : Component
     LocationProgress _progress = new();
     List<ClothesItemsListConfig> _girlClothesList = [];
     SceneObject[] _depthOrder = [];
+
+    /// <summary>A girl who has been called to the middle of the room alone, and the place she came from.</summary>
+    (LocationGirlView Girl, Vector2 Home)? _onStage;
     Progress? _girlInDialog;
     bool _isDialogOffered;
 
@@ -317,6 +320,33 @@ public sealed class LocationProgressView : Component
             fader.BringToFront();
             GetGirl(selection.girlId)?.Object.BringToFront();
         }
+
+        StageAlone(standsAlone ? GetGirl(selection.girlId) : null);
+    }
+
+    /// <summary>
+    /// Brings a girl who stands alone to the middle of the room, where the one in the middle stands, so that what
+    /// happens to her happens in the centre of the screen; and takes back whoever stood there before.
+    /// </summary>
+    void StageAlone(LocationGirlView? girl)
+    {
+        const float StepSeconds = 0.35f;
+        if (_onStage is var (standing, home) && standing != girl)
+        {
+            standing.TweenPosition(home, StepSeconds).Eased(Ease.InOutQuad);
+            _onStage = null;
+        }
+
+        if (girl is null || _onStage is not null || gifts.Length == 0)
+        {
+            return;
+        }
+
+        var middle = gifts[gifts.Length / 2].girl.Object;
+        var floor = middle.Position.Y - (middle.Size.Y * middle.Scale.Y / 2);
+        var centre = new Vector2(middle.Position.X, floor + (girl.Object.Size.Y * girl.Object.Scale.Y / 2));
+        _onStage = (girl, girl.Object.Position);
+        girl.TweenPosition(centre, StepSeconds).Eased(Ease.InOutQuad);
     }
 
     void ShowGirlView(ShowGirlViewSignal signal) => Array.ForEach(gifts, slot => slot.girl.Object.Active = signal.isVisible);

@@ -92,7 +92,8 @@ public static class PurchasesLayout
         return status.Holding(tag.Holding(status.image));
     });
 
-    // A dull row of icons, and over it a bright one that the slider uncovers up to the next stage.
+    // A dull row of icons, and over it a bright one that the slider uncovers up to the next stage, which stands on a
+    // breathing gold tile; the stages behind her wear a tick, so that what is done and what is next differ at a glance.
     static ProgressView StageBar()
     {
         var dull = IconRow();
@@ -100,8 +101,12 @@ public static class PurchasesLayout
         var marker = new Image { Color = Palette.Gold, CornerRadius = 20 }
             .Sized(StagePitch - 4).Anchored(Anchor.Right).At(-StagePitch / 2, 0);
         var fill = new Mask().Named("Reached").Sized(StagePitch, 0).Holding(marker, bright);
+        var ticks = IconRow().Anchored(Anchor.Left).Pivoted(Anchor.Left);
+        var behind = new Mask().Named("Behind").At(-StagePitch / 2, 0).Holding(ticks);
         var bar = new ProgressView
         {
+            doneMark = new(() => Kit.Box(StageIcon, StageIcon).Holding(Kit.Picture("icons/tick", 36).At(StageIcon / 2, -StageIcon / 2))),
+            doneMarks = ticks,
             defaultBackgroundDivisionPrefab = Division("icons/gift", lit: false),
             backgroundDivisionPrefabs = [new() { stageType = StageType.Dialog, divisionPrefab = Division("icons/chat", lit: false) }],
             defaultForegroundDivisionPrefab = Division("icons/gift", lit: true),
@@ -110,7 +115,8 @@ public static class PurchasesLayout
             foregroundDivisions = bright,
             handle = marker,
         };
-        return bar.With(new Slider { Fill = fill }).Sized(DetailsWidth - StagePitch, StagePitch).Holding(dull, fill);
+        marker.With(Kit.Pulse(0.06f, 1.4f));
+        return bar.With(new Slider { Fill = fill }).Sized(DetailsWidth - StagePitch, StagePitch).Holding(dull, fill, behind);
     }
 
     static SceneObject IconRow() => new StackLayout { Horizontal = true, Spacing = StagePitch - StageIcon }.Sized(DetailsWidth, StagePitch);

@@ -2,7 +2,7 @@ using Quenloy.Slot;
 
 namespace Quenloy.MainScreen.Hud;
 
-/// <summary>Disables the button on its object while the reels spin or a reward holds the screen.</summary>
+/// <summary>Holds the button on its object off while the reels spin or a reward holds the screen; it keeps its colour.</summary>
 public sealed class BlockComponent : Component
 {
     /// <summary>Tells <paramref name="setEnabled"/>, for as long as the owner lives, whether HUD controls may be used.</summary>
@@ -21,6 +21,6 @@ public sealed class BlockComponent : Component
     protected override void OnStart()
     {
         var button = Object.Require<Button>();
-        Follow(this, enabled => button.Interactable = enabled);
+        Follow(this, enabled => ButtonLook.Hold(button, held: !enabled));
     }
 }

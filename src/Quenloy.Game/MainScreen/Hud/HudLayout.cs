@@ -1,4 +1,5 @@
 using Quenloy.MainScreen.Counters;
+using Quenloy.MainScreen.Screens;
 using Quenloy.Slot.Rewards;
 
 namespace Quenloy.MainScreen.Hud;
@@ -11,19 +12,23 @@ public static class HudLayout
     const float PanelOverhang = 60;
     const float EntryWidth = 520;
     const float EntryHeight = 150;
+    const float MoreSize = 92;
+    const float MoreInset = 28;
 
     public static WalletViewItem MoneyCounter()
     {
-        var more = Kit.IconButton("MoreMoney", "icons/plus", ButtonStyle.Confirm, 92).Anchored(Anchor.Right).At(-28, -2);
-        var counter = Counter(VelderCurrencyType.Money, 410).At(-272, TopRow).Holding(more);
-        counter.textField.Stretched(new Insets(80, 0, 84, 4));
+        var more = Kit.IconButton("MoreMoney", "icons/plus", ButtonStyle.Confirm, MoreSize).Anchored(Anchor.Right).At(-MoreInset, -2);
+        var counter = Counter(VelderCurrencyType.Money, 440).At(-262, TopRow).Holding(more);
+
+        // The amount keeps clear of the button, with a gap, however many digits it has.
+        counter.textField.Stretched(new Insets(80, 0, MoreInset + MoreSize + 10, 4));
         counter.button = more;
         return counter;
     }
 
     /// <param name="money">Made apart, because the rewards of every screen fly to it.</param>
     /// <param name="wheelBadge">Stands on the slot screen, but is blocked with the HUD.</param>
-    public static MainUIController Build(WalletViewItem money, Button wheelBadge)
+    public static MainUIController Build(WalletViewItem money, Button wheelBadge, LocationBlock wheelGate)
     {
         var hud = new MainUIController
         {
@@ -37,12 +42,13 @@ public static class HudLayout
             secretRoomButton = Entry("SecretRoom", "secret-room"),
             settingsButtons = Entry("Settings", "settings"),
             dailyBonusSlotButton = wheelBadge,
+            wheelGate = wheelGate,
             currencyViewButton = money.button!,
             secretRoomOpenAnimation = RewardLayout.OverScreens.SecretRoomOpen(),
         };
         money.onButtonClicked = hud.OpenShop;
         return Canvas.Overlay("Hud", SortOrders.Hud)
-            .Holding(money, Counter(VelderCurrencyType.Hearts, 270).At(170, TopRow), menuLayer, hud.secretRoomOpenAnimation)
+            .Holding(money, Counter(VelderCurrencyType.Hearts, 250).At(200, TopRow), menuLayer, hud.secretRoomOpenAnimation)
             .Object.AddComponent(hud);
     }
 
@@ -90,10 +96,13 @@ public static class HudLayout
     static MenuOptionView Option()
     {
         var icon = new Image().Sized(112).Anchored(Anchor.Left).At(84, 2);
-        var label = Kit.Text(null, TypeSize.Number).Stretched(new Insets(164, 10, 24, 14));
+        var label = Kit.Text(null, TypeSize.Number).Stretched(MenuOptionView.LabelAlone);
         label.Alignment = Anchor.Left;
         label.Weight = FontWeight.ExtraBold;
-        var button = Kit.Pressable("Option", Kit.Panel(PanelStyle.Paper, EntryWidth, EntryHeight).Holding(icon, label));
-        return button.Object.AddComponent(new MenuOptionView { icon = icon, label = label, button = button });
+        var note = Kit.Text(null, TypeSize.Small, color: Palette.Violet).Named("Note").Stretched(MenuOptionView.Note).Hidden();
+        note.Alignment = Anchor.Left;
+        note.Weight = FontWeight.Bold;
+        var button = Kit.Pressable("Option", Kit.Panel(PanelStyle.Paper, EntryWidth, EntryHeight).Holding(icon, label, note));
+        return button.Object.AddComponent(new MenuOptionView { icon = icon, label = label, note = note, button = button });
     }
 }

@@ -26,9 +26,16 @@ public sealed class MainUIController : Component
     public required SlotAnimation secretRoomOpenAnimation;
     public required Button dailyBonusSlotButton;
 
+    /// <summary>The play-time gate of the wheel, whose wait the wheel's entry tells while it is greyed.</summary>
+    public required LocationBlock wheelGate;
+
+    const string WheelOpensInTerm = "Menu/WheelOpensIn";
+
     GameManagerReference<SecretRoomManager> _secretRoom;
     GameManagerReference<VipClubManager> _vipClub;
     bool _isSecretRoomActive;
+    MenuOptionView? _lockedWheel;
+    int _minutesShown = -1;
 
     public void OpenShop() => ShopButton.OpenShop();
 
@@ -62,9 +69,31 @@ public sealed class MainUIController : Component
         this.Subscribe<CollectionUnlockedSignal>(() => collection.Object.Active = true);
         this.Subscribe<SecretRoomUnlockedSignal>(() => secretRoom.Object.Active = true);
 
-        // The wheel's gate announces itself at every start at which it is open.
+        // The wheel's gate announces itself at every start at which it is open. Until then its entry says when that will be.
         wheel.SetGreyed(true);
-        this.Subscribe<DailyBonusUnlockedSignal>(() => wheel.SetGreyed(false));
+        _lockedWheel = wheel;
+        this.Subscribe<DailyBonusUnlockedSignal>(() =>
+        {
+            wheel.SetGreyed(false);
+            wheel.SetNote(null);
+            _lockedWheel = null;
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_lockedWheel is null)
+        {
+            return;
+        }
+
+        // Whole minutes, rounded up, so that the last seconds still read as one minute rather than none.
+        var minutes = Math.Max(1, (int)MathF.Ceiling(wheelGate.SecondsToWait / 60));
+        if (minutes != _minutesShown)
+        {
+            _minutesShown = minutes;
+            _lockedWheel.SetNote(WheelOpensInTerm, minutes);
+        }
     }
 
     MenuOptionView AddEntry(MenuItem item, string name, string? reportedAs, Action act) =>
@@ -82,10 +111,11 @@ public sealed class MainUIController : Component
 
     void SetEnabled(bool enabled)
     {
-        currencyViewButton.Interactable = enabled;
+        // Held off for a spin at a time, they keep their colour: grey would blink on every spin.
+        ButtonLook.Hold(currencyViewButton, held: !enabled);
         menuController.SetInteractable(enabled);
         SignalBus.Fire(new BlockUIContainerSwitcherSignal { Blocked = !enabled });
-        dailyBonusSlotButton.Interactable = enabled;
+        ButtonLook.Hold(dailyBonusSlotButton, held: !enabled);
     }
 
     void OnTeacherLevelUp(TeacherBonusLevelUpSignal signal)

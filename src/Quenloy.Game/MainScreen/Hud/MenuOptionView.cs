@@ -5,9 +5,16 @@ public sealed class MenuOptionView : Component
 {
     const float GreyedAlpha = 0.45f;
 
+    public static readonly Insets LabelAlone = new(164, 10, 24, 14);
+    public static readonly Insets LabelOverNote = new(164, 12, 24, 62);
+    public static readonly Insets Note = new(164, 86, 24, 18);
+
     public required Image icon;
     public required Label label;
     public required Button button;
+
+    /// <summary>A short line under the label, such as why the entry is greyed; hidden while it has nothing to say.</summary>
+    public Label? note;
     public Material? normalMaterial;
     public Material? disabledMaterial = Material.Grayscale;
 
@@ -32,6 +39,22 @@ public sealed class MenuOptionView : Component
     {
         button.Enabled = enabled;
         SetGreyed(!enabled);
+    }
+
+    /// <summary>Shows the note with a term filled, or hides it when the term is null.</summary>
+    public void SetNote(string? term, params object?[] arguments)
+    {
+        if (note is null)
+        {
+            return;
+        }
+
+        note.Object.Active = term is not null;
+        label.Object.Stretched(term is null ? LabelAlone : LabelOverNote);
+        if (term is not null)
+        {
+            note.SetTerm(term, arguments);
+        }
     }
 
     /// <summary>Changes only the look.</summary>

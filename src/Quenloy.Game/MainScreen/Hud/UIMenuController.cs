@@ -41,7 +41,7 @@ public sealed class UIMenuController : Component
 
     public void Hide() => menuButton.IsOn = false;
 
-    public void SetInteractable(bool interactable) => menuButton.Interactable = interactable;
+    public void SetInteractable(bool interactable) => ButtonLook.Hold(menuButton, held: !interactable);
 
     protected override void OnCreate()
     {

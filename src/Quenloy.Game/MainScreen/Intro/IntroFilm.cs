@@ -184,13 +184,23 @@ public sealed class IntroFilm
         return From(Finale - 0.1f, Kit.Box(0, 0).At(0, 620).Holding(rays, logo));
     }
 
-    Label Line(string term, float size, float from, float? until)
+    /// <summary>
+    /// A caption, on a soft band of night that keeps it readable over the violet sky. It comes in quickly and goes
+    /// slowly, so that it is at full strength for nearly all its time on screen.
+    /// </summary>
+    SceneObject Line(string term, float size, float from, float? until)
     {
-        const float Fade = 0.35f;
+        const float FadeIn = 0.15f;
+        const float FadeOut = 0.3f;
+        const float ShadeAlpha = 0.8f;
+        var shade = Kit.Glow(1000, Palette.Night).Sized(1240, size * 4.2f);
+        shade.Fit = ImageFit.Stretch;
         var line = Kit.Heading(term, size, 980, Palette.Cream);
-        var shown = until is { } end ? new Curve((from, 0), (from + Fade, 1), (end - Fade, 1), (end, 0)) : Ramp(from, Fade);
-        _clip.Track(shown, (_, alpha) => line.Alpha = alpha);
-        return line;
+        var caption = new CanvasGroup();
+        var shown = until is { } end ? new Curve((from, 0), (from + FadeIn, 1), (end - FadeOut, 1), (end, 0)) : Ramp(from, FadeIn);
+        _clip.Track(shown, (_, alpha) => caption.Alpha = alpha);
+        shade.Alpha = ShadeAlpha;
+        return Kit.Box(0, 0).Named("Caption").With(caption).Holding(shade, line);
     }
 
     SceneObject From(float time, SceneObject entrant)

@@ -16,6 +16,9 @@ public sealed class LocationBlock : Component
 
     public bool IsLocationAvailable(ContainerType screen) => screen != ContainerType.DailyBonus || _canSwitchToDailyBonus;
 
+    /// <summary>The play time still to go before the wheel opens; zero once it is open.</summary>
+    public float SecondsToWait => _canSwitchToDailyBonus ? 0 : Math.Max(0, SecondsToOpen - _currentGameTime);
+
     protected override void OnCreate()
     {
         _currentGameTime = _dataStorage.Required.TryGetData(GameTimeKey, 0f);

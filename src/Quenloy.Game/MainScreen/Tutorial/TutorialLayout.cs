@@ -18,8 +18,10 @@ public static class TutorialLayout
     static readonly string[] HighlightedEvents =
         ["SecretRoom1", "SecretRoom2", "SecretRoom3", "Dossier1", "Dossier2", "Dossier3", "CardGame1", "CardGame2", "Vip1", "Vip2", "Vip3"];
 
-    public static SceneObject Build() =>
-        Canvas.Overlay("Tutorial", SortOrders.Tutorial)
+    public static SceneObject Build()
+    {
+        var hints = HintWindows(out var cards);
+        return Canvas.Overlay("Tutorial", SortOrders.Tutorial)
             .With(new SpotlightRaycaster(), new TutorialProgress(), new BlockUITutorial())
             .With(new TutorialLocationSwitch { containerToSwitch = ContainerType.Location })
             .Holding(
@@ -27,8 +29,9 @@ public static class TutorialLayout
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.GirlsOverlay }, LightShade),
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.SlotsOverlay }, LightShade))
             .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, ShadeOf(name))))
-            .Holding(HintWindows(), Hand(), SwipeDemonstration())
+            .Holding(hints, Hand(cards), SwipeDemonstration())
             .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: 300));
+    }
 
     /// <summary>Goes on the root of whatever the tutorial must be able to shut the player out of.</summary>
     public static OrderedRaycaster InputFilter() => new() { ignoreMaskLayer = false };
@@ -48,10 +51,10 @@ public static class TutorialLayout
     static Spotlight Overlay(TutorialOverlay overlay, float shade) =>
         new Spotlight { Color = Palette.Night.WithAlpha(shade) }.Named("TutorialOverlay").Stretched().With(overlay);
 
-    static PointingHand Hand()
+    static PointingHand Hand(IReadOnlyList<SceneObject> cards)
     {
         var hand = new SceneObject("Hand").Holding(new RigView("props/pointing-hand").Playing("tap")).Hidden();
-        return new PointingHand { hand = hand }.Stretched().Holding(hand);
+        return new PointingHand { hand = hand, hints = cards }.Stretched().Holding(hand);
     }
 
     static TutorialHint SwipeDemonstration()
@@ -72,7 +75,7 @@ public static class TutorialLayout
     static TutorialHint During(string step, SceneObject hint) =>
         new TutorialHint { stepName = step, hint = hint.Hidden() }.Stretched().Holding(hint);
 
-    static TutorialWindow HintWindows()
+    static TutorialWindow HintWindows(out IReadOnlyList<SceneObject> cards)
     {
         var dismiss = new Button().Named("DismissHint").Stretched().With(new SoundButton());
         var places = new Dictionary<WindowStyle, SceneObject>
@@ -81,7 +84,7 @@ public static class TutorialLayout
             [WindowStyle.CenterWindow] = Card(y: 0),
             [WindowStyle.BottomWindow] = Card(y: -690),
             [WindowStyle.SlotsWindow] = Card(y: 600, hostOnRight: true),
-            [WindowStyle.SpinResultWindow] = dismiss.Holding(Card(y: -600), Kit.TapHint().At(0, -860)),
+            [WindowStyle.SpinResultWindow] = dismiss.Holding(Card(y: -600, tapHint: true)),
             [WindowStyle.BottomLeftWindow] = Card(y: -660),
             [WindowStyle.BottomRightWindow] = Card(y: -660, hostOnRight: true),
             [WindowStyle.WindowRight] = Welcome(),
@@ -89,21 +92,34 @@ public static class TutorialLayout
         };
         var window = new TutorialWindow { windows = [.. Enum.GetValues<WindowStyle>().Select(style => places[style])] };
         dismiss.Clicked += window.OnButtonClicked;
+        cards = [.. places.Values.Select(place => place.Name == "Hint" ? place : place.Children.First(child => child.Name == "Hint"))];
         return window.Stretched().Holding(places.Values);
     }
 
     // The host leans out of a sheet of paper; a mask that is taller than the sheet cuts her off only at the waist.
-    static SceneObject Card(float y, bool hostOnRight = false)
+    // A card that waits for a tap says so on its own foot, where it covers nothing of the machine's controls.
+    static SceneObject Card(float y, bool hostOnRight = false, bool tapHint = false)
     {
         const float HostWidth = 330;
+        const float TapHintFoot = 84;
         var side = hostOnRight ? 1 : -1;
-        var text = Kit.Text(null, 42).Stretched(new Insets(hostOnRight ? 56 : HostWidth + 10, 40, hostOnRight ? HostWidth + 10 : 56, 56));
+        var column = new Insets(hostOnRight ? 56 : HostWidth + 10, 40, hostOnRight ? HostWidth + 10 : 56, tapHint ? TapHintFoot + 24 : 56);
+        var text = Kit.Text(null, 42).Stretched(column);
         var host = new RigView(Host) { FlipX = hostOnRight }.Playing("portrait").Anchored(Anchor.Bottom).At(0, -600).Scaled(0.92f);
-        return new HintCard().Named("Hint").Sized(CardSize).At(0, y).With(new TutorialText { textField = text }).Holding(
+        var card = new HintCard().Named("Hint").Sized(CardSize).At(0, y).With(new TutorialText { textField = text }).Holding(
             Kit.Panel(PanelStyle.Violet),
             Kit.Panel(PanelStyle.Paper).Stretched(new Insets(16, 16, 16, 26)),
             new Mask().Sized(HostWidth + 80, 520).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(side * 330, 32).Holding(host),
             text);
+        if (tapHint)
+        {
+            var width = CardSize.X - column.Left - column.Right;
+            var line = Kit.TapHint();
+            line.FontSize = TypeSize.Body;
+            card.Holding(line.Sized(width, TypeSize.Body * 1.35f).At((column.Left - column.Right) / 2, (-CardSize.Y / 2) + TapHintFoot));
+        }
+
+        return card;
     }
 
     static SceneObject Welcome()

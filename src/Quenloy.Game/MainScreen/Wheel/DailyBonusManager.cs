@@ -129,13 +129,12 @@ public sealed class DailyBonusManager : Component, IGameManager
     }
 
     /// <summary>
-    /// Uses up the attempt; the last one of a round starts the cooldown, from the moment of its spin. So the prize may stay
-    /// on show for as long as the player leaves it, and the next round comes when it would have had the game ended there.
+    /// Uses up the attempt; the last one of a round starts the cooldown from now, once the round is over. A bought spin
+    /// leaves the cooldown as it runs.
     /// </summary>
     public void Collect()
     {
         _attemptsCount--;
-        var turn = _turn;
         _turn?.Strike();
         _turn = null;
         if (_attemptsCount > 0 && !_isExtraSpin)
@@ -146,17 +145,31 @@ public sealed class DailyBonusManager : Component, IGameManager
         // A bought spin never costs the free one, even if that came due while the prize was on show.
         if (!_isExtraSpin && GetTimeLeft() <= TimeSpan.Zero)
         {
-            StartCooldown(turn?.cooldownFrom ?? Clock.Now);
+            StartCooldown(Clock.Now);
         }
 
         State = DailyBonusState.IdleTimer;
     }
 
-    /// <summary>Pays the prize of a turn that a game which ended early left uncollected, and starts its cooldown.</summary>
+    /// <summary>
+    /// Pays the prize of a turn that a game which ended early left uncollected, and starts its cooldown from the moment of
+    /// the spin, by the rule of <see cref="Collect"/>: only once the round is over, and never from later than now.
+    /// </summary>
+    /// <remarks>
+    /// So a start agrees with a game that went on and collected the turn in all but one thing, which the rules themselves
+    /// make differ: a free turn's next round counts from its spin here, and from its collect in a game that goes on. The
+    /// stored "LastCollectedDailyBonusTime" of a game ended on an open turn is therefore the spin's time (or the start's,
+    /// if the clock has been set back to before the spin), where the game that went on holds its collect's time: earlier
+    /// by as long as the prize was on show after the spin, and by nothing more. Where the round was not over (the clock
+    /// set back far enough), both keep the round's own time.
+    /// </remarks>
     public void FinishInterrupted(WheelSpin turn)
     {
         _wallet.Value?.Increase(VelderCurrencyType.Money, turn.prize);
-        StartCooldown(turn.cooldownFrom);
+        if (Clock.Now - _collectedTime >= _timeSpan)
+        {
+            StartCooldown(turn.cooldownFrom < Clock.Now ? turn.cooldownFrom : Clock.Now);
+        }
 
         // The wheel is free or waiting as the cooldown now says.
         State = DailyBonusState.IdleTimer;

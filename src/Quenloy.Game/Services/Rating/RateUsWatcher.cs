@@ -10,9 +10,15 @@ public sealed class RateUsWatcher : Component
     public const string RateUsCounterKey = "RateUsCounter";
     public const string RateUsWindowShownKey = "RateUsWindowShown";
 
+    /// <summary>The seconds without a touch, and without a window, that the player is given before being asked.</summary>
+    public const float QuietSeconds = 1.5f;
+
     GameManagerReference<DataStorage> _dataStorage;
+    GameManagerReference<IWindowManager> _windows;
     int _counter;
     bool _isShown;
+    bool _isDue;
+    float _quietFor;
 
     protected override void OnCreate()
     {
@@ -41,11 +47,30 @@ public sealed class RateUsWatcher : Component
 
     void TryShowWindow()
     {
-        if (_counter < RequiredCount || _isShown)
+        if (_counter >= RequiredCount && !_isShown)
+        {
+            _isDue = true;
+        }
+    }
+
+    // A window that sprang up as the gift landed would take the tap that the player had already begun, on Gifts or
+    // the chat, for one of its stars. So it waits for a moment in which the player touches nothing and reads nothing.
+    protected override void OnUpdate()
+    {
+        if (!_isDue)
         {
             return;
         }
 
+        var input = Runtime.Current.Input;
+        var busy = input.WasAnythingPressed || input.IsPointerDown || _windows.Value?.IsOpenAnyWindow() == true;
+        _quietFor = busy ? 0 : _quietFor + Time.DeltaTime;
+        if (_quietFor < QuietSeconds)
+        {
+            return;
+        }
+
+        _isDue = false;
         _isShown = true;
         _dataStorage.Value?.PutData(RateUsWindowShownKey, true);
         Windows.Open(WindowsList.RateUsWindow);

@@ -13,6 +13,9 @@ public sealed class RateUsWindow : AnimatedWindow
     // On a desktop the store page may open without the game ever noticing.
     const float DepartureSeconds = 2;
 
+    /// <summary>The thanks, owed from the tap of a star until they have landed: the rating is already kept as shown.</summary>
+    const string ThanksRecord = "RatingThanks";
+
     public required List<RatingStar> stars;
     public required List<Image> animatedStars;
     public required Color startColor;
@@ -26,6 +29,7 @@ public sealed class RateUsWindow : AnimatedWindow
     public WindowAnimator? contentAnimator;
 
     GameManagerReference<VelderWallet> _wallet;
+    OwedPayout? _thanks;
     Action? _onGameRated;
     bool _isRated;
     bool _hasAppeared;
@@ -77,6 +81,7 @@ public sealed class RateUsWindow : AnimatedWindow
         }
 
         _isRated = true;
+        _thanks = OwedPayout.Record(ThanksRecord, (VelderCurrencyType.Energy, EnergyRewardValue));
         foreach (var pulse in animatedStars)
         {
             pulse.KillTweens();
@@ -123,7 +128,8 @@ public sealed class RateUsWindow : AnimatedWindow
         After(Wait.Seconds(DepartureSeconds), () => OnAway(requieresRestore));
     }
 
-    // A player may never come back from the store, so the reward waits in the wallet, and is taken out again to be presented.
+    // A player may never come back from the store, so the reward waits in the wallet, and is taken out again to be
+    // presented: handed over from the record while away, and owed again, in the same frame, once back.
     void OnAway(bool away)
     {
         if (_onGameRated is not { } onReturn)
@@ -133,11 +139,12 @@ public sealed class RateUsWindow : AnimatedWindow
 
         if (away && !requieresRestore)
         {
-            _wallet.Value?.Increase(VelderCurrencyType.Energy, EnergyRewardValue);
+            _thanks?.CreditRest(VelderCurrencyType.Energy);
         }
         else if (!away && requieresRestore)
         {
             _wallet.Value?.Decrease(VelderCurrencyType.Energy, EnergyRewardValue);
+            _thanks = OwedPayout.Record(ThanksRecord, (VelderCurrencyType.Energy, EnergyRewardValue));
         }
 
         requieresRestore = away;
@@ -165,5 +172,13 @@ public sealed class RateUsWindow : AnimatedWindow
         });
     }
 
-    void Reward() => energyAnimation.StartAnimation(CloseAnyway, null, EnergyRewardValue);
+    void Reward()
+    {
+        if (_thanks is { } thanks)
+        {
+            energyAnimation.Paying(thanks);
+        }
+
+        energyAnimation.StartAnimation(CloseAnyway, null, EnergyRewardValue);
+    }
 }

@@ -38,7 +38,7 @@ public sealed class WeeklyOfferUIController : Component
         RefreshButtons();
         if (chestOpened)
         {
-            After(Wait.Until(static () => !Windows.AnyOpen), StartQueue);
+            After(Wait.Until(static () => ResumeGate.IsFree), StartQueue);
         }
         else
         {

@@ -8,8 +8,8 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
 {
     const string DebugPackId = "AchievementPack1";
 
-    // The pack whose purchase is under way.
-    const string AtTheTillKey = "RestorePackAtTheTill";
+    // Where an earlier version kept the pack whose purchase was under way, which is now a record of the ledger.
+    const string OldAtTheTillKey = "RestorePackAtTheTill";
 
     // Replaced, never changed in place, so that a pack may end while the list is being walked.
     TempPack[] _activePacks = [];
@@ -29,6 +29,7 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
             Run(pack);
         }
 
+        TakeOverOldNote();
         this.Subscribe<PurchaseRestoredSignal>(signal => GrantWithoutWindow(signal.product.Id));
     }
 
@@ -38,14 +39,13 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
     /// </summary>
     public void GrantWithoutWindow(string productId)
     {
-        var storage = ManagersHolder.Require<DataStorage>();
-        storage.TryGetData<string>(AtTheTillKey, out var atTheTill);
-        storage.Remove(AtTheTillKey);
+        var atTheTill = PackAtTheTill.Find();
+        atTheTill?.Strike();
         if (Array.FindLast(_activePacks, pack => pack.PurchaseId == productId) is { } pack)
         {
             GetPackReward(pack.PackId);
         }
-        else if (_configs.packs.Find(config => config.packId == atTheTill && config.purchaseId == productId) is { } config)
+        else if (_configs.packs.Find(config => config.packId == atTheTill?.packId && config.purchaseId == productId) is { } config)
         {
             // It ran out at the till, and went, before the store's answer came; it is paid for all the same.
             config.rewards.ForEach(static reward => reward.GetReward());
@@ -58,15 +58,13 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
     /// </summary>
     public void NoteAtTheTill(string? packId)
     {
-        var storage = ManagersHolder.Require<DataStorage>();
         if (packId is null)
         {
-            storage.Remove(AtTheTillKey);
+            PackAtTheTill.Find()?.Strike();
         }
         else
         {
-            storage.PutData(AtTheTillKey, packId);
-            SignalBus.Fire(new SaveGameSignal());
+            new PackAtTheTill { packId = packId }.Keep();
         }
     }
 
@@ -179,6 +177,19 @@ public sealed class TempPacksManager : Component, IGameManager, ISaveable
             _pauseDate = null;
             Tick(SecondsSince(start));
         }
+    }
+
+    // A save of an earlier version may hold a purchase under way as a plain note.
+    static void TakeOverOldNote()
+    {
+        var storage = ManagersHolder.Require<DataStorage>();
+        if (storage.TryGetData<string>(OldAtTheTillKey, out var packId))
+        {
+            new PackAtTheTill { packId = packId }.Keep();
+        }
+
+        // One of another shape names no pack.
+        storage.Remove(OldAtTheTillKey);
     }
 
     static float SecondsSince(DateTime moment) => (float)(Clock.Now - moment).TotalSeconds;

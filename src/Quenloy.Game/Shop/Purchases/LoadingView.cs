@@ -14,11 +14,15 @@ public sealed class LoadingView : Component
 
     bool _isLoading;
 
+    /// <summary>A purchase runs, whether or not the spinner is in view.</summary>
+    public bool IsLoading => _isLoading;
+
     public void Show()
     {
         if (Application.IsInternetReachable)
         {
-            view.Active = _isLoading = true;
+            _isLoading = true;
+            view.Active = !PurchaseSheet.IsShowing;
         }
     }
 
@@ -33,6 +37,8 @@ public sealed class LoadingView : Component
 
     protected override void OnUpdate()
     {
+        // The store's own sheet is the sign that it waits for the player; a spinner under it would sit on some other item.
+        view.Active = _isLoading && !PurchaseSheet.IsShowing;
         if (_isLoading)
         {
             loadingIcon.Object.Rotation -= rotationSpeed;

@@ -51,8 +51,14 @@ public static class PurchaseLayout
 
     public static PurchaseSheet Sheet()
     {
+        var title = Kit.Ribbon("Store/Title", 720, Hue.Violet).Anchored(Anchor.Top).At(0, -10);
+        var failedTitle = Kit.Ribbon("Store/Failed", 720, Hue.Coral).Anchored(Anchor.Top).At(0, -10);
+        var promise = Kit.Picture("icons/shield", 110);
+        var warning = Kit.Picture("icons/alert", 110);
         var sheet = new PurchaseSheet
         {
+            AskingLook = [title, promise],
+            FailedLook = [failedTitle, warning],
             Panel = Kit.Panel(PanelStyle.Paper, 1040, SheetHeight).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).At(0, -SheetOverhang),
             Icon = new Image().Sized(200),
             Title = Kit.Text(null, TypeSize.Number, 600),
@@ -60,14 +66,15 @@ public static class PurchaseLayout
             Notice = Kit.Paragraph("Store/NoCharge", 740, TypeSize.Body),
             Confirm = Kit.Button("ConfirmPurchase", "Buttons/Buy", ButtonStyle.Confirm, 500),
             Cancel = Kit.Button("CancelPurchase", "Buttons/Cancel", ButtonStyle.Plain, 360),
-            Dismiss = Kit.Button("DismissPurchase", "Buttons/Ok", ButtonStyle.Confirm, 500),
+            Dismiss = Kit.Button("DismissPurchase", "Buttons/Ok", ButtonStyle.Plain, 500),
         };
         sheet.Title.Weight = FontWeight.ExtraBold;
         sheet.Panel.Holding(
-            Kit.Ribbon("Store/Title", 720, Hue.Violet).Anchored(Anchor.Top).At(0, -10),
+            title,
+            failedTitle,
             Kit.Column(
                 Kit.Panel(PanelStyle.Tile, Kit.Row(sheet.Icon, Kit.Column(0, sheet.Title, sheet.Price))),
-                Kit.Row(Kit.Picture("icons/shield", 110), sheet.Notice),
+                Kit.Row(promise, warning, sheet.Notice),
                 Kit.Row(sheet.Cancel, sheet.Confirm, sheet.Dismiss)).At(0, -10));
         return Canvas.Overlay("PurchaseSheet", SortOrders.Device).Holding(Kit.Dimmer(0.2f), sheet.Panel).Object.AddComponent(sheet);
     }

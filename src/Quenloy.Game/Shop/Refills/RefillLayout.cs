@@ -25,8 +25,10 @@ public static class RefillLayout
     public static SceneObject OutOfMoney()
     {
         var scene = Scene("scenes/bursary", new RigView("cast/girl5").Playing("think"), "Refill/MoneyLine");
-        var pages = Pages(VelderCurrencyType.Money, "money_refill", scene, Kit.Text("Refill/MoneyTip", width: Width));
-        var window = new OutOfMoneyWindow { pages = pages, moneyAnimation = RewardLayout.OverWindows.Money().AsGift() };
+        var machine = Kit.Button("ToTheMachine", "Refill/ToMachine", ButtonStyle.Second, 260, 104);
+        var tip = Kit.Row(24, Kit.Text("Refill/MoneyTip", width: Width - 290), machine);
+        var pages = Pages(VelderCurrencyType.Money, "money_refill", scene, tip);
+        var window = new OutOfMoneyWindow { pages = pages, moneyAnimation = RewardLayout.OverWindows.Money().AsGift(), machineButton = machine };
         return Window(window, "Refill/MoneyTitle", window.moneyAnimation);
     }
 

@@ -19,11 +19,12 @@ public static class ShopLayout
     static readonly Vector2 PackSize = new(316, 396);
     static readonly Vector2 ChestSize = new(992, 306);
 
-    /// <summary>The slot screen's way to the shop.</summary>
+    /// <summary>The slot screen's way to the shop, a little smaller than a side button, in the gap between the machine, the energy bar and the bet.</summary>
     public static SceneObject Entrance() =>
         SideButtons.Button("Shop", "icons/shop", Hue.Green, Kit.Heading("Menu/Shop", TypeSize.Small))
             .With(new ShopButton(), new BlockComponent(), new HideOnTutorial())
-            .At(-452, -560);
+            .At(-462, -584)
+            .Scaled(0.84f);
 
     public static SceneObject Build()
     {

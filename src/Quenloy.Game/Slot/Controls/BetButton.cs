@@ -51,7 +51,11 @@ public sealed class BetButton : Component
         }
     }
 
-    public void SetDisabled(bool isDisabled) => button.Interactable = _interactable = !isDisabled;
+    public void SetDisabled(bool isDisabled)
+    {
+        ButtonLook.Hold(button, held: false);
+        button.Interactable = _interactable = !isDisabled;
+    }
 
     protected override void OnCreate()
     {
@@ -77,6 +81,12 @@ public sealed class BetButton : Component
         }
     }
 
-    void OnSlotMachineStateChanged(SlotMachineStateSignal signal) =>
-        button.Interactable = _interactable && signal.CurrentState == SlotMachineState.Idle;
+    // Switched off it is grey; held off while the reels turn it keeps its colour, which would otherwise blink.
+    void OnSlotMachineStateChanged(SlotMachineStateSignal signal)
+    {
+        if (_interactable)
+        {
+            ButtonLook.Hold(button, held: signal.CurrentState != SlotMachineState.Idle);
+        }
+    }
 }

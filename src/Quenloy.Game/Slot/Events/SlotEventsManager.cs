@@ -30,6 +30,9 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     SpinButton? _spinButton;
     int _currentStage;
     int _totalSpins;
+
+    /// <summary>The bet of a spin under way that an ending would give back; it counts once the spin is priced.</summary>
+    int _betGivenBackAtEnding;
     SlotMachineState _slotMachineState;
     bool _isEventActive;
     bool _isBlocked;
@@ -55,7 +58,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
             }
         });
 
-        SignalBus.Subscribe<SpinStartedSignal>(spin => _totalSpins += spin.Bet);
+        SignalBus.Subscribe<SpinStartedSignal>(CountSpin);
+        SignalBus.Subscribe<SpinCompletedSignal>(_ =>
+        {
+            _totalSpins += _betGivenBackAtEnding;
+            _betGivenBackAtEnding = 0;
+        });
         SignalBus.Subscribe<SlotMachineStateSignal>(signal => _slotMachineState = signal.CurrentState);
         SignalBus.Subscribe<EventBlocked>(signal => _isBlocked = signal.Value);
     }
@@ -75,8 +83,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// <summary>When the active event's run ends, which names the run; the default while no event is active.</summary>
     public DateTime ActiveRunEnds => IsEventActive ? _expirationDate : default;
 
-    /// <summary>The run that ends then is the event that this game runs, so points earned in it still count.</summary>
-    public bool IsCurrentRun(DateTime runEnds) => runEnds != default && CurrentEventConfig is not null && runEnds == _expirationDate;
+    /// <summary>
+    /// The run that ends then is the event that this game runs, and has not ended, so points earned in it still count. A
+    /// spin priced after the end earns none, as it would in a game that starts after the end and plays it through.
+    /// </summary>
+    public bool IsCurrentRun(DateTime runEnds) =>
+        runEnds != default && CurrentEventConfig is not null && runEnds == _expirationDate && Clock.Now <= runEnds;
 
     /// <summary>The points that three event symbols earn at a bet of 1.</summary>
     public int ActivityReward => CurrentEventConfig?.PointsFor(SlotEventActivityType.Event) ?? 0;
@@ -187,6 +199,19 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
         totalSpins = _totalSpins,
     };
 
+    // A spin whose bet an ending gives back is spun again, and would count twice.
+    void CountSpin(SpinStartedSignal spin)
+    {
+        if (spin.GivenBackAtEnding)
+        {
+            _betGivenBackAtEnding = spin.Bet;
+        }
+        else
+        {
+            _totalSpins += spin.Bet;
+        }
+    }
+
     void UpdateCurrentEvent(SlotEventConfigs config)
     {
         var now = Clock.Now;
@@ -211,17 +236,30 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
         var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
         if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
         {
-            _currentStage = save.currentStage;
-            _currentStageRewards = save.currentStageRewards;
-            _currentReward = save.currentReward;
-
-            // Points that a game which ended early owed have been credited, and have not bought their stages yet.
-            CollectStages()?.Owed.Close();
+            GoOnWith(save);
         }
         else
         {
+            // Points won in a run that has ended since the game did buy the stages they reach in it, as they would have on
+            // landing, before the next run starts afresh. Its draws are its own, so that the next run's are not moved on.
+            if (save?.currentReward is not null && savedEvent is not null)
+            {
+                using var ownDraws = Rng.Seeded(save.currentStage);
+                GoOnWith(save);
+            }
+
             ResetProgress(config);
         }
+    }
+
+    void GoOnWith(SlotEventsSaveContainer save)
+    {
+        _currentStage = save.currentStage;
+        _currentStageRewards = save.currentStageRewards;
+        _currentReward = save.currentReward;
+
+        // Points that a game which ended early owed have been credited, and have not bought their stages yet.
+        CollectStages()?.Owed.Close();
     }
 
     void ResetProgress(SlotEventConfigs config)

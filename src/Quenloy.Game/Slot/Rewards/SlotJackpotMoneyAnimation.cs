@@ -20,7 +20,7 @@ public sealed class SlotJackpotMoneyAnimation : SlotMoneyAnimation
             .Append(page.header.PopIn(Grow, Settle))
             .Join(flight.picture.PopIn(Grow, Settle).Delayed(Grow))
             .Append(page.amount.PopIn(Grow, Settle))
-            .Join(Tween.Count(Object, 0, Reward, CountSeconds, count => page.amount.Text = count.ToString()));
+            .Join(Tween.Count(Object, 0, Reward, CountSeconds, count => page.amount.Text = ((BigInteger)count).ToReadableString()));
     }
 
     void Celebrate()

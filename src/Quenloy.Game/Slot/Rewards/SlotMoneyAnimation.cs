@@ -54,7 +54,7 @@ public class SlotMoneyAnimation : SlotAnimation
     /// <summary>Appends the arrival of the header, the picture and the amount.</summary>
     protected virtual void Present(Sequence entrance)
     {
-        page.amount.Text = Reward.ToString();
+        page.amount.Text = ((BigInteger)Reward).ToReadableString();
         entrance
             .AppendCallback(static () => Sounds.Play("reward"))
             .Append(page.header.PopIn(Grow, Settle))

@@ -51,11 +51,13 @@ public sealed class DeviceFileTests : IDisposable
             var path = Path.Combine(folder, "held.json");
             DataFile.WriteAtomically(path, "old");
 
-            // A folder where the draft must go makes the write fail: the old file stays as it was.
-            Directory.CreateDirectory(path + ".new");
-            Assert.ThrowsAny<UnauthorizedAccessException>(() => DataFile.WriteAtomically(path, "new"));
+            // A folder that cannot be written makes the write fail: the old file stays as it was.
+            using (new UnwritableFolder(folder))
+            {
+                Assert.ThrowsAny<IOException>(() => DataFile.WriteAtomically(path, "new"));
+            }
+
             Assert.Equal("old", File.ReadAllText(path));
-            Directory.Delete(path + ".new");
 
             DataFile.WriteAtomically(path, "new");
             Assert.Equal("new", File.ReadAllText(path));

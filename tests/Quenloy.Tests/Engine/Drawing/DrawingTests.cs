@@ -109,7 +109,7 @@ public sealed class DrawingTests : IDisposable
         _bench.Runtime.Renderer.RastersInBackground = true;
 
         Draw(540, 960).Dispose();
-        Assert.True(_bench.Runtime.Renderer.IsMakingPicturesOf(window));
+        Assert.False(_bench.Runtime.Renderer.IsReadyToBeSeen(window));
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(
@@ -117,7 +117,7 @@ public sealed class DrawingTests : IDisposable
             {
                 using var unseen = Draw(540, 960);
                 Assert.Equal([SKColors.Black, SKColors.Black], new[] { unseen.GetPixel(16, 16), unseen.GetPixel(270, 480) });
-                return !_bench.Runtime.Renderer.IsMakingPicturesOf(window);
+                return _bench.Runtime.Renderer.IsReadyToBeSeen(window);
             },
             TimeSpan.FromSeconds(10)));
     }
@@ -137,13 +137,13 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal(SKColors.Black, before.GetPixel(270, 480));
         }
 
-        Assert.True(_bench.Runtime.Renderer.IsMakingPicturesOf(shown.Object));
+        Assert.False(_bench.Runtime.Renderer.IsReadyToBeSeen(shown.Object));
         gate.Set();
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
                 using var after = Draw(540, 960);
-                return after.GetPixel(270, 480) is { Red: > 250, Green: < 5 } && !_bench.Runtime.Renderer.IsMakingPicturesOf(shown.Object);
+                return after.GetPixel(270, 480) is { Red: > 250, Green: < 5 } && _bench.Runtime.Renderer.IsReadyToBeSeen(shown.Object);
             },
             TimeSpan.FromSeconds(10)));
     }

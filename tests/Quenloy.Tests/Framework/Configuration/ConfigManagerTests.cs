@@ -37,9 +37,10 @@ public sealed class ConfigManagerTests : IDisposable
     [Fact]
     public void Copies_that_cannot_be_written_leave_the_shipped_documents_readable()
     {
-        Directory.CreateDirectory(CopyOf(EnergyManager.ConfigName));
-
-        Start(_configs);
+        using (new UnwritableFolder(Application.DataFolder))
+        {
+            Start(_configs);
+        }
 
         Assert.True(_configs.TryGetConfig<EnergyConfig>(EnergyManager.ConfigName)!.maxEnergy > 0);
         Assert.NotNull(_configs.GetLocalConfig("SlotRewards"));

@@ -1,4 +1,5 @@
 using Quenloy.Framework.Saving.Format;
+using Quenloy.Startup;
 
 namespace Quenloy.Tests.Framework.Saving;
 
@@ -57,11 +58,45 @@ public sealed class LedgerTests
         Assert.Empty(storage.KeysStartingWith("Owed."));
     }
 
+    [Fact]
+    public void A_kind_keeps_its_records_under_its_stored_name_and_no_two_kinds_share_one()
+    {
+        using var bench = new Bench();
+        var ledger = Fresh();
+        new Renamed().Keep();
+        Assert.Single(ManagersHolder.Require<DataStorage>().KeysStartingWith("Owed.BeforeTheRename"));
+        Assert.NotNull(ledger.Find<Renamed>());
+
+        // The game's own table: the ledger refuses one in which two kinds share a key, the named records' keys included.
+        var families = GameEntry.OwedKinds.Select(Ledger.FamilyOf).ToList();
+        Assert.Equal(families.Count, families.Distinct().Count());
+        _ = new Ledger(new DataStorage(), GameEntry.OwedKinds);
+        Assert.Throws<InvalidOperationException>(() => new Ledger(new DataStorage(), [typeof(Sooner), typeof(Later), typeof(Sooner)]));
+        Assert.Throws<InvalidOperationException>(() => new Ledger(new DataStorage(), [typeof(Renamed), typeof(Nested)]));
+    }
+
+    [Fact]
+    public void A_resumed_kind_waits_for_the_kinds_that_it_names_wherever_they_stand_in_the_table()
+    {
+        using var bench = new Bench();
+        var ledger = Fresh();
+        Assert.False(ledger.Awaits<Waiting>());
+        var first = new Resumed();
+        first.Keep();
+        new Later().Keep();
+        Assert.True(ledger.Awaits<Waiting>());
+        Assert.False(ledger.Awaits<Resumed>());
+
+        first.Strike();
+        Assert.False(ledger.Awaits<Waiting>());
+        Assert.Throws<InvalidOperationException>(() => new Ledger(new DataStorage(), [typeof(Waiting)]));
+    }
+
     static Ledger Fresh()
     {
         Paid.Clear();
         var storage = new DataStorage();
-        var ledger = new Ledger(storage, [typeof(Sooner), typeof(Later), typeof(Resumed)]);
+        var ledger = new Ledger(storage, [typeof(Waiting), typeof(Sooner), typeof(Later), typeof(Resumed), typeof(Renamed)]);
         ManagersHolder.AddManager(new SignalSystem());
         ManagersHolder.AddManager(storage);
         ManagersHolder.AddManager(ledger);
@@ -75,14 +110,28 @@ public sealed class LedgerTests
         protected internal override void PayOut() => Paid.Add($"{GetType().Name} {Name}".TrimEnd());
     }
 
+    [Stored]
     sealed class Sooner : Noted;
 
+    [Stored]
     sealed class Later : Noted;
 
+    [Stored]
     sealed class Unregistered : Noted;
 
-    sealed class Resumed : Owed
+    [Stored("BeforeTheRename")]
+    sealed class Renamed : Noted;
+
+    [Stored("BeforeTheRename.Inner")]
+    sealed class Nested : Noted;
+
+    [Stored]
+    class Resumed : Owed
     {
         public override OwedEnd End => OwedEnd.Resumed;
     }
+
+    [Stored]
+    [WaitsFor(typeof(Resumed))]
+    sealed class Waiting : Resumed;
 }

@@ -210,8 +210,11 @@ public sealed class SaveFormatTests
         return bytes.ToArray();
     }
 
+    // As another writer would have written it: without the check, which the renaming would break.
     static byte[] Rename(byte[] bytes, string from, string to) =>
-        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(WithoutCheck(bytes)).Replace(from, to));
+
+    static byte[] WithoutCheck(byte[] bytes) => [.. bytes[..^(SaveSeal.RecordLength + 1)], bytes[^1]];
 
     static byte[] SampleSave()
     {

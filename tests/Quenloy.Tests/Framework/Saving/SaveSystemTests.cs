@@ -38,10 +38,12 @@ public sealed class SaveSystemTests : IDisposable
     {
         _storage.PutData("note", "old");
         _saves.SaveAndWait();
-        Directory.CreateDirectory(_saves.SavePath + ".new");
 
-        _storage.PutData("note", "new");
-        _saves.SaveAndWait();
+        using (new UnwritableFolder(Application.DataFolder))
+        {
+            _storage.PutData("note", "new");
+            _saves.SaveAndWait();
+        }
 
         Assert.Single(_bench.Errors);
         Assert.Equal("old", SavedNote());
@@ -52,12 +54,13 @@ public sealed class SaveSystemTests : IDisposable
     {
         var runs = 0;
         _saves.WhenSaved(() => runs++);
-        Directory.CreateDirectory(_saves.SavePath + ".new");
-        Assert.True(_saves.Save());
-        _saves.SaveAndWait();
-        Assert.Equal(0, runs);
+        using (new UnwritableFolder(Application.DataFolder))
+        {
+            Assert.True(_saves.Save());
+            _saves.SaveAndWait();
+            Assert.Equal(0, runs);
+        }
 
-        Directory.Delete(_saves.SavePath + ".new");
         Assert.True(_saves.Save());
         _saves.SaveAndWait();
 
@@ -69,37 +72,44 @@ public sealed class SaveSystemTests : IDisposable
     public void Saves_that_keep_failing_are_told_once_and_the_first_that_succeeds_holds_everything()
     {
         ManagersHolder.AddManager(new SignalSystem());
-        var told = 0;
-        SignalBus.Subscribe<SavesFailingSignal>(() => told++);
+        var told = new List<WriteRefusal>();
+        var resumed = 0;
+        SignalBus.Subscribe<SavesFailingSignal>(failing => told.Add(failing.Refusal));
+        SignalBus.Subscribe<SavesResumedSignal>(() => resumed++);
         _saves.SaveAndWait();
-        Directory.CreateDirectory(_saves.SavePath + ".new");
-        for (var note = 1; note <= 6; note++)
+        using (new UnwritableFolder(Application.DataFolder))
         {
-            _storage.PutData("note", $"{note}");
-            Assert.True(_saves.Save());
+            for (var note = 1; note <= 6; note++)
+            {
+                _storage.PutData("note", $"{note}");
+                Assert.True(_saves.Save());
+            }
         }
 
-        Assert.Equal(1, told);
+        Assert.Equal([WriteRefusal.Other], told);
         Assert.Single(_bench.Errors);
-        Directory.Delete(_saves.SavePath + ".new");
+        Assert.Equal(0, resumed);
         _saves.Save();
 
         Assert.Equal("6", SavedNote());
-        Assert.Equal(1, told);
+        Assert.Single(told);
+        Assert.Equal(1, resumed);
     }
 
     [Fact]
     public void Preferences_that_a_full_disk_left_unwritten_are_written_with_the_next_save_that_reaches_it()
     {
         var path = Path.Combine(Application.DataFolder, Preferences.FileName);
-        Directory.CreateDirectory(path + ".new");
-        Preferences.SetInt("AlreadyOpened", 1);
-        Preferences.SetString("language", "es");
-        _saves.SaveAndWait();
-        Assert.False(File.Exists(path));
-        Assert.Single(_bench.Errors);
+        using (new UnwritableFolder(Application.DataFolder))
+        {
+            Preferences.SetInt("AlreadyOpened", 1);
+            Preferences.SetString("language", "es");
+            _saves.SaveAndWait();
+        }
 
-        Directory.Delete(path + ".new");
+        Assert.False(File.Exists(path));
+        Assert.Equal(2, _bench.Errors.Count);
+
         _saves.SaveAndWait();
 
         Assert.Contains("\"language\": \"es\"", File.ReadAllText(path), StringComparison.Ordinal);
@@ -118,6 +128,37 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("third", SavedNote());
         File.Move(_saves.PreviousPath, _saves.SavePath, overwrite: true);
         Assert.Equal("second", SavedNote());
+    }
+
+    [Fact]
+    public void No_byte_of_a_save_can_change_on_the_disk_without_the_save_counting_as_damaged()
+    {
+        var wallet = new VelderWallet();
+        wallet.SetCurrency(VelderCurrencyType.Money, 260_000);
+        _saves.AddSaveable(wallet);
+        _storage.PutData("note", "held");
+        var sound = _saves.TakeSnapshot()!;
+
+        var changed = new List<int>();
+        for (var at = 0; at < sound.Length; at++)
+        {
+            var spoilt = sound.ToArray();
+            spoilt[at] ^= 0x41;
+            File.WriteAllBytes(_saves.SavePath, spoilt);
+            var next = new SaveSystem();
+            if (next.Load() && (next.TryGetSave<VelderWallet>()?.GetCurrency(VelderCurrencyType.Money) != 260_000
+                || next.TryGetSave<DataStorage>()?.TryGetData("note", "") != "held"))
+            {
+                changed.Add(at);
+            }
+
+            foreach (var aside in Directory.GetFiles(Application.DataFolder, "*" + DataFile.UnreadableSuffix + "*"))
+            {
+                File.Delete(aside);
+            }
+        }
+
+        Assert.Empty(changed);
     }
 
     [Theory]

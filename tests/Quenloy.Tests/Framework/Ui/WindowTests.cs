@@ -11,7 +11,8 @@ public sealed class WindowTests : IDisposable
     public WindowTests()
     {
         _bench.Templates[WindowsManager.TemplatePath("A")] = _bench.Templates[WindowsManager.TemplatePath("B")] = BuildProbe;
-        _bench.Templates[WindowsManager.TemplatePath("Quiet")] = () => new AnimatedWindow { ignoreHide = true };
+        _bench.Templates[WindowsManager.TemplatePath("Quiet")] = () =>
+            new AnimatedWindow { ignoreHide = true }.Holding(new SceneObject("Close").With(new HiddenWhileCovered()));
         _bench.Templates[WindowsManager.TemplatePath("Broken")] = () => throw new InvalidOperationException();
         ManagersHolder.AddManager(new SignalSystem());
         _manager = SceneManager.Add(KeptServices.Build()).Object.Find<WindowsManager>()!;
@@ -97,6 +98,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Of_stacked_windows_only_the_top_one_shows_its_close_control()
+    {
+        static SceneObject CloseOf(UIWindow window) => window.Object.Find<HiddenWhileCovered>()!.Object;
+        var (a, b) = (Shown("A"), Shown("B"));
+        CloseOf(b).Active = false;
+        Windows.Open("Quiet");
+        Settle();
+        Assert.Equal((false, false), (CloseOf(a).Active, CloseOf(b).Active));
+
+        // A control that its own window had put away is not brought back by the cover lifting.
+        _manager.Close("Quiet");
+        Assert.Equal((false, false), (CloseOf(a).Active, CloseOf(b).Active));
+        CloseOf(b).Active = true;
+        _manager.Close("B");
+        Assert.True(CloseOf(a).Active);
+    }
+
+    [Fact]
     public void An_opening_that_is_closed_while_it_loads_is_never_created()
     {
         Windows.Open("A", 1);
@@ -136,21 +155,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void In_the_real_window_a_window_is_unseen_and_does_not_begin_to_appear_until_its_pictures_are_there()
+    public void In_the_real_window_a_window_is_unseen_and_the_hud_stays_until_its_pictures_are_there()
     {
         using var gate = new ManualResetEventSlim();
         var slow = Bench.HeldBack("slow", new Vector2(200), gate);
         _bench.Templates[WindowsManager.TemplatePath("Pictured")] = () => BuildProbe().Holding(
             new Image { Color = Color.White }.Sized(200).At(-200, 0),
             new Image { Sprite = slow }.Sized(200).At(200, 0));
-        _bench.Runtime.Renderer.RastersInBackground = true;
-        using var screen = new SKBitmap(540, 960);
-        _bench.Runtime.Screen.Resize(screen.Width, screen.Height);
+        using var screen = InTheRealWindow();
         (SKColor Plain, SKColor Slow) Frame()
         {
-            _bench.Run(1 / 60f);
-            using var canvas = new SKCanvas(screen);
-            _bench.Runtime.Draw(canvas);
+            DrawFrame(screen);
             return (screen.GetPixel(170, 480), screen.GetPixel(370, 480));
         }
 
@@ -160,16 +175,78 @@ public sealed class WindowTests : IDisposable
             Assert.Equal((SKColors.Black, SKColors.Black), Frame());
         }
 
-        Assert.DoesNotContain("appeared", _events);
+        Assert.Equal("init 1, opened Pictured", string.Join(", ", _events));
         gate.Set();
+
+        // The HUD goes in the very frame in which the window is first seen, and not before.
+        Assert.True(SpinWait.SpinUntil(() => Frame().Plain != SKColors.Black || _events.Contains("hide"), TimeSpan.FromSeconds(10)));
+        Assert.Equal((SKColors.White, true), (screen.GetPixel(170, 480), _events.Contains("hide")));
         Assert.True(SpinWait.SpinUntil(() => Frame() == (SKColors.White, SKColors.Red), TimeSpan.FromSeconds(10)));
-        Assert.EndsWith("appeared", Settle());
+        Assert.Equal("init 1, opened Pictured, hide, appeared", Settle());
+    }
+
+    [Fact]
+    public void In_the_real_window_a_window_closed_before_it_is_seen_leaves_the_hud_shown()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = Bench.HeldBack("never", new Vector2(200), gate);
+        _bench.Templates[WindowsManager.TemplatePath("Pictured")] = () => BuildProbe().Holding(new Image { Sprite = slow }.Sized(200));
+        using var screen = InTheRealWindow();
+        Windows.Open("Pictured", 1);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            DrawFrame(screen);
+        }
+
+        _manager.Find("Pictured")!.Close();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            DrawFrame(screen);
+        }
+
+        Assert.Equal("init 1, opened Pictured, closing, close, closed Pictured, show", Settle());
+        gate.Set();
+    }
+
+    [Fact]
+    public void In_the_real_window_each_graphic_of_a_window_is_drawn_unseen_half_faded_before_the_window_begins_to_appear()
+    {
+        var witness = new Witness();
+        _bench.Templates[WindowsManager.TemplatePath("Pictured")] = () => BuildProbe().Holding(witness.Sized(200));
+        using var screen = InTheRealWindow();
+        Windows.Open("Pictured", 1);
+        while (!_events.Contains("hide"))
+        {
+            Assert.True(_events.Count < 10, "The window never appeared.");
+            DrawFrame(screen);
+        }
+
+        // The rehearsal draws it at its size in view, but where the frame then draws over it.
+        var inView = 200 * _bench.Runtime.Screen.PixelsPerUnit;
+        Assert.Contains((ReadyToBeSeen.RehearsedAlpha, inView), witness.Draws);
+        Assert.Equal(SKColors.Black, screen.GetPixel(3, 3));
+    }
+
+    SKBitmap InTheRealWindow()
+    {
+        _bench.Runtime.Renderer.RastersInBackground = true;
+        var screen = new SKBitmap(540, 960);
+        _bench.Runtime.Screen.Resize(screen.Width, screen.Height);
+        return screen;
+    }
+
+    void DrawFrame(SKBitmap screen)
+    {
+        _bench.Run(1 / 60f);
+        using var canvas = new SKCanvas(screen);
+        _bench.Runtime.Draw(canvas);
     }
 
     Probe BuildProbe()
     {
         var (back, animator) = (new WindowBack(), new StutteringAnimator());
-        return new Probe(_events) { back = back, windowAnimator = animator }.With(back, animator);
+        return new Probe(_events) { back = back, windowAnimator = animator }.With(back, animator)
+            .Holding(new SceneObject("Close").With(new HiddenWhileCovered()));
     }
 
     Probe Shown(string key)
@@ -186,6 +263,19 @@ public sealed class WindowTests : IDisposable
         var story = string.Join(", ", _events);
         _events.Clear();
         return story;
+    }
+
+    /// <summary>Paints its rectangle white, and remembers how faded and how wide, in pixels, it was drawn each time.</summary>
+    sealed class Witness : Graphic
+    {
+        public List<(float Alpha, float Width)> Draws { get; } = [];
+
+        protected internal override void Draw(DrawContext context)
+        {
+            Draws.Add((context.Color.A, context.Canvas.TotalMatrix.MapRect(context.Bounds).Width));
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(context.Color.A * 255)) };
+            context.Canvas.DrawRect(context.Bounds, paint);
+        }
     }
 
     /// <summary>Takes its time, and reports the end of a disappearance twice.</summary>

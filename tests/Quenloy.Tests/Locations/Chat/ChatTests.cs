@@ -84,6 +84,24 @@ public sealed class ChatTests
         }
     }
 
+    // An evening photo: a twelve-hour clock must say which half of the day it means.
+    [Theory]
+    [InlineData("en", "10:44 PM")]
+    [InlineData("es", "22:44")]
+    public void A_chat_shows_when_she_last_wrote_in_the_players_own_way(string language, string shown)
+    {
+        var options = new GameOptions { Now = new DateTime(2027, 1, 4, 22, 44, 0), Language = language };
+        using var game = TestGame.AfterTutorial(options: options, prepare: save => save.PlayStages(0, 0, 0, 0));
+        game.GoTo(ContainerType.Location);
+        game.Manager<PhotoManager>().AddMessage(11);
+
+        game.Tap("Chat");
+        game.Wait(1);
+
+        var chat = game.Find<ChatWindow>().Object.FindAll<ChatAvatar>().Single(avatar => avatar.Object.Name == "Chat1");
+        Assert.Equal(shown, chat.dateReceived.Text);
+    }
+
     [Fact]
     public void The_preview_wraps_round_in_both_directions()
     {

@@ -82,6 +82,31 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Hearts_that_complete_a_level_keep_the_bar_full_while_the_energy_pays_and_then_start_it_again()
+    {
+        using var game = Talking();
+        var rules = Rules(game);
+        var target = rules.targetFormula.ParseExpression(0);
+        game.SetBalance(VelderCurrencyType.Hearts, target - 1);
+        var bar = game.Find<ProgressView>().slider;
+
+        game.Tap("Next");
+        game.WaitUntil(() => game.CanTap("Answer3"));
+        game.Tap(AnswerSaying(game, "Dialogs/Girl1_1_Line1_Answer1"));
+        game.WaitUntil(() => game.IsVisible("Fx"));
+        var paying = 0;
+        for (; game.IsVisible("Fx"); paying++)
+        {
+            Assert.Equal(1, bar.Value, 0.001f);
+            game.Frames(1);
+        }
+
+        game.WaitUntil(() => game.IsVisible("TapHint"));
+        Assert.True(paying > 10);
+        Assert.Equal((float)(rules.answerReward.correctAmount - 1) / (float)target, bar.Value, 0.001f);
+    }
+
+    [Fact]
     public void A_tap_finishes_the_typing_and_quitting_counts_as_one_plain_answer()
     {
         using var game = Talking();

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Quenloy.Collection.Teachers;
 using Quenloy.Locations;
 using Quenloy.Locations.Dressing;
+using Quenloy.Locations.Room;
 using Quenloy.MainScreen.Screens;
 using Quenloy.Slot;
 
@@ -44,6 +45,38 @@ public sealed class DressingTests
         Assert.Equal([Bet - 1], _paidBack);
         game.Restart();
         Assert.Equal((ClothesItemType)prize.ItemId, Assert.Single(StatesOf(game, prize.GirlId), state => state.IsWorn).type);
+    }
+
+    [Fact]
+    public void The_picked_girl_takes_the_middle_of_the_room_and_is_shown_what_she_won_before_she_goes_back()
+    {
+        using var game = TestGame.AfterTutorial();
+        var picked = game.Record<LocationGirlSelectedSignal>();
+        var won = game.Record<GirlDressingSignal>();
+        game.GoTo(ContainerType.Location);
+        var room = game.Find<LocationProgressView>();
+        var homes = room.gifts.ToDictionary(slot => slot.girlId, slot => slot.girl.Object.Position);
+        var middle = room.gifts[room.gifts.Length / 2].girl.Object.Position;
+        game.GoTo(ContainerType.SlotMachine);
+
+        OpenPrize(game);
+        game.WaitUntil(() => game.IsVisible("TapHint"));
+        Pick(game, "Girls/Card1");
+        Assert.False(game.IsVisible("TapHint"));
+        game.WaitUntil(() => game.CanTap("Clothes/Card1"));
+        var girlId = picked[^1].girlId;
+        var girl = room.GetGirl(girlId)!.Object;
+        Assert.Equal(middle.X, girl.Position.X, 0.5f);
+
+        Pick(game, "Clothes/Card1");
+        game.WaitUntil(() => game.CanTap("Continue"));
+        var window = game.Find<DressingSelectionWindow>();
+        var item = game.Config<DressingPanelItemsListConfig>("DressingPanel").dressingPanelItems[Assert.Single(won).ItemId];
+        game.WaitUntil(() => game.IsVisible("NewItem"));
+        Assert.Same(window.clothesItemsAtlas.GetSprite(item.cardSprite), window.revealedItem.Sprite);
+
+        Continue(game);
+        Assert.Equal(homes[girlId], girl.Position);
     }
 
     [Fact]

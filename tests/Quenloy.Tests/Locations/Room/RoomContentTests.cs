@@ -2,6 +2,7 @@ using Quenloy.Locations;
 using Quenloy.Locations.Map;
 using Quenloy.Locations.Room;
 using Quenloy.Locations.Stages;
+using Quenloy.MainScreen.Screens;
 
 namespace Quenloy.Tests.Locations.Room;
 
@@ -39,5 +40,28 @@ public sealed class RoomContentTests
         Assert.Distinct(gifts);
         var terms = rooms.SelectMany(room => room.girls).Select(girl => girl.name).Concat(menu.locations.Select(place => place.name));
         Assert.All(Localization.Languages, language => Assert.Empty(terms.Except(Localization.TableOf(language).Keys)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_gift_stands_behind_the_buttons_along_the_rooms_foot(int room)
+    {
+        using var game = TestGame.AfterTutorial(level: room, prepare: save => save.PlayStages(room, 6, 6, 6));
+        game.GoTo(ContainerType.Location);
+        var buttons = new[] { "Gifts", "FreeMoney", "Chat" }.Select(name => game.Find(name).WorldRect).ToList();
+
+        var gifts = game.Find<LocationProgressView>().gifts.SelectMany(slot => slot.items).Where(gift => gift.Object.ActiveInHierarchy);
+        Assert.All(gifts, gift => Assert.DoesNotContain(buttons, button => button.Overlaps(Drawn(gift))));
+    }
+
+    // The part of a gift's square that its picture fills, as the picture is drawn whole in the middle of it.
+    static Rect Drawn(Image gift)
+    {
+        var square = gift.Object.WorldRect;
+        var shape = gift.Sprite!.Size;
+        var fit = Math.Min(square.Width / shape.X, square.Height / shape.Y);
+        return Rect.Centred(square.Centre, shape * fit);
     }
 }

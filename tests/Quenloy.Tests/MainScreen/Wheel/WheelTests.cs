@@ -44,8 +44,8 @@ public sealed class WheelTests
         Assert.Single(paid);
         Assert.False(game.IsVisible("SpinWheel"));
         game.Wait(2.5f);
-        // The round counts from its spin, some ten seconds back.
-        Assert.Equal("19:59:47", game.TextOf("WheelCountdown"));
+        // The round counts from the collect.
+        Assert.Equal("19:59:57", game.TextOf("WheelCountdown"));
         game.Tap("LeaveWheel");
         game.Wait(1);
         Assert.False(game.IsVisible("WheelBadge"));
@@ -137,15 +137,60 @@ public sealed class WheelTests
     }
 
     /// <summary>
-    /// A prize left on show for hours: a game that ends there starts the next round when the one that goes on and
-    /// takes the prize does.
+    /// A prize left on show for hours: the next round counts from the collect in a game that goes on, and from the spin in
+    /// one that ends on the prize. That time is all that the two hold differently.
     /// </summary>
     [Fact]
-    public void A_prize_left_on_show_for_hours_times_the_next_round_alike_whether_the_game_ends_or_goes_on() => PaidOnce.Check(
+    public void A_prize_left_on_show_for_hours_differs_across_an_ending_only_in_when_the_next_round_counts_from()
+    {
+        var (wentOn, spun, collected) = OnShowForHours(game =>
+        {
+            game.ReturnToSlot();
+            game.Restart();
+        });
+        using var whole = wentOn;
+        using var cut = OnShowForHours(game => game.Kill()).Game;
+
+        Assert.Equal("", whole.Holdings.Difference(cut.Holdings, ignore: path => path.Contains(DailyBonusManager.LastCollectedDailyBonusTimeKey)));
+        Assert.Equal(collected, RoundFrom(whole), TimeSpan.FromSeconds(10));
+        Assert.Equal(spun, RoundFrom(cut), TimeSpan.FromSeconds(1));
+
         // A full bar, so that the hours away refill nothing, which a running game and a start catch up by different steps.
-        () => AtTheWheel(energy: FullEnergy),
-        [game => game.Tap("SpinWheel"), game => game.Wait(9), game => game.Pause(TimeSpan.FromHours(10))],
-        stepsBeforeKill: 3);
+        static (TestGame Game, DateTime Spun, DateTime Collected) OnShowForHours(Action<TestGame> then)
+        {
+            var game = AtTheWheel(energy: FullEnergy);
+            var spun = game.Clock.Now;
+            game.Tap("SpinWheel");
+            game.Wait(9);
+            game.Pause(TimeSpan.FromHours(10));
+            var collected = game.Clock.Now;
+            then(game);
+            return (game, spun, collected);
+        }
+
+        static DateTime RoundFrom(TestGame game) =>
+            game.Data.TryGetData(DailyBonusManager.LastCollectedDailyBonusTimeKey, out DateTime from) ? from : default;
+    }
+
+    /// <summary>
+    /// The clock set back while a free turn spins: back within the round that went before, a game that goes on finds it still
+    /// running at the collect and so does a start; back by a month, both count the next round from about now.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(24 * 30)]
+    public void A_clock_set_back_while_the_wheel_turns_times_the_next_round_alike_whether_the_game_ends_or_goes_on(int hours) =>
+        PaidOnce.Check(
+            () => AtTheWheel(cooldownLeft: -TimeSpan.FromMinutes(1), energy: FullEnergy),
+            [
+                game => game.Tap("SpinWheel"),
+                game =>
+                {
+                    game.Clock.Skew -= TimeSpan.FromHours(hours);
+                    game.Wait(9);
+                },
+            ],
+            stepsBeforeKill: 2);
 
     [Fact]
     public void A_bought_spin_pays_more_and_leaves_the_cooldown_running()
@@ -248,6 +293,9 @@ public sealed class WheelTests
         Assert.Equal(game.Find<WheelPointer>().Object.WorldPosition.X, topmost.Object.WorldPosition.X, tolerance: 1);
 
         game.Wait(2);
+
+        // The prize screen spells out the amount that the wheel gave short, in the counters' own grouping.
+        Assert.True(game.Shows(Wheel(game).RewardAmount.ToReadableString()));
         game.TapScreen();
         game.WaitUntil(() => !Wheel(game).IsSpinning);
         var prize = Money(game) - before;

@@ -31,8 +31,30 @@ public sealed class RatingTests
             where T : Signal
         {
             game.Fire(signal);
+            game.Wait(RateUsWatcher.QuietSeconds + 0.5f);
             return game.IsOpen(WindowsList.RateUsWindow);
         }
+    }
+
+    [Fact]
+    public void The_window_waits_while_the_player_keeps_tapping_so_that_it_takes_none_of_the_taps()
+    {
+        using var game = TestGame.AfterTutorial(prepare: save =>
+        {
+            save.Data.Remove(RateUsWatcher.RateUsWindowShownKey);
+            save.Data.PutData(RateUsWatcher.RateUsCounterKey, RateUsWatcher.RequiredCount);
+        });
+
+        game.Fire(new GiftAnimationComplete());
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Wait(RateUsWatcher.QuietSeconds / 2);
+            game.TapRegardless("Bet");
+        }
+
+        Assert.False(game.IsOpen(WindowsList.RateUsWindow));
+        game.Wait(RateUsWatcher.QuietSeconds + 0.5f);
+        Assert.True(game.IsOpen(WindowsList.RateUsWindow));
     }
 
     [Fact]
@@ -112,6 +134,41 @@ public sealed class RatingTests
         using var game = Rated("Star5");
         game.Runtime.SetPaused(true);
         game.Kill();
+
+        Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
+    }
+
+    // The rating is kept as shown when the window opens, so thanks that an ending loses never come back.
+    [Theory]
+    [InlineData("Star5", "tapped")]
+    [InlineData("Star1", "tapped")]
+    [InlineData("Star5", "flying")]
+    [InlineData("Star1", "flying")]
+    [InlineData("Star5", "back from the store")]
+    public void Thanks_cut_short_by_an_ending_are_paid_once_at_the_next_start(string star, string moment)
+    {
+        using var game = Rated(star);
+        game.Wait(0.3f);
+        if (moment == "back from the store")
+        {
+            // Handed over while away, and owed again on the way back to be presented.
+            game.Pause(TimeSpan.FromMinutes(1));
+            Assert.Equal(Energy, game.Balance(VelderCurrencyType.Energy));
+        }
+        else if (moment == "flying")
+        {
+            if (star == "Star1")
+            {
+                game.Tap("SupportWindow/Close");
+            }
+
+            game.WaitUntil(() => game.CanTap("CollectEnergy"));
+            game.Tap("CollectEnergy");
+            game.Wait(0.6f);
+        }
+
+        game.Kill();
+        game.Wait(3);
 
         Assert.Equal(Energy + 10, game.Balance(VelderCurrencyType.Energy));
     }

@@ -113,9 +113,27 @@ public sealed class TempPacksTests : IDisposable
         Assert.NotNull(_packs.GetPackInfo(Id));
     }
 
+    /// <summary>
+    /// A purchase under way when an earlier version ended, for a pack that has run out and gone meanwhile: the save's note
+    /// of it becomes the ledger's record, and the purchase that the store hands back pays the pack.
+    /// </summary>
+    [Fact]
+    public void A_purchase_under_way_in_an_older_save_still_finds_its_pack_when_the_store_hands_it_back()
+    {
+        var ledger = ManagersHolder.Require<Ledger>();
+        ManagersHolder.Require<DataStorage>().PutData("RestorePackAtTheTill", "other");
+        _packs.Initialize(_config, save: null);
+        Assert.Equal("other", Assert.IsType<PackAtTheTill>(Assert.Single(ledger.Open)).packId);
+
+        _packs.GrantWithoutWindow("other.purchase");
+        Assert.Equal(5000, _wallet.GetCurrency(VelderCurrencyType.Money));
+        Assert.Empty(ledger.Open);
+    }
+
     static TempPackConfig Pack(string id) => new()
     {
         packId = id,
+        purchaseId = id + ".purchase",
         windowType = "PackWindow",
         activityTimeSeconds = 100,
         rewards = [new TempPackCurrencyReward { amount = 5000 }],

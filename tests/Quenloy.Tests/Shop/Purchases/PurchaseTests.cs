@@ -118,6 +118,25 @@ public sealed class PurchaseTests
         Assert.False(counter.animated);
     }
 
+    [Theory]
+    [InlineData("Approve")]
+    [InlineData("Decline")]
+    public void A_store_listener_that_fails_is_logged_and_the_others_still_hear_of_the_purchase(string mode)
+    {
+        using var game = AtTheTill("money_1", new() { Settings = { [SandboxStore.ModeSetting] = mode } });
+        var heard = new List<string>();
+        Store.PurchaseCompleted += _ => throw new InvalidOperationException("A listener's own fault");
+        Store.PurchaseCompleted += purchase => heard.Add("completed " + purchase.Id);
+        Store.PurchaseFailed += (_, _) => throw new InvalidOperationException("A listener's own fault");
+        Store.PurchaseFailed += (purchase, reason) => heard.Add($"{reason} {purchase.Id}");
+        game.ExpectError("A listener's own fault");
+
+        game.Buy("Till");
+
+        Assert.Equal([mode == "Approve" ? "completed money_1" : "PaymentDeclined money_1"], heard);
+        Assert.Equal(mode == "Approve" ? (BigInteger)Store.Find("money_1")!.Payouts[0]!.Quantity : 0, game.Balance(VelderCurrencyType.Money));
+    }
+
     static TestGame AtTheTill(string productId, GameOptions options)
     {
         var game = TestGame.AfterTutorial(money: 0, options: options);

@@ -96,18 +96,29 @@ public sealed class StoreFileTests
     [Fact]
     public void A_purchase_whose_approval_cannot_be_kept_fails_as_a_purchase_and_grants_nothing()
     {
-        using var game = TestGame.AfterTutorial(money: 0, prepare: _ => Directory.CreateDirectory(StoreFile));
+        using var game = TestGame.AfterTutorial(money: 0);
         var purchases = game.Record<InAppPurchasedSignal>();
         Till(game);
 
-        game.Tap("Till");
-        game.Wait(1);
-        game.Tap("ConfirmPurchase");
-        game.Wait(1);
-        Assert.Contains(Localization.Translate("Store/NotCompleted"), game.Texts);
-        Assert.False(game.CanTap("ConfirmPurchase"));
-        game.Tap("DismissPurchase");
-        game.WaitUntil(() => !game.IsVisible("PurchaseSpinner") && !game.IsVisible("DismissPurchase"));
+        using (new UnwritableFolder(game.DataFolder))
+        {
+            game.Tap("Till");
+            game.Wait(1);
+            Assert.False(game.IsVisible("PurchaseSpinner"), "The spinner waits under the sheet that asks.");
+            game.Tap("ConfirmPurchase");
+            game.Wait(1);
+
+            // A failure says so in its heading, and shows no price as if one had been paid.
+            Assert.Contains(Localization.Translate("Store/NotCompleted"), game.Texts);
+            Assert.True(game.Shows(Localization.Translate("Store/Failed")));
+            Assert.False(game.Shows(Localization.Translate("Store/Title")));
+            Assert.False(game.Find<PurchaseSheet>().Price.Object.ActiveInHierarchy);
+            Assert.False(game.IsVisible("PurchaseSpinner"));
+            Assert.False(game.CanTap("ConfirmPurchase"));
+            game.Tap("DismissPurchase");
+            game.WaitUntil(() => !game.Find<LoadingView>().IsLoading && !game.IsVisible("DismissPurchase"));
+        }
+
         game.Kill();
 
         Assert.Empty(purchases);
@@ -124,14 +135,17 @@ public sealed class StoreFileTests
         Till(game);
         game.BuyUntil("Till", PurchaseMoment.Granted);
 
-        // The store's draft cannot be written while a folder stands in its place.
-        Directory.CreateDirectory(StoreFile + ".new");
+        // The save reaches the disk; the store's file, written once it has, cannot be while its folder is out of reach.
         game.RunHeldWork();
-        game.Wait(3);
+        game.ExpectError("could not be written");
+        using (new UnwritableFolder(game.DataFolder))
+        {
+            game.Wait(3);
+        }
+
         Assert.Contains(game.Log.Warnings, line => line.StartsWith(SandboxStore.PurchasesFile + " could not be written", StringComparison.Ordinal));
         Assert.Equal(1, game.ApprovalsKept);
 
-        Directory.Delete(StoreFile + ".new");
         game.Wait(3);
         game.Kill();
         game.Wait(6);

@@ -84,6 +84,18 @@ public sealed class RefillTests
         game.WaitForClose(Money, seconds: 1);
     }
 
+    [Fact]
+    public void Short_of_coins_for_a_gift_the_player_is_taken_to_the_machine_with_the_gift_left_unbought()
+    {
+        using var game = Short(Money);
+
+        game.Tap("ToTheMachine");
+        game.WaitUntil(() => game.OpenWindows.Count == 0 && game.CurrentScreen == ContainerType.SlotMachine);
+
+        game.WaitUntil(() => game.CanTap("Spin"));
+        Assert.Equal(0, game.Balance(VelderCurrencyType.Money));
+    }
+
     static (string Pack, string Video) Formulas(TestGame game, string window)
     {
         var energy = game.Config<OutOfEnergyConfig>(nameof(OutOfEnergyConfig));

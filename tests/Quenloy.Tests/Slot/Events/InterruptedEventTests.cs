@@ -1,3 +1,4 @@
+using Quenloy.Playtest.Driving;
 using Quenloy.Slot;
 using Quenloy.Slot.Events;
 using static Quenloy.Tests.Slot.Events.StageRewardTests;
@@ -7,6 +8,9 @@ namespace Quenloy.Tests.Slot.Events;
 /// <summary>The points of an event triple and the stage rewards that they buy, ended at every moment until the last arrives.</summary>
 public sealed class InterruptedEventTests
 {
+    /// <summary>The end of the run of the event "playoff" in the week of the tests' usual start.</summary>
+    static readonly DateTime RunEnds = new(2027, 1, 6, 6, 0, 0);
+
     static readonly Action<TestGame>[] PointsFly =
     [
         game => game.SpinTriple(SlotMachineItem.Event),
@@ -55,6 +59,50 @@ public sealed class InterruptedEventTests
         ],
         stepsBeforeKill: 2);
 
+    /// <summary>
+    /// A spin drawn in the last moment of a run and priced after it: the run has ended, so its points earn nothing, whether
+    /// the game goes on or is ended before the reels stop and starts after the run.
+    /// </summary>
+    [Fact]
+    public void A_spin_priced_after_its_run_has_ended_earns_alike_whether_or_not_the_game_was_ended() => PaidOnce.Check(
+        NearTheEnd,
+        [
+            game =>
+            {
+                game.WaitUntil(() => game.Manager<SlotEventsManager>().TimeLeft < TimeSpan.FromSeconds(0.2));
+                game.RigSpins(SlotMachineItem.Event, SlotMachineItem.Event, SlotMachineItem.Event);
+                game.Tap("Spin");
+
+                // Past the end, with the reels still turning.
+                game.Wait(0.4f);
+                Assert.NotEqual(SlotMachineState.Idle, game.Find<SlotMachine>().State);
+            },
+            game => game.WaitUntil(() => game.Find<SlotMachine>().State == SlotMachineState.Idle),
+        ],
+        stepsBeforeKill: 1);
+
+    /// <summary>
+    /// A spin priced in the last moments of a run, whose points land after it: won in the run, they buy their stages,
+    /// whether the game goes on or is ended while they fly and starts after the end.
+    /// </summary>
+    [Fact]
+    public void Points_won_in_a_run_and_landing_after_its_end_buy_their_stages_whether_or_not_the_game_was_ended() => PaidOnce.Check(
+        NearTheEnd,
+        [
+            game =>
+            {
+                game.RigSpins(SlotMachineItem.Event, SlotMachineItem.Event, SlotMachineItem.Event);
+                game.WaitUntil(() => game.Manager<SlotEventsManager>().TimeLeft < TimeSpan.FromSeconds(2.5));
+                game.Tap("Spin");
+                game.WaitUntil(() => game.IsVisible("EventItemsScreen"));
+                Assert.True(game.Manager<SlotEventsManager>().TimeLeft > TimeSpan.Zero);
+                game.WaitUntil(() => game.Manager<SlotEventsManager>().TimeLeft < TimeSpan.Zero);
+                Assert.True(game.IsVisible("EventItemsScreen"));
+            },
+            game => game.WaitUntil(() => game.Find<SlotMachine>().State == SlotMachineState.Idle),
+        ],
+        stepsBeforeKill: 1);
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
@@ -68,4 +116,8 @@ public sealed class InterruptedEventTests
         ],
         stepsBeforeKill,
         killAgain);
+
+    /// <summary>Half a minute before the run ends, with two cheap stages.</summary>
+    static TestGame NearTheEnd() =>
+        InEvent(Stage(1, SlotEventRewardType.Money, 700), Stage(1, SlotEventRewardType.Energy, 12), new GameOptions { Now = RunEnds.AddSeconds(-30) });
 }

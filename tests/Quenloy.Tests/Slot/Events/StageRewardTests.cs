@@ -51,9 +51,9 @@ public sealed class StageRewardTests
     }
 
     /// <summary>A game whose event has these two stages, and then one that is out of reach.</summary>
-    internal static TestGame InEvent(SlotEventRewardStageConfig first, SlotEventRewardStageConfig second)
+    internal static TestGame InEvent(SlotEventRewardStageConfig first, SlotEventRewardStageConfig second, GameOptions? options = null)
     {
-        var game = TestGame.AfterTutorial(energy: 60, money: 0, prepare: save =>
+        var game = TestGame.AfterTutorial(energy: 60, money: 0, options: options, prepare: save =>
         {
             save.UnlockChests();
             save.Put(new SlotEventsSaveContainer

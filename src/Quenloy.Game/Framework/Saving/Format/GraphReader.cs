@@ -25,6 +25,7 @@ internal sealed class GraphReader
     /// <summary>Reads the graph. Whatever is wrong with the bytes ends in an exception.</summary>
     public static T Read<T>(byte[] bytes, StoredTypeCatalog catalog)
     {
+        SaveSeal.Verify(bytes);
         var nameLimits = new TypeNameParseOptions { MaxNodes = MaxTypeNameNodes };
         var arranged = RecordArranger.Arrange(bytes, name => StoredType.Of(catalog.Resolve(TypeName.Parse(name, nameLimits))));
         var root = NrbfDecoder.Decode(new MemoryStream(arranged), new PayloadOptions { TypeNameParseOptions = nameLimits });

@@ -39,6 +39,7 @@ internal sealed class GraphWriter
                 WriteObject(next, StoredType.Of(next.GetType()), _objectIds[next]);
             }
 
+            SaveSeal.Write(_bytes, _output, ++_lastId);
             Write(SerializationRecordType.MessageEnd);
             return _bytes.ToArray();
         }

@@ -10,6 +10,9 @@ public static class LocalizationManager
     public const string LocalizationDataPath = "Localization/{0}";
     public const string LocalizationFileWithExtension = "Localization/{0}.txt";
 
+    // A language's every term is a few hundred kilobytes at most.
+    const long MaxExternalBytes = 8 << 20;
+
     public static event Action OnLanguageChanged
     {
         add => Current.Changed += value;
@@ -46,7 +49,7 @@ public static class LocalizationManager
     {
         var path = Path.Combine(Application.DataFolder, PathOf(LocalizationFileWithExtension, language));
         string? text = null;
-        await Application.RunInBackground(() => text = File.Exists(path) ? File.ReadAllText(path) : null);
+        await Application.RunInBackground(() => text = DataFile.ReadText(path, MaxExternalBytes, setAside: false));
         return text;
     }
 

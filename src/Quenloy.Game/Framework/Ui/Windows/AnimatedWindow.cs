@@ -17,22 +17,32 @@ public class AnimatedWindow : UIWindow
     /// <summary>Called when the appear animation has ended; never without an animator.</summary>
     protected virtual void OnAppearComplete() { }
 
+    /// <summary>
+    /// The window begins to appear, after <see cref="UIWindow.OnInit"/>: what hides or dims for it does so now, and
+    /// not while it is still set up unseen. A window that closes before it is seen never gets here.
+    /// </summary>
+    protected virtual void OnAppearing() { }
+
     private protected sealed override void Show()
     {
         Sounds.Play(back?.openClip ?? DefaultResources.Instance.openWindowAudioClip);
         _appeared = windowAnimator is null;
         if (windowAnimator is not null && Runtime.Current.Renderer.RastersInBackground)
         {
-            StartRoutine(AppearWhenPictured());
+            StartRoutine(AppearWhenReady());
         }
         else
         {
             Appear();
+            HideHud();
         }
+    }
 
-        if (!ignoreHide)
+    private protected sealed override void AfterInit()
+    {
+        if (!IsClosing && _unseen is not { Alpha: 0 })
         {
-            SignalBus.Fire(new HideMainUISignal(true));
+            OnAppearing();
         }
     }
 
@@ -42,19 +52,27 @@ public class AnimatedWindow : UIWindow
         OnAppearComplete();
     });
 
-    // In the real window, workers make the pictures. The window is set up and drawn unseen until they are all there,
-    // and only then begins to appear, so that it never shows itself without them nor spends its first frames in view
-    // on making them; a picture that is slow to come holds it a short while only.
-    IEnumerator<Wait> AppearWhenPictured()
+    void HideHud()
     {
-        const int MostFramesHeld = 24;
+        if (!ignoreHide)
+        {
+            SignalBus.Fire(new HideMainUISignal(true));
+        }
+    }
+
+    // In the real window, workers make the pictures. The window is set up and drawn unseen until it is ready to be
+    // seen, and only then begins to appear, so that it never shows itself without them nor spends its first frames in
+    // view on making them; a picture that is slow to come holds it a short while only. The HUD stays until then, so
+    // that there is never a frame with neither.
+    IEnumerator<Wait> AppearWhenReady()
+    {
         var unseen = _unseen ??= Object.AddComponent(new CanvasGroup());
         unseen.Alpha = 0;
 
         // The window is first drawn, unseen, in the frame after the one that sets it up.
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
-        for (var frame = 0; frame < MostFramesHeld && !IsClosing && Runtime.Current.Renderer.IsMakingPicturesOf(Object); frame++)
+        for (var frame = 0; frame < ReadyToBeSeen.MostFramesHeld && !IsClosing && !Runtime.Current.Renderer.IsReadyToBeSeen(Object); frame++)
         {
             yield return Wait.NextFrame;
         }
@@ -63,6 +81,8 @@ public class AnimatedWindow : UIWindow
         {
             unseen.Alpha = 1;
             Appear();
+            HideHud();
+            OnAppearing();
         }
     }
 

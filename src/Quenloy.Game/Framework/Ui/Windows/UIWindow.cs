@@ -67,7 +67,12 @@ public class UIWindow : CanvasBehaviour
         windowRoot.Add(_frame.Named(windowKey + "Frame").Stretched().With(new HitArea()).Holding(this));
         Show();
         OnInit(args);
+        AfterInit();
     }
+
+    /// <summary>Puts the window's own controls away while a later window lies over it, and back when it is on top again.</summary>
+    internal void SetCovered(bool covered) =>
+        Object.FindAll<HiddenWhileCovered>(includeInactive: true).ForEach(control => control.SetCovered(covered));
 
     /// <summary>Called by the manager as it lets go of the key, which a new window may take at once.</summary>
     internal void Dismiss()
@@ -116,6 +121,8 @@ public class UIWindow : CanvasBehaviour
     protected virtual void OnBack() { }
 
     private protected virtual void Show() { }
+
+    private protected virtual void AfterInit() { }
 
     private protected virtual void Hide(Action done) => done();
 

@@ -28,6 +28,11 @@ public sealed class WindowsManager : Component, IWindowManager
         var opening = new Opening(windowKey, new WindowArgs(args.ToArray()));
         if (_windows.TryAdd(windowKey, opening))
         {
+            foreach (var below in _windows.Values)
+            {
+                below.Window?.SetCovered(below != opening);
+            }
+
             Create(opening).Forget();
         }
         else
@@ -41,6 +46,7 @@ public sealed class WindowsManager : Component, IWindowManager
         if (_windows.Remove(windowKey, out var opening))
         {
             opening.Window?.Dismiss();
+            UncoverTopmost();
             SignalBus.Fire(new WindowClosedSignal { WindowKey = windowKey });
         }
     }
@@ -103,10 +109,25 @@ public sealed class WindowsManager : Component, IWindowManager
         unseen.Enabled = false;
     }
 
+    // The window that is left on top shows its controls again, those of the windows below stay put away.
+    void UncoverTopmost()
+    {
+        if (_windows.Count > 0)
+        {
+            _windows.GetAt(_windows.Count - 1).Value.Window?.SetCovered(false);
+        }
+    }
+
     void OnLoadComplete(UIWindow window, Opening opening)
     {
         opening.Window = window;
         window.Init(this, opening.Key, windowRoot, opening.Args);
+
+        // A window that finished loading under one opened after it starts out covered. One may close as it starts.
+        if (_windows.GetValueOrDefault(opening.Key) == opening)
+        {
+            window.SetCovered(_windows.GetAt(_windows.Count - 1).Value != opening);
+        }
         SignalBus.Fire(new WindowOpenedSignal { WindowKey = opening.Key });
     }
 

@@ -1,12 +1,23 @@
 namespace Quenloy.MainScreen.Tutorial.Highlights;
 
-/// <summary>Keeps a tapping hand on the tutorial's current target, coming from wherever the screen has room for it.</summary>
+/// <summary>
+/// Keeps a tapping hand on the tutorial's current target. The fingertip rests on the target's rim, so that its label
+/// and badge stay in sight, and the hand comes from the side where the screen has room and the hint's card is clear.
+/// </summary>
 public sealed class PointingHand : Component
 {
-    const float Reach = 260;
-    const float OffCentre = 0.2f;
+    // How far the drawn hand reaches from its fingertip, across and down.
+    static readonly Vector2 Reach = new(190, 200);
+
+    // Where the fingertip rests, as a share of the half-size out from the target's centre: on the rim of a round button.
+    const float Rim = 0.7f;
+
+    static readonly Vector2[] Sides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     public required SceneObject hand;
+
+    /// <summary>The hint cards, which the hand keeps off where it can.</summary>
+    public IReadOnlyList<SceneObject> hints = [];
 
     protected override void OnLateUpdate()
     {
@@ -15,10 +26,35 @@ public sealed class PointingHand : Component
         if (hand.Active && target!.Spot is { } spot)
         {
             var centre = Object.WorldToLocal(spot.Centre);
-            var room = Object.Rect;
-            var side = new Vector2(centre.X + Reach > room.Max.X ? -1 : 1, centre.Y - Reach < room.Min.Y ? -1 : 1);
+            var size = Object.WorldToLocal(spot.Max) - Object.WorldToLocal(spot.Min);
+            var side = Sides.Where(side => Object.Rect.Contains(Tip(centre, size, side) + Body(side))).DefaultIfEmpty(Sides[^1])
+                .MinBy(side => Covered(Tip(centre, size, side), side));
             hand.Scale = side;
-            hand.Position = centre + (spot.Size * OffCentre * side * new Vector2(1, -1));
+            hand.Position = Tip(centre, size, side);
         }
     }
+
+    // A side of (1, 1) puts the tip at the target's lower right and the hand below and right of it, as it is drawn.
+    static Vector2 Tip(Vector2 centre, Vector2 size, Vector2 side) => centre + (size / 2 * Rim * side * new Vector2(1, -1));
+
+    static Vector2 Body(Vector2 side) => Reach * side * new Vector2(1, -1);
+
+    float Covered(Vector2 tip, Vector2 side)
+    {
+        var body = Box(tip, tip + Body(side));
+        var covered = 0f;
+        foreach (var hint in hints)
+        {
+            if (hint.ActiveInHierarchy && hint.WorldRect is { Width: > 0 } world)
+            {
+                var card = Box(Object.WorldToLocal(world.Min), Object.WorldToLocal(world.Max));
+                var across = Vector2.Min(body.Max, card.Max) - Vector2.Max(body.Min, card.Min);
+                covered += across.X > 0 && across.Y > 0 ? across.X * across.Y : 0;
+            }
+        }
+
+        return covered;
+    }
+
+    static Rect Box(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
 }
