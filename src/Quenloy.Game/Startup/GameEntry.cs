@@ -159,7 +159,9 @@ public sealed partial class GameEntry : Component
         await Initialize();
         AddSaveables();
 
-        // Before the main scene asks what the player holds, what a game that ended early still owed counts.
+        // Before the main scene asks what the player holds, what a game that ended early still owed counts, on top of
+        // the energy that the time away refilled.
+        ManagersHolder.Find<EnergyManager>()?.CatchUp();
         ManagersHolder.Require<Ledger>().SettleAtStart();
         inAppHandler.GrantUnacknowledged();
 

@@ -1,3 +1,4 @@
+using Quenloy.Framework.Energy;
 using Quenloy.Locations;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Slot;
@@ -96,6 +97,33 @@ public sealed class InterruptedSpinTests
         Assert.Equal((SlotMachineState.Idle, false), (game.Find<SlotMachine>().State, game.Find<SpinButton>().AutoSpin));
         Assert.Equal(energy, game.Balance(VelderCurrencyType.Energy));
         Assert.Null(game.Manager<Ledger>().Find<DrawnSpin>());
+    }
+
+    /// <summary>
+    /// Energy that a reward still owed as the game ended lands on top of what the time away refilled, as it does in a game
+    /// that was only put in the background: the refill does not count it towards the bar's maximum.
+    /// </summary>
+    [Fact]
+    public void Energy_owed_at_an_ending_lands_on_top_of_the_refill_of_the_time_away()
+    {
+        static (BigInteger Energy, int Maximum) After(bool kill)
+        {
+            using var game = TestGame.AfterTutorial(energy: 30);
+            SpinFor(game, 3.2f, Energy);
+            Assert.NotEmpty(game.Owed);
+            game.Pause(TimeSpan.FromHours(2));
+            if (kill)
+            {
+                game.Kill();
+            }
+
+            game.ReturnToSlot();
+            return (game.Balance(VelderCurrencyType.Energy), game.Manager<EnergyManager>().MaxEnergy);
+        }
+
+        var whole = After(kill: false);
+        Assert.True(whole.Energy > whole.Maximum, $"{whole}");
+        Assert.Equal(whole, After(kill: true));
     }
 
     static TestGame AtBetThree()

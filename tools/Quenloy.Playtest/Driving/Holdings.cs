@@ -52,12 +52,16 @@ public sealed partial class Holdings
     /// <summary>The first values in which these holdings and the others differ, with dates this far apart agreeing.</summary>
     public string Difference(Holdings other, TimeSpan dateTolerance, Func<string, bool>? ignore = null, int most = 12)
     {
-        var lines = _values.Keys.Union(other._values.Keys)
-            .Where(path => ignore?.Invoke(path) != true && !Agree(path, ValueAt(path), other.ValueAt(path), dateTolerance))
+        var lines = Differing(other, dateTolerance)
+            .Where(path => ignore?.Invoke(path) != true)
             .Select(path => $"{path}: {Show(_values, path)} against {Show(other._values, path)}")
             .Take(most);
         return string.Join(Environment.NewLine, lines);
     }
+
+    /// <summary>The paths at which these holdings and the others differ, with dates this far apart agreeing.</summary>
+    public IEnumerable<string> Differing(Holdings other, TimeSpan dateTolerance) =>
+        _values.Keys.Union(other._values.Keys).Where(path => !Agree(path, ValueAt(path), other.ValueAt(path), dateTolerance));
 
     public override string ToString() => string.Join(Environment.NewLine, _values.Select(entry => $"{entry.Key} = {entry.Value}"));
 

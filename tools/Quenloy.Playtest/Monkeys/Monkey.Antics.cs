@@ -308,6 +308,10 @@ sealed partial class Monkey
         }
 
         using var left = LeftOnDisk.Copy(_game.DataFolder);
+
+        // What the game changed since its last save, other than what the player holds, waits for the save loop and is
+        // lost with an ending before it: the ended run may then differ there.
+        var unsaved = saved ? [] : Unsaved();
         var owed = _game.Owed;
         var ending = _watchdog.NoteEnding();
         var playedAtKill = PlayTime();
@@ -348,7 +352,7 @@ sealed partial class Monkey
         var shownOffers = OfferWindowsShownInOne(shownWhole, _watchdog.WindowsOpened);
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
-        var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers));
+        var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
         // whole run's but for that, within what two runs may take to start and settle, and the save loop's few seconds.
@@ -367,6 +371,14 @@ sealed partial class Monkey
         }
 
         KillsChecked++;
+    }
+
+    /// <summary>The paths at which the game differs from its save, other than those that count for what the player holds.</summary>
+    HashSet<string> Unsaved()
+    {
+        var (memory, disk) = (_game.Holdings, Holdings.Of(Possessions.Read(Path.Combine(_game.DataFolder, SaveSystem.FileName)).containers));
+        return [.. memory.Differing(disk, TimeSpan.Zero)
+            .Where(path => Possessions.Counted(path, memory.Values.GetValueOrDefault(path)) == Possessions.Counted(path, disk.Values.GetValueOrDefault(path)))];
     }
 
     // Counted only once the tutorial is behind the player, and only until the prize wheel's screen opens.

@@ -4,6 +4,7 @@ using Quenloy.Framework.Saving.Format;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
 using Quenloy.Slot.Jackpot;
+using Quenloy.Startup;
 
 namespace Quenloy.Playtest.Monkeys;
 
@@ -67,19 +68,22 @@ sealed partial class Possessions
     /// <summary>What the running game holds and owes.</summary>
     public static Possessions Of(GameDriver game) => new(game.Holdings, game.Manager<Ledger>().Open);
 
-    /// <summary>What a save file holds and owes; nothing for a game that has never been saved.</summary>
+    /// <summary>What a save file holds and owes; a new player's wallet for a game that has never been saved.</summary>
     public static Possessions OfFile(string path)
     {
-        if (!File.Exists(path))
-        {
-            return new Possessions(Holdings.Of([]), []);
-        }
-
-        var root = GraphReader.Read<SaveContainer>(File.ReadAllBytes(path), StoredTypeCatalog.Game);
+        var root = Read(path);
         var storage = root.containers.OfType<DataStorage>().FirstOrDefault();
         var open = storage?.KeysStartingWith("").Select(key => storage.TryGetData<Owed>(key, out var record) ? record : null).OfType<Owed>();
         return new Possessions(Holdings.Of(root.containers), open ?? []);
     }
+
+    /// <summary>The containers of a save file, or those that a new game starts with when there is none.</summary>
+    public static SaveContainer Read(string path) => File.Exists(path)
+        ? GraphReader.Read<SaveContainer>(File.ReadAllBytes(path), StoredTypeCatalog.Game)
+        : new SaveContainer { containers = [GameEntry.NewPlayersWallet()] };
+
+    /// <summary>What this value of the holdings counts for in its measure; null for a path that is none.</summary>
+    public static BigInteger? Counted(string path, object? value) => Measure(path, value) is ({ }, _, var amount) ? amount : null;
 
     /// <summary>
     /// How the game that started after this ending stands against it, one line for each measure that it lost or that grew

@@ -11,6 +11,7 @@ public sealed class EnergyManager : Component, IGameManager
     IVipStanding? _vipClubManager;
     EnergyConfig? _config;
     bool _ticking;
+    bool _caughtUp;
     DateTime _nextTick;
 
     public int MaxEnergy => Config.maxEnergy + VipEnergyIncrease;
@@ -66,10 +67,7 @@ public sealed class EnergyManager : Component, IGameManager
     {
         Object.KeepAcrossScenes();
         this.Subscribe<VelderWalletUpdate>(OnWalletUpdate);
-        if (_config is not null)
-        {
-            CatchUp();
-        }
+        CatchUp();
     }
 
     protected override void OnFixedUpdate()
@@ -99,8 +97,20 @@ public sealed class EnergyManager : Component, IGameManager
         }
     }
 
-    void CatchUp()
+    /// <summary>
+    /// Refills what the time away gave, once a start, from the energy that the last game ended with. Start-up runs it
+    /// before it hands over what that game still owed, so that owed energy lands on top of the refill, as it does in a
+    /// game that was only put in the background and then comes back, rather than filling the bar that the refill would
+    /// have filled.
+    /// </summary>
+    public void CatchUp()
     {
+        if (_config is null || _caughtUp)
+        {
+            return;
+        }
+
+        _caughtUp = true;
         _ticking = CurrentEnergy < MaxEnergy;
         if (!_ticking)
         {
