@@ -1,15 +1,27 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quenloy.Desktop.Window;
 
 /// <summary>
-/// Draws, off screen and one kind a frame, each kind of drawing that the game does: the first of each kind has the
-/// graphics device build a program for it, which takes longer than a frame, and would otherwise hold up the window
-/// that first needs it. The loader's frames pay for them instead.
+/// Draws, off screen and from the first frame, each kind of drawing that the game does: the first of each kind has
+/// the graphics device build a program for it, which takes longer than a frame (a tenth of a second where the
+/// driver's own cache is cold), and would otherwise hold up the window that first needs it. The loader's frames pay
+/// for them instead.
 /// </summary>
+/// <remarks>
+/// A kind is a picture, a shape or a text's pixels, with a paint, within a clip; the device builds one program for
+/// each that differs in any of the three. The game's windows draw pictures faded, tinted or grey, within masks with
+/// rounded corners, as circles, turned, or inside other masks, so each of those meets each of these here. Kinds that
+/// the device has met already cost next to nothing, so the list may be generous.
+/// </remarks>
 sealed class PipelineWarmUp : IDisposable
 {
     const int Side = 64;
+    const int Large = 256;
+
+    // Kinds are drawn until this much of a frame has gone on them; one that builds a program takes it all.
+    static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRect Whole = SKRect.Create(Side, Side);
@@ -17,92 +29,157 @@ sealed class PipelineWarmUp : IDisposable
     readonly SKSurface? _surface;
     readonly SKImage _opaque = Sample(SKAlphaType.Opaque);
     readonly SKImage _clear = Sample(SKAlphaType.Premul);
-    readonly Queue<Action<SKCanvas>> _kinds;
+    readonly Queue<Action<SKCanvas>> _kinds = [];
 
     public PipelineWarmUp(GRContext device)
     {
-        _surface = SKSurface.Create(device, budgeted: true, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        _kinds = new Queue<Action<SKCanvas>>(
-        [
-            canvas => Both(canvas, Smooth, null),
-            canvas => Both(canvas, Smooth, new SKPaint { Color = SKColors.White.WithAlpha(128) }),
-            canvas => Both(canvas, Smooth, new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate) }),
-            canvas => Both(canvas, Smooth, new SKPaint { ColorFilter = Material.Grayscale.ColorFilter }),
-            canvas =>
+        _surface = SKSurface.Create(device, budgeted: true, new SKImageInfo(Large, Large, SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (var clip in Clips)
+        {
+            foreach (var paint in Paints)
             {
-                canvas.RotateDegrees(12, Side / 2, Side / 2);
-                Both(canvas, Smooth, null);
-            },
-            canvas =>
+                Enqueue(clip, canvas => Both(canvas, paint()));
+            }
+
+            foreach (var shape in Shapes)
             {
-                canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
-                Both(canvas, Smooth, null);
-            },
-            canvas =>
+                Enqueue(clip, canvas => shape(canvas, 255));
+                Enqueue(clip, canvas => shape(canvas, 128));
+            }
+        }
+
+        Enqueue(null, canvas =>
+        {
+            using var fade = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+            canvas.SaveLayer(Whole, fade);
+            Both(canvas, null);
+            canvas.Restore();
+        });
+        Enqueue(null, canvas =>
+        {
+            // A figure that fades is drawn whole into a layer first, so that its limbs do not show through.
+            using var fade = new SKPaint
             {
-                using var builder = new SKPathBuilder();
-                builder.MoveTo(Side / 2, Side / 2);
-                builder.ArcTo(SKRect.Inflate(Whole, Side, Side), -90, 200, forceMoveTo: false);
-                using var wedge = builder.Detach();
-                canvas.ClipPath(wedge, antialias: true);
-                Both(canvas, Smooth, null);
-            },
-            canvas =>
-            {
-                using var fade = new SKPaint { Color = SKColors.White.WithAlpha(128) };
-                canvas.SaveLayer(Whole, fade);
-                Both(canvas, Smooth, null);
-                canvas.Restore();
-            },
-            canvas =>
-            {
-                // A figure that fades is drawn whole into a layer first, so that its limbs do not show through.
-                using var fade = new SKPaint
-                {
-                    Color = SKColors.White.WithAlpha(128),
-                    ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate),
-                };
-                canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
-                canvas.SaveLayer(Whole, fade);
-                canvas.RotateDegrees(12, Side / 2, Side / 2);
-                Both(canvas, Smooth, null);
-                canvas.Restore();
-            },
-            canvas =>
-            {
-                using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(6, 6, SKShaderTileMode.Mirror) };
-                canvas.SaveLayer(Whole, blur);
-                canvas.DrawImage(_opaque, Whole, Smooth);
-                canvas.Restore();
-            },
-            canvas =>
-            {
-                using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Plum, SKBlendMode.Modulate) };
-                canvas.DrawImageNinePatch(_clear, SKRectI.Create(16, 16, 32, 32), Whole, SKFilterMode.Linear, tint);
-            },
-            canvas =>
-            {
-                using var fill = new SKPaint { IsAntialias = true, Color = SKColors.Plum.WithAlpha(200) };
-                canvas.DrawRoundRect(Whole, 10, 10, fill);
-                canvas.DrawRect(Whole, fill);
-                canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver);
-            },
-        ]);
+                Color = SKColors.White.WithAlpha(128),
+                ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate),
+            };
+            canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
+            canvas.SaveLayer(Whole, fade);
+            canvas.RotateDegrees(12, Side / 2, Side / 2);
+            Both(canvas, null);
+            canvas.Restore();
+        });
+        Enqueue(null, canvas =>
+        {
+            using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(6, 6, SKShaderTileMode.Mirror) };
+            canvas.SaveLayer(Whole, blur);
+            canvas.DrawImage(_opaque, Whole, Smooth);
+            canvas.Restore();
+        });
+        Enqueue(null, canvas =>
+        {
+            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Plum, SKBlendMode.Modulate) };
+            canvas.DrawImageNinePatch(_clear, SKRectI.Create(16, 16, 32, 32), Whole, SKFilterMode.Linear, tint);
+        });
+        Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
     }
 
-    /// <summary>Draws the next kind, if any is left; the caller flushes.</summary>
+    /// <summary>
+    /// The masks that a graphic is drawn within: none, rounded corners, a circle, turned, one inside another, one cut
+    /// by the edge of a list that scrolls or of the screen (which leaves some corners square), and the shapes that a graphic cuts out
+    /// for itself, small and as large as a progress ring, which the device makes a mask of in two different ways.
+    /// </summary>
+    static IEnumerable<Action<SKCanvas>?> Clips =>
+    [
+        null,
+        canvas => canvas.RotateDegrees(12, Side / 2, Side / 2),
+        canvas => canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true),
+        canvas => canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Side, Side / 2), 24, 12), antialias: true),
+        canvas => canvas.ClipRoundRect(new SKRoundRect(Whole, Side / 2), antialias: true),
+        canvas =>
+        {
+            canvas.RotateDegrees(12, Side / 2, Side / 2);
+            canvas.ClipRect(SKRect.Inflate(Whole, -8, -8), antialias: false);
+        },
+        canvas =>
+        {
+            canvas.RotateDegrees(12, Side / 2, Side / 2);
+            canvas.ClipRoundRect(new SKRoundRect(SKRect.Inflate(Whole, -8, -8), 12), antialias: true);
+        },
+        canvas =>
+        {
+            canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
+            canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(8, 8, Side, Side), Side / 2), antialias: true);
+        },
+        canvas =>
+        {
+            canvas.ClipRect(SKRect.Create(Side, Side / 2));
+            canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
+        },
+        canvas =>
+        {
+            canvas.ClipRect(SKRect.Create(Side / 2, Side));
+            canvas.ClipRoundRect(new SKRoundRect(Whole, Side / 2), antialias: true);
+        },
+        canvas => OverTheEdge(canvas, new SKPoint(Large - (Side / 2), 0)),
+        canvas => OverTheEdge(canvas, new SKPoint(0, Large - (Side / 2))),
+        canvas => Wedge(canvas, Side),
+        canvas =>
+        {
+            Wedge(canvas, Large);
+            canvas.Scale(Large / Side);
+        },
+    ];
+
+    /// <summary>
+    /// How pictures are drawn: as they are, faded, tinted, grey, and faded as well. The paint is white, as the game's
+    /// is, since a filter over another colour is drawn in another way.
+    /// </summary>
+    static IEnumerable<Func<SKPaint?>> Paints =>
+    [
+        () => null,
+        () => new SKPaint { Color = SKColors.White.WithAlpha(128) },
+        () => new SKPaint { Color = SKColors.White, ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate) },
+        () => new SKPaint { Color = SKColors.White.WithAlpha(128), ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.Modulate) },
+        () => new SKPaint { Color = SKColors.White, ColorFilter = Material.Grayscale.ColorFilter },
+        () => new SKPaint { Color = SKColors.White.WithAlpha(128), ColorFilter = Material.Grayscale.ColorFilter },
+    ];
+
+    /// <summary>The shapes that are drawn in a colour, at an opacity: boxes, rounded boxes, dots and turned boxes.</summary>
+    static IEnumerable<Action<SKCanvas, byte>> Shapes =>
+    [
+        (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRect(SKRect.Inflate(Whole, -4, -4), paint)),
+        (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRoundRect(Whole, 10, 10, paint)),
+        (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRoundRect(SKRect.Create(Side, Side / 3), Side / 6, Side / 6, paint)),
+        (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawCircle(Side / 2, Side / 2, Side / 3, paint)),
+        (canvas, alpha) => Fill(canvas, alpha, (c, paint) =>
+        {
+            c.RotateDegrees(12, Side / 2, Side / 2);
+            c.DrawRoundRect(SKRect.Inflate(Whole, -8, -8), 10, 10, paint);
+            c.DrawRect(SKRect.Inflate(Whole, -16, -16), paint);
+        }),
+    ];
+
+    /// <summary>Draws kinds not yet drawn, for a short while; the caller flushes.</summary>
     public void Step()
     {
-        if (_surface is null || !_kinds.TryDequeue(out var kind))
+        if (_surface is null)
         {
             return;
         }
 
-        var canvas = _surface.Canvas;
-        canvas.Save();
-        canvas.Clear();
-        kind(canvas);
-        canvas.Restore();
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < Budget && _kinds.TryDequeue(out var kind))
+        {
+            var canvas = _surface.Canvas;
+            canvas.Save();
+            canvas.Clear();
+            kind(canvas);
+            canvas.Restore();
+
+            // What is drawn is handed to the device, which builds the programs it needs, before the time is read.
+            _surface.Flush();
+        }
     }
 
     public void Dispose()
@@ -124,12 +201,41 @@ sealed class PipelineWarmUp : IDisposable
         return SKImage.FromPixelCopy(typed);
     }
 
-    void Both(SKCanvas canvas, SKSamplingOptions sampling, SKPaint? paint)
+    // Half of it off the surface, where the graphic is then drawn.
+    static void OverTheEdge(SKCanvas canvas, SKPoint corner)
+    {
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(corner, new SKSize(Side, Side)), 12), antialias: true);
+        canvas.Translate(corner);
+    }
+
+    static void Wedge(SKCanvas canvas, float side)
+    {
+        var whole = SKRect.Create(side, side);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(side / 2, side / 2);
+        builder.ArcTo(SKRect.Inflate(whole, side, side), -90, 200, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    static void Fill(SKCanvas canvas, byte alpha, Action<SKCanvas, SKPaint> draw)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Plum.WithAlpha(alpha) };
+        draw(canvas, paint);
+    }
+
+    void Enqueue(Action<SKCanvas>? clip, Action<SKCanvas> draw) => _kinds.Enqueue(canvas =>
+    {
+        clip?.Invoke(canvas);
+        draw(canvas);
+    });
+
+    void Both(SKCanvas canvas, SKPaint? paint)
     {
         using (paint)
         {
-            canvas.DrawImage(_opaque, Whole, sampling, paint);
-            canvas.DrawImage(_clear, Whole, sampling, paint);
+            canvas.DrawImage(_opaque, Whole, Smooth, paint);
+            canvas.DrawImage(_clear, Whole, Smooth, paint);
         }
     }
 }

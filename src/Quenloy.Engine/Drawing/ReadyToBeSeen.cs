@@ -28,4 +28,15 @@ public static class ReadyToBeSeen
 
     /// <summary>Rehearsals take only the time that a frame has to spare: none after this much of it.</summary>
     public static readonly TimeSpan RehearsalsEndAfter = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// Waits until what is below the root, set up faded out, is ready to be seen, for <see cref="MostFramesHeld"/>
+    /// frames at most, or until the wait is given up. It is first drawn, unseen, in the frame after the one that sets it
+    /// up, so a routine yields <see cref="Wait.NextFrame"/> before this.
+    /// </summary>
+    public static Wait Until(SceneObject root, Func<bool> givenUp)
+    {
+        var frames = 0;
+        return Wait.Until(() => givenUp() || frames++ >= MostFramesHeld || Runtime.Current.Renderer.IsReadyToBeSeen(root));
+    }
 }

@@ -39,6 +39,7 @@ public sealed partial class SecretRoomView : Component
     GameManagerReference<DataStorage> _data;
     CardGameConfig _cardConfig = new();
     Tween? _roomFade;
+    Routine? _arrival;
     Tween? _panelFade;
     bool _shopAnimationActive;
     bool _dossierActive = true;
@@ -106,19 +107,48 @@ public sealed partial class SecretRoomView : Component
     void Open()
     {
         Object.Active = true;
+        if (!Runtime.Current.Renderer.RastersInBackground)
+        {
+            Arrive();
+            return;
+        }
+
+        // In the real window the room is set up unseen, and the HUD stays, until its pictures are there.
+        _arrival?.Stop();
+        _roomFade?.Kill();
+        (canvasGroup.Alpha, canvasGroup.BlocksRaycasts) = (0, false);
+        Select(Remembered());
+        _arrival = StartRoutine(ArriveWhenReady());
+    }
+
+    TeacherView? Remembered()
+    {
+        var remembered = _data.Required.TryGetData(ActiveTeacherKey, TeacherBonusType.Spin);
+        return teacherViews.Find(view => view.GetBonusType == remembered);
+    }
+
+    IEnumerator<Wait> ArriveWhenReady()
+    {
+        yield return Wait.NextFrame;
+        yield return ReadyToBeSeen.Until(Object, static () => false);
+        Arrive();
+    }
+
+    void Arrive()
+    {
         SignalBus.Fire(new HideMainUISignal(true));
         SignalBus.Fire(new SecretRoomShowFinish());
         AnnounceDossier();
         FadeRoom(shown: true);
 
-        var remembered = _data.Required.TryGetData(ActiveTeacherKey, TeacherBonusType.Spin);
-        Select(teacherViews.Find(view => view.GetBonusType == remembered));
+        Select(Remembered());
         bubbles.SetBubbleActive();
         CheckCardGame();
     }
 
     void Close()
     {
+        _arrival?.Stop();
         SignalBus.Fire(new HideSecretRoomSignal());
         FadeRoom(shown: false).OnComplete(() =>
         {

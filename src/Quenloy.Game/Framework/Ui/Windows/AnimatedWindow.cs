@@ -69,14 +69,8 @@ public class AnimatedWindow : UIWindow
         var unseen = _unseen ??= Object.AddComponent(new CanvasGroup());
         unseen.Alpha = 0;
 
-        // The window is first drawn, unseen, in the frame after the one that sets it up.
         yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
-        for (var frame = 0; frame < ReadyToBeSeen.MostFramesHeld && !IsClosing && !Runtime.Current.Renderer.IsReadyToBeSeen(Object); frame++)
-        {
-            yield return Wait.NextFrame;
-        }
-
+        yield return ReadyToBeSeen.Until(Object, () => IsClosing);
         if (!IsClosing)
         {
             unseen.Alpha = 1;
