@@ -12,6 +12,9 @@ public sealed class PointingHand : Component
     // Where the fingertip rests, as a share of the half-size out from the target's centre: on the rim of a round button.
     const float Rim = 0.7f;
 
+    // The share of the hand that must be on the screen: a hand may come in from beyond its edge.
+    const float InSight = 0.5f;
+
     static readonly Vector2[] Sides = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     public required SceneObject hand;
@@ -27,7 +30,7 @@ public sealed class PointingHand : Component
         {
             var centre = Object.WorldToLocal(spot.Centre);
             var size = Object.WorldToLocal(spot.Max) - Object.WorldToLocal(spot.Min);
-            var side = Sides.Where(side => Object.Rect.Contains(Tip(centre, size, side) + Body(side))).DefaultIfEmpty(Sides[^1])
+            var side = Sides.Where(side => Object.Rect.Contains(Tip(centre, size, side) + (Body(side) * InSight))).DefaultIfEmpty(Sides[^1])
                 .MinBy(side => Covered(Tip(centre, size, side), side));
             hand.Scale = side;
             hand.Position = Tip(centre, size, side);
@@ -35,7 +38,14 @@ public sealed class PointingHand : Component
     }
 
     // A side of (1, 1) puts the tip at the target's lower right and the hand below and right of it, as it is drawn.
-    static Vector2 Tip(Vector2 centre, Vector2 size, Vector2 side) => centre + (size / 2 * Rim * side * new Vector2(1, -1));
+    // A long button is round at its ends, so the tip goes to the rim of the end nearer the hand, clear of the words.
+    static Vector2 Tip(Vector2 centre, Vector2 size, Vector2 side)
+    {
+        var half = size / 2;
+        var cap = Math.Min(half.X, half.Y);
+        var rim = half - new Vector2(cap) + new Vector2(cap * Rim);
+        return centre + (rim * side * new Vector2(1, -1));
+    }
 
     static Vector2 Body(Vector2 side) => Reach * side * new Vector2(1, -1);
 
