@@ -11,6 +11,11 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            if (Directory.Exists(path))
+            {
+                DataFile.SetAside(path, "it is a folder");
+            }
+
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))

@@ -132,7 +132,7 @@ public static class DataFile
             return null;
         }
 
-        var target = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        var target = entry.LinkTarget is null ? entry : FinalTarget(entry);
         return target switch
         {
             null or { Exists: false } => "it is a link that leads to no file",
@@ -140,6 +140,19 @@ public static class DataFile
             { Length: var length } when length > maxBytes => $"it has {length} bytes, more than such a file ever holds",
             _ => null,
         };
+    }
+
+    // A link in a loop leads nowhere, as does one to nothing.
+    static FileInfo? FinalTarget(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     static byte[]? ReadRegular(string path, long maxBytes, bool setAside)

@@ -154,6 +154,7 @@ public sealed class StartupTests
             game.WaitUntil(() => told.Count > 0, seconds: 15);
             game.Wait(1);
             Assert.Equal(1, notice.fader.Alpha);
+            Assert.Equal(Localization.Translate("Saving/Other"), notice.bodyLabel.Text);
             Assert.True(game.CanTap("Spin"));
 
             for (var money = 1002; money <= 1005; money++)

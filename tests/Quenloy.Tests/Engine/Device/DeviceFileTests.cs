@@ -42,6 +42,23 @@ public sealed class DeviceFileTests : IDisposable
         Assert.Equal(lines[^kept.Length..], kept);
     }
 
+    // What the system says when it refuses a write, on Unix and on Windows, and what the player is told to do about it.
+    public static TheoryData<Exception, WriteRefusal> Refusals => new()
+    {
+        { new IOException("No space left on device", 28), WriteRefusal.DiskFull },
+        { new IOException("Disk quota exceeded", 122), WriteRefusal.DiskFull },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), WriteRefusal.DiskFull },
+        { new UnauthorizedAccessException("Access to the path is denied."), WriteRefusal.NotAllowed },
+        { new IOException("Read-only file system", 30), WriteRefusal.NotAllowed },
+        { new IOException("Input/output error", 5), WriteRefusal.Other },
+        { new IOException("The file already exists."), WriteRefusal.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_write_is_told_by_what_would_help(Exception failure, WriteRefusal refusal) =>
+        Assert.Equal(refusal, DataFile.Classify(failure));
+
     [Fact]
     public void A_data_file_is_replaced_whole_or_not_at_all_and_an_unreadable_one_is_kept_aside()
     {
