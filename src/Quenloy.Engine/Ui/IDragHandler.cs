@@ -12,5 +12,6 @@ public interface IDragHandler
 
     void OnEndDrag(PointerEvent pointer) { }
 
-    void OnScroll(PointerEvent pointer) { }
+    /// <summary>A turn of the mouse wheel or a stroke on a touchpad; false passes it on to the handlers further out.</summary>
+    bool OnScroll(PointerEvent pointer) => false;
 }

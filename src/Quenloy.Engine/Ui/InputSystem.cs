@@ -50,11 +50,46 @@ public sealed class InputSystem
 
     public void PointerUp(Vector2 position) => _pending.Enqueue(() => Release(position));
 
+    // A wheel that only rolls goes first to what scrolls up and down, and turns a row only where nothing else takes it,
+    // as over the shop's stalls or a list of avatars.
     public void Scroll(Vector2 notches) => _pending.Enqueue(() =>
     {
         _pointer.ScrollDelta = notches;
-        Send<IDragHandler>(HandlerOf<IDragHandler>(HitTest(_pointer.Position)), handler => handler.OnScroll(_pointer));
+        if (!OfferScroll() && notches is { X: 0, Y: not 0 })
+        {
+            _pointer.WheelTurnsRows = true;
+            OfferScroll();
+            _pointer.WheelTurnsRows = false;
+        }
     });
+
+    // To the nearest handler that takes it, and on outwards past those that do not (a swipe between screens, a list
+    // that runs the other way), so that whatever scrolls under the pointer scrolls.
+    bool OfferScroll()
+    {
+        for (var target = HandlerOf<IDragHandler>(HitTest(_pointer.Position)); target is not null; target = HandlerOf<IDragHandler>(target.Parent))
+        {
+            if (target.Components.ToArray().OfType<IDragHandler>().Where(handler => ((Component)handler).IsLive).Aggregate(false, Takes))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    bool Takes(bool taken, IDragHandler handler)
+    {
+        try
+        {
+            return handler.OnScroll(_pointer) || taken;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return true;
+        }
+    }
 
     /// <summary>A held key may be reported again; only a text field hears the repeats.</summary>
     public void KeyDown(Key key) => _pending.Enqueue(() =>

@@ -12,7 +12,14 @@ public sealed class PointerEvent
     public Vector2 Delta { get; internal set; }
 
     /// <summary>Notches of the wheel; positive y is away from the player.</summary>
+    /// <summary>In notches of a wheel, which a touchpad gives in fractions: y up rolls away from the player, x right.</summary>
     public Vector2 ScrollDelta { get; internal set; }
+
+    /// <summary>Nothing that scrolls up and down took the wheel, so rows may take its roll as a run along them.</summary>
+    public bool WheelTurnsRows { get; internal set; }
+
+    /// <summary>The scroll along a row, to the right: a touchpad's sideways stroke, or the wheel rolled towards the player.</summary>
+    public float ScrollAlongRow => WheelTurnsRows ? -ScrollDelta.Y : ScrollDelta.X;
 
     public bool IsDown { get; internal set; }
 

@@ -64,8 +64,18 @@ public sealed class ScrollView : Component, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer) => _dragging = false;
 
-    public void OnScroll(PointerEvent pointer) =>
-        (_speed, Offset) = (0, Math.Clamp(Offset - (pointer.ScrollDelta.Y * UnitsPerNotch), 0, MaxOffset));
+    /// <summary>A vertical view follows the wheel and the touchpad's up and down; a horizontal one their run along a row.</summary>
+    public bool OnScroll(PointerEvent pointer)
+    {
+        var notches = Horizontal ? pointer.ScrollAlongRow : -pointer.ScrollDelta.Y;
+        if (notches == 0 || MaxOffset == 0)
+        {
+            return false;
+        }
+
+        (_speed, Offset) = (0, Math.Clamp(Offset + (notches * UnitsPerNotch), 0, MaxOffset));
+        return true;
+    }
 
     protected internal override void OnCreate()
     {

@@ -7,6 +7,7 @@ public class SnapScroller : Component, IDragHandler
     const float Overpull = 0.3f;
 
     Tween? _move;
+    float _scrolled;
 
     public event Action<float>? PositionChanged;
 
@@ -62,7 +63,33 @@ public class SnapScroller : Component, IDragHandler
         ScrollTo(Index + (Math.Sign(moved) * (int)MathF.Ceiling(Math.Abs(moved) - FlickDistance)), SnapDuration);
     }
 
-    public void OnScroll(PointerEvent pointer) => ScrollTo(Index - Math.Sign(pointer.ScrollDelta.Y), SnapDuration);
+    /// <summary>
+    /// A notch moves one item. A touchpad's stroke comes as many fractions and runs on after the fingers lift, so the
+    /// fractions add up to a notch, and while a move is under way what comes in is spent on nothing.
+    /// </summary>
+    public bool OnScroll(PointerEvent pointer)
+    {
+        var notches = pointer.ScrollAlongRow;
+        if (notches == 0 || Count < 2)
+        {
+            return false;
+        }
+
+        if (_move is { IsActive: true })
+        {
+            _scrolled = 0;
+            return true;
+        }
+
+        _scrolled += notches;
+        if (Math.Abs(_scrolled) >= 1)
+        {
+            ScrollTo(Index + Math.Sign(_scrolled), SnapDuration);
+            _scrolled = 0;
+        }
+
+        return true;
+    }
 
     protected internal override void OnCreate() => HitArea.Ensure(Object);
 

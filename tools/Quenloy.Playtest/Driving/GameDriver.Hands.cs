@@ -50,6 +50,14 @@ public partial class GameDriver
     /// <remarks>A drag needs only to start on the object; whether the object would act on a tap does not matter.</remarks>
     public void Drag(string name, float x, float y) => DragFrom(Reached(name).Pixel, new Vector2(x, y));
 
+    /// <summary>Turns the mouse wheel over a control, or strokes a touchpad there, by notches; y up rolls away from the player.</summary>
+    public void Wheel(string name, float x, float y)
+    {
+        Runtime.Input.PointerMove(Reached(name).Pixel);
+        Runtime.Input.Scroll(new Vector2(x, y));
+        Frames(2);
+    }
+
     /// <inheritdoc cref="WayBack.ToSlot"/>
     public void ReturnToSlot() => new WayBack(this).ToSlot();
 

@@ -10,6 +10,7 @@ sealed class Script(GameDriver game, TextWriter output)
           hold NAME SECONDS
           swipe left|right|up|down   the way the finger moves
           drag NAME X Y          by design units, y up
+          wheel NAME X Y         turn the mouse wheel or stroke the touchpad over NAME, by notches; y up is away from the player
           type TEXT
           key KEY                such as Enter, Escape, F1 or S
           wait SECONDS
@@ -74,6 +75,7 @@ sealed class Script(GameDriver game, TextWriter output)
             ["hold", _, .., var seconds] => () => game.Hold(string.Join(' ', words[1..^1]), Number(seconds)),
             ["swipe", var direction] => () => game.Swipe(Choice<SwipeDirection>(direction)),
             ["drag", _, .., var x, var y] => () => game.Drag(string.Join(' ', words[1..^2]), Number(x), Number(y)),
+            ["wheel", _, .., var x, var y] => () => game.Wheel(string.Join(' ', words[1..^2]), Number(x), Number(y)),
             ["type", _, ..] => () => game.Type(rest),
             ["key", var key] => () => game.PressKey(Choice<Key>(key is [>= '0' and <= '9'] ? "D" + key : key)),
             ["wait", var seconds] => () => game.Wait(Number(seconds)),

@@ -9,12 +9,17 @@ public sealed class ConsoleLayout(Action close)
     const float CellHeight = 96;
     const float CellGap = 14;
     const float ControlWidth = 180;
+    const float ListTop = 190;
+    const float FooterY = 82;
+    const float FooterHeight = 116;
+    const float ListBottom = FooterY + (FooterHeight / 2) + 20;
 
     readonly Label _outcome = Kit.Text("Console/Hint", TypeSize.Small, color: Palette.Lilac).Named("Outcome");
 
     public SceneObject Build()
     {
-        var list = Kit.ScrollList(Screen.DesignWidth, 1570, out var cards, gap: 16).Named("Options").At(0, -15);
+        // Held between the title and the footer, whatever the window's shape, so that no row can end up under either.
+        var list = Kit.ScrollList(Screen.DesignWidth, 0, out var cards, gap: 16).Named("Options").Stretched(new Insets(0, ListTop, 0, ListBottom));
         cards.Holding(Option.All.GroupBy(option => option.Category).Select(Card));
 
         // A raycaster of its own, ranked above all others, keeps the tutorial's input filter away.
@@ -25,7 +30,7 @@ public sealed class ConsoleLayout(Action close)
                 list,
                 Kit.Ribbon("Console/Title", hue: Hue.Violet).Anchored(Anchor.Top).At(-40, -104),
                 Kit.CloseButton().Named("CloseConsole").OnClick(close).Anchored(Anchor.TopRight).At(-84, -92),
-                Kit.Panel(PanelStyle.Violet, CardWidth + 48, 116).Anchored(Anchor.Bottom).At(0, 82).Holding(_outcome.Stretched(22)));
+                Kit.Panel(PanelStyle.Violet, CardWidth + 48, FooterHeight).Anchored(Anchor.Bottom).At(0, FooterY).Holding(_outcome.Stretched(22)));
     }
 
     static Label Caption(string text, float width, Color color)

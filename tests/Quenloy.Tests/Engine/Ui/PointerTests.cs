@@ -53,6 +53,50 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_list_under_the_pointer_past_handlers_that_do_not_take_it()
+    {
+        var rows = new StackLayout { Horizontal = true, Fit = ContentFit.Both }.Holding(ButtonCalled("a"), ButtonCalled("b"), ButtonCalled("c"));
+        var row = new ScrollView { Content = rows, Horizontal = true }.Sized(200).Holding(rows);
+        var column = new StackLayout { Fit = ContentFit.Both }.Holding(row.Object, ButtonCalled("d"), ButtonCalled("e"));
+        var list = SceneManager.Add(new ScrollView { Content = column }.Sized(200, 400).Holding(column));
+        list.Object.AddComponent(new SwipeIgnorer());
+        _bench.Run(1 / 60f);
+
+        // Over the row, the touchpad's sideways stroke goes along it, while the wheel's roll passes it on to the column.
+        Wheel(new Vector2(0, 100), new Vector2(1, 0));
+        Assert.Equal((140, 0), (row.Offset, list.Offset));
+        Wheel(new Vector2(0, 100), new Vector2(0, -0.5f));
+        Assert.Equal((140, 70), (row.Offset, list.Offset));
+        Wheel(new Vector2(0, -100), new Vector2(0, 30));
+        Assert.Equal((140, 0), (row.Offset, list.Offset));
+
+        // A row on its own, with nothing about it that scrolls up and down, takes the wheel's roll too.
+        var strip = new StackLayout { Horizontal = true, Fit = ContentFit.Both }.Holding(ButtonCalled("f"), ButtonCalled("g"));
+        var alone = SceneManager.Add(new ScrollView { Content = strip, Horizontal = true }.Sized(200).At(400, 0).Holding(strip));
+        _bench.Run(1 / 60f);
+        Wheel(new Vector2(400, 0), new Vector2(0, -1));
+        Assert.Equal(140, alone.Offset);
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void A_touchpads_stroke_turns_a_page_view_by_one_page_however_many_pieces_it_comes_in()
+    {
+        var pages = SceneManager.Add(new PageView().Sized(400).Holding(new SceneObject(), new SceneObject(), new SceneObject()));
+        _bench.Run(1 / 60f);
+        for (var piece = 0; piece < 12; piece++)
+        {
+            Wheel(Vector2.Zero, new Vector2(0.3f, 0));
+        }
+
+        _bench.Run(1);
+        Assert.Equal(1, pages.Index);
+        Wheel(Vector2.Zero, new Vector2(0, 1));
+        _bench.Run(1);
+        Assert.Equal(0, pages.Index);
+    }
+
+    [Fact]
     public void Nested_layouts_settle_within_the_frame_in_which_a_text_grows()
     {
         var label = new Label { Text = "one", Fit = LabelFit.Height }.Sized(200, 0);
@@ -68,6 +112,19 @@ public sealed class PointerTests : IDisposable
     }
 
     Button ButtonCalled(string name) => new Button().Sized(200).OnClick(() => _clicks.Add(name));
+
+    void Wheel(Vector2 worldPoint, Vector2 notches)
+    {
+        _bench.Runtime.Input.PointerMove(Camera.Main.WorldToScreen(worldPoint));
+        _bench.Runtime.Input.Scroll(notches);
+        _bench.Run(1 / 60f);
+    }
+
+    // Like the swipe between screens: it drags, and leaves the wheel to others.
+    sealed class SwipeIgnorer : Component, IDragHandler
+    {
+        public void OnDrag(PointerEvent pointer) { }
+    }
 
     void Stroke(params Vector2[] worldPoints)
     {
