@@ -10,10 +10,10 @@ namespace Quenloy.Desktop.Window;
 /// for them instead.
 /// </summary>
 /// <remarks>
-/// A kind is a picture, a shape or a text's pixels, with a paint, within a clip; the device builds one program for
-/// each that differs in any of the three. The game's windows draw pictures faded, tinted or grey, within masks with
-/// rounded corners, as circles, turned, or inside other masks, so each of those meets each of these here. Kinds that
-/// the device has met already cost next to nothing, so the list may be generous.
+/// A kind is a picture or a shape, with a paint, within a mask; the device builds one program for each that differs
+/// in any of the three. Each program it keeps costs the process most of a megabyte with a driver that builds them for
+/// the processor, so the list holds the kinds that the windows were seen to meet, by counting the programs built in
+/// their first openings, rather than every mix of the three.
 /// </remarks>
 sealed class PipelineWarmUp : IDisposable
 {
@@ -34,19 +34,31 @@ sealed class PipelineWarmUp : IDisposable
     public PipelineWarmUp(GRContext device)
     {
         _surface = SKSurface.Create(device, budgeted: true, new SKImageInfo(Large, Large, SKColorType.Rgba8888, SKAlphaType.Premul));
-        foreach (var clip in Clips)
-        {
-            foreach (var paint in Paints)
-            {
-                Enqueue(clip, canvas => Both(canvas, paint()));
-            }
+        var (none, faded, tinted, fadedTinted, grey, fadedGrey) = (Paints[0], Paints[1], Paints[2], Paints[3], Paints[4], Paints[5]);
+        Pictures(null, none, faded, tinted, fadedTinted, grey, fadedGrey);
+        Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
+        Pictures(RoundedCorners, none, faded, tinted, fadedTinted);
+        Pictures(Circle, none, faded, grey, fadedGrey);
+        Pictures(TurnedBox, none);
+        Pictures(canvas => Wedge(canvas, Side), none, tinted, fadedTinted);
 
-            foreach (var shape in Shapes)
+        // A shape that a graphic cuts out of itself, as large as a progress ring, is made into a mask in another way.
+        Pictures(
+            canvas =>
             {
-                Enqueue(clip, canvas => shape(canvas, 255));
-                Enqueue(clip, canvas => shape(canvas, 128));
-            }
+                Wedge(canvas, Large);
+                canvas.Scale(Large / Side);
+            },
+            tinted,
+            fadedTinted);
+        foreach (var shape in Shapes)
+        {
+            Enqueue(null, canvas => shape(canvas, 255));
+            Enqueue(null, canvas => shape(canvas, 128));
         }
+
+        Enqueue(RoundedCorners, canvas => Shapes[0](canvas, 255));
+        Enqueue(RoundedCorners, canvas => Shapes[0](canvas, 128));
 
         Enqueue(null, canvas =>
         {
@@ -84,58 +96,22 @@ sealed class PipelineWarmUp : IDisposable
         Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
     }
 
-    /// <summary>
-    /// The masks that a graphic is drawn within: none, rounded corners, a circle, turned, one inside another, one cut
-    /// by the edge of a list that scrolls or of the screen (which leaves some corners square), and the shapes that a graphic cuts out
-    /// for itself, small and as large as a progress ring, which the device makes a mask of in two different ways.
-    /// </summary>
-    static IEnumerable<Action<SKCanvas>?> Clips =>
-    [
-        null,
-        canvas => canvas.RotateDegrees(12, Side / 2, Side / 2),
-        canvas => canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true),
-        canvas => canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Side, Side / 2), 24, 12), antialias: true),
-        canvas => canvas.ClipRoundRect(new SKRoundRect(Whole, Side / 2), antialias: true),
-        canvas =>
-        {
-            canvas.RotateDegrees(12, Side / 2, Side / 2);
-            canvas.ClipRect(SKRect.Inflate(Whole, -8, -8), antialias: false);
-        },
-        canvas =>
-        {
-            canvas.RotateDegrees(12, Side / 2, Side / 2);
-            canvas.ClipRoundRect(new SKRoundRect(SKRect.Inflate(Whole, -8, -8), 12), antialias: true);
-        },
-        canvas =>
-        {
-            canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
-            canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(8, 8, Side, Side), Side / 2), antialias: true);
-        },
-        canvas =>
-        {
-            canvas.ClipRect(SKRect.Create(Side, Side / 2));
-            canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
-        },
-        canvas =>
-        {
-            canvas.ClipRect(SKRect.Create(Side / 2, Side));
-            canvas.ClipRoundRect(new SKRoundRect(Whole, Side / 2), antialias: true);
-        },
-        canvas => OverTheEdge(canvas, new SKPoint(Large - (Side / 2), 0)),
-        canvas => OverTheEdge(canvas, new SKPoint(0, Large - (Side / 2))),
-        canvas => Wedge(canvas, Side),
-        canvas =>
-        {
-            Wedge(canvas, Large);
-            canvas.Scale(Large / Side);
-        },
-    ];
+    static void RoundedCorners(SKCanvas canvas) => canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
+
+    static void Circle(SKCanvas canvas) => canvas.ClipRoundRect(new SKRoundRect(Whole, Side / 2), antialias: true);
+
+    // A box turned within a box without rounded corners, which the device cuts without smoothing.
+    static void TurnedBox(SKCanvas canvas)
+    {
+        canvas.RotateDegrees(12, Side / 2, Side / 2);
+        canvas.ClipRect(SKRect.Inflate(Whole, -8, -8), antialias: false);
+    }
 
     /// <summary>
     /// How pictures are drawn: as they are, faded, tinted, grey, and faded as well. The paint is white, as the game's
     /// is, since a filter over another colour is drawn in another way.
     /// </summary>
-    static IEnumerable<Func<SKPaint?>> Paints =>
+    static readonly Func<SKPaint?>[] Paints =
     [
         () => null,
         () => new SKPaint { Color = SKColors.White.WithAlpha(128) },
@@ -146,7 +122,7 @@ sealed class PipelineWarmUp : IDisposable
     ];
 
     /// <summary>The shapes that are drawn in a colour, at an opacity: boxes, rounded boxes, dots and turned boxes.</summary>
-    static IEnumerable<Action<SKCanvas, byte>> Shapes =>
+    static readonly Action<SKCanvas, byte>[] Shapes =
     [
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRect(SKRect.Inflate(Whole, -4, -4), paint)),
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRoundRect(Whole, 10, 10, paint)),
@@ -201,13 +177,6 @@ sealed class PipelineWarmUp : IDisposable
         return SKImage.FromPixelCopy(typed);
     }
 
-    // Half of it off the surface, where the graphic is then drawn.
-    static void OverTheEdge(SKCanvas canvas, SKPoint corner)
-    {
-        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(corner, new SKSize(Side, Side)), 12), antialias: true);
-        canvas.Translate(corner);
-    }
-
     static void Wedge(SKCanvas canvas, float side)
     {
         var whole = SKRect.Create(side, side);
@@ -222,6 +191,15 @@ sealed class PipelineWarmUp : IDisposable
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Plum.WithAlpha(alpha) };
         draw(canvas, paint);
+    }
+
+    /// <summary>Pictures, opaque and not, with each of the paints, within the mask.</summary>
+    void Pictures(Action<SKCanvas>? clip, params Func<SKPaint?>[] paints)
+    {
+        foreach (var paint in paints)
+        {
+            Enqueue(clip, canvas => Both(canvas, paint()));
+        }
     }
 
     void Enqueue(Action<SKCanvas>? clip, Action<SKCanvas> draw) => _kinds.Enqueue(canvas =>
