@@ -6,6 +6,7 @@ using Quenloy.Framework.Saving;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.MainScreen.Wheel;
 using Quenloy.Shop.Offers;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
@@ -244,7 +245,9 @@ sealed partial class Monkey
 
         // Before the main scene nothing has been saved since the last start, so an ending there leaves what that start
         // found and is only held against what it must still hold.
-        if (_game.Scene == MainScene.Name)
+        // The club of a seed that has one is opened only once each start is up, so that a start refills the time away
+        // under a closed club, with its shorter bar and longer cooldown, and a game put in the background under an open one.
+        if (_game.Scene == MainScene.Name && (away == TimeSpan.Zero || !IsClubMember))
         {
             _game.Frames(FramesForTheLastTaps);
             if (CanAgree())
@@ -313,6 +316,7 @@ sealed partial class Monkey
         // lost with an ending before it: the ended run may then differ there.
         var unsaved = saved ? [] : Unsaved();
         var owed = _game.Owed;
+        var wheelTurns = _game.Manager<Ledger>().All<WheelSpin>().Count > 0;
         var ending = _watchdog.NoteEnding();
         var playedAtKill = PlayTime();
         var killedAt = _game.Clock.TrueNow;
@@ -352,7 +356,8 @@ sealed partial class Monkey
         var shownOffers = OfferWindowsShownInOne(shownWhole, _watchdog.WindowsOpened);
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
-        var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path));
+        var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
+            || (wheelTurns && away > TimeSpan.Zero && WheelRound().IsMatch(path)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
         // whole run's but for that, within what two runs may take to start and settle, and the save loop's few seconds.
@@ -507,6 +512,14 @@ sealed partial class Monkey
     /// </summary>
     [GeneratedRegex(@"_data\[(ActiveTeacher|DossierUnreadMessages|RateUsWindowShown)\]$")]
     private static partial Regex Unheld();
+
+    /// <summary>
+    /// When the prize wheel's next round begins, and its reminder. A turn that the kill came in is collected by the whole
+    /// run after the time away, and its round counted from that collect; the ended run's start restores the turn and
+    /// counts the round from the spin, as the wheel's restore of an interrupted turn has it.
+    /// </summary>
+    [GeneratedRegex(@"_data\[(LastCollectedDailyBonusTime|anroid_notification_ids\]\[DailyBonusNotification)\]$")]
+    private static partial Regex WheelRound();
 
     [GeneratedRegex(@"weeklyOffers2\[(\d+)\]\.(IsActive|activated)$")]
     private static partial Regex OfferShown();

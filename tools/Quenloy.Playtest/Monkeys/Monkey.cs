@@ -88,7 +88,7 @@ sealed partial class Monkey
         _watchdog.CheckSave();
         _game.Launch();
         _game.Frames(1);
-        if (_seed % SeedsPerVipMember == 0)
+        if (IsClubMember)
         {
             _game.WaitUntil(() => _game.Scene == MainScene.Name);
             _game.Manager<VipClubManager>().LockLifted = true;
@@ -111,6 +111,8 @@ sealed partial class Monkey
             Launch();
         }
     }
+
+    bool IsClubMember => _seed % SeedsPerVipMember == 0;
 
     T Pick<T>(params IReadOnlyList<T> choices) => choices[_dice.Next(choices.Count)];
 

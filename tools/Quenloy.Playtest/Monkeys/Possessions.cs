@@ -23,6 +23,7 @@ sealed partial class Possessions
 
     readonly Dictionary<string, (Kind Kind, BigInteger Amount)> _measures = [];
     readonly List<(Type Kind, string Print)> _records;
+    readonly BigInteger _owedEnergy;
 
     Possessions(Holdings holdings, IEnumerable<Owed> records)
     {
@@ -39,6 +40,7 @@ sealed partial class Possessions
 
         foreach (var owed in open.OfType<OwedPayout>())
         {
+            _owedEnergy += owed.Left(VelderCurrencyType.Energy);
             foreach (var currency in Enum.GetValues<VelderCurrencyType>())
             {
                 Add(currency == VelderCurrencyType.EventItems ? EventPoints : $"{currency}", Kind.Currency, owed.Left(currency));
@@ -90,7 +92,7 @@ sealed partial class Possessions
     /// beyond what the ending could still pay; empty when none did.
     /// </summary>
     /// <param name="energyInFlight">Energy that the ending may give back, such as the bet of the tutorial's own spin.</param>
-    /// <param name="maxEnergy">Up to which the clock refills energy while the game is away.</param>
+    /// <param name="maxEnergy">Up to which the clock refills energy while the game is away, before what was owed lands.</param>
     /// <param name="storeBuying">A purchase awaited the store, which may grant it at the next start.</param>
     public IEnumerable<string> Against(Possessions after, BigInteger energyInFlight, BigInteger maxEnergy, bool storeBuying)
     {
@@ -114,7 +116,7 @@ sealed partial class Possessions
             var most = before;
             if (name == $"{VelderCurrencyType.Energy}")
             {
-                most = BigInteger.Max(before, maxEnergy) + energyInFlight;
+                most = BigInteger.Max(before - _owedEnergy, maxEnergy) + _owedEnergy + energyInFlight;
             }
 
             if (now < before && !mayFall.Contains(name))
