@@ -117,6 +117,7 @@ public sealed class ServerTests : IDisposable
     [InlineData(Login, "endless")]
     [InlineData(Login, "50 MB")]
     [InlineData(Storage, "50 MB")]
+    [InlineData(Rpc, "50 MB")]
     [InlineData(Lookup, "garbage")]
     public void An_answer_too_large_is_dropped_with_one_warning_and_none_reaches_the_log_raw(string path, string answer)
     {
@@ -130,7 +131,7 @@ public sealed class ServerTests : IDisposable
         Start();
 
         Assert.Equal(MainScene.Name, _game.Scene);
-        Assert.Equal(path == Storage, Client is not null);
+        Assert.Equal(path is Storage or Rpc, Client is not null);
         Assert.True(_server.EndlessSent < 16 << 20, $"{_server.EndlessSent} bytes were taken of an endless answer.");
         var lines = _game.Log.Infos.Concat(_game.Log.Warnings).ToList();
         Assert.DoesNotContain(lines, line => line.Length > 2000 || line.Any(character => char.IsControl(character) || character == '\u202e'));
@@ -142,6 +143,7 @@ public sealed class ServerTests : IDisposable
         }
         else
         {
+            Await(() => _game.Log.Warnings.Concat(_game.Log.Infos).Any(line => line.Contains("1048576", StringComparison.Ordinal)));
             Assert.Single(_game.Log.Warnings, line => line.Contains("1048576", StringComparison.Ordinal));
         }
     }

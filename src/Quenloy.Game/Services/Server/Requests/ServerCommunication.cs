@@ -67,7 +67,15 @@ public sealed class ServerCommunication(IClient client, NakamaServer server)
         }
         catch (Exception failure) when (ConnectionFailure(failure) is { } kind)
         {
-            Log.Info($"errorCode: {kind}    message: {Log.Quote(failure.Message)}");
+            if (Application.IsAnswerTooLarge(failure))
+            {
+                Log.Warning($"The reply to {cmd} is over {Application.MaxAnswerBytes} bytes, so it was dropped.");
+            }
+            else
+            {
+                Log.Info($"errorCode: {kind}    message: {Log.Quote(failure.Message)}");
+            }
+
             var error = new ErrorValue { Code = SocketFailureCode, Message = failure.Message };
             _cmdFailListener.Tell(cmd, JsonConvert.SerializeObject(error));
         }
