@@ -38,6 +38,11 @@ sealed class PipelineWarmUp : IDisposable
         Pictures(null, none, faded, tinted, fadedTinted, grey, fadedGrey);
         Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
         Pictures(RoundedCorners, none, faded, tinted, fadedTinted);
+        foreach (var mask in AsTheGameSetsThem)
+        {
+            Pictures(mask, none, faded, tinted, fadedTinted, grey, fadedGrey);
+        }
+
         Pictures(Circle, none, faded, grey, fadedGrey);
         Pictures(TurnedBox, none);
         Pictures(canvas => Wedge(canvas, Side), none, tinted, fadedTinted);
@@ -100,6 +105,33 @@ sealed class PipelineWarmUp : IDisposable
 
     static void Circle(SKCanvas canvas) => canvas.ClipRoundRect(new SKRoundRect(Whole, Side / 2), antialias: true);
 
+    /// <summary>
+    /// Rounded corners as the game's masks reach the device: set where y points up, at fractions of a pixel, with the
+    /// picture scaled within them, and scaled and cut by the edge of what they are drawn on. The device tells some of
+    /// these from plain rounded corners and draws them in ways of their own.
+    /// </summary>
+    static readonly Action<SKCanvas>[] AsTheGameSetsThem =
+    [
+        canvas =>
+        {
+            canvas.Translate(0, Side);
+            canvas.Scale(1, -1);
+            RoundedCorners(canvas);
+        },
+        canvas => canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(0.3f, 0.6f, 63.1f, 62.7f), 11.7f, 11.7f), antialias: true),
+        canvas =>
+        {
+            RoundedCorners(canvas);
+            canvas.Scale(0.35f);
+        },
+        canvas =>
+        {
+            canvas.Scale(0.35f);
+            canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(-20, 10, 300, 150), 44), antialias: true);
+            canvas.Scale(1 / 0.35f);
+        },
+    ];
+
     // A box turned within a box without rounded corners, which the device cuts without smoothing.
     static void TurnedBox(SKCanvas canvas)
     {
@@ -121,13 +153,19 @@ sealed class PipelineWarmUp : IDisposable
         () => new SKPaint { Color = SKColors.White.WithAlpha(128), ColorFilter = Material.Grayscale.ColorFilter },
     ];
 
-    /// <summary>The shapes that are drawn in a colour, at an opacity: boxes, rounded boxes, dots and turned boxes.</summary>
+    /// <summary>The shapes that are drawn in a colour, at an opacity: boxes, rounded boxes, dots, small dots and turned boxes.</summary>
     static readonly Action<SKCanvas, byte>[] Shapes =
     [
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRect(SKRect.Inflate(Whole, -4, -4), paint)),
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRoundRect(Whole, 10, 10, paint)),
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawRoundRect(SKRect.Create(Side, Side / 3), Side / 6, Side / 6, paint)),
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) => c.DrawCircle(Side / 2, Side / 2, Side / 3, paint)),
+        (canvas, alpha) => Fill(canvas, alpha, (c, paint) =>
+        {
+            // A dot drawn under a scale, as the game draws most, is drawn by the device in a way of its own.
+            c.Scale(0.5f);
+            c.DrawCircle(Side / 2, Side / 2, Side / 3, paint);
+        }),
         (canvas, alpha) => Fill(canvas, alpha, (c, paint) =>
         {
             c.RotateDegrees(12, Side / 2, Side / 2);
