@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Quenloy.Collection.SecretRoom;
 using Quenloy.Engine.Device.Advertising;
+using Quenloy.Framework.Energy;
 using Quenloy.Framework.Saving;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
@@ -357,7 +358,8 @@ sealed partial class Monkey
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
-            || (wheelTurns && away > TimeSpan.Zero && WheelRound().IsMatch(path)));
+            || (wheelTurns && away > TimeSpan.Zero && WheelRound().IsMatch(path))
+            || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
         // whole run's but for that, within what two runs may take to start and settle, and the save loop's few seconds.
@@ -385,6 +387,15 @@ sealed partial class Monkey
         return [.. memory.Differing(disk, TimeSpan.Zero)
             .Where(path => Possessions.Counted(path, memory.Values.GetValueOrDefault(path)) == Possessions.Counted(path, disk.Values.GetValueOrDefault(path)))];
     }
+
+    /// <summary>
+    /// A game brought back from the background grants the overdue ticks of its time away one a step, up to the bar's
+    /// maximum, and energy that lands in those steps is counted towards it; a start grants them at once, before anything
+    /// lands. So after time away the whole run may hold a full bar where the ended run holds more.
+    /// </summary>
+    bool RefillCapped(Holdings whole, Holdings ended) =>
+        (whole.Values.GetValueOrDefault($"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]"), ended.Values.GetValueOrDefault($"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]"))
+        is (BigInteger full, BigInteger more) && full == _game.Manager<EnergyManager>().MaxEnergy && more > full;
 
     // Counted only once the tutorial is behind the player, and only until the prize wheel's screen opens.
     float PlayTime() => _game.Data.TryGetData(LocationBlock.GameTimeKey, 0f);

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Quenloy.Framework.Saving.Format;
 using Quenloy.Locations.Dialogs;
 using Quenloy.Locations.Dressing;
+using Quenloy.Slot.Events;
 using Quenloy.Slot.Jackpot;
 using Quenloy.Startup;
 
@@ -24,6 +25,10 @@ sealed partial class Possessions
     readonly Dictionary<string, (Kind Kind, BigInteger Amount)> _measures = [];
     readonly List<(Type Kind, string Print)> _records;
     readonly BigInteger _owedEnergy;
+    readonly int _eventStages;
+
+    // The weekly event and when its progress was last saved, which a start keeps only for the same event, for a while.
+    readonly (string Id, DateTime Saved) _eventRun;
 
     Possessions(Holdings holdings, IEnumerable<Owed> records)
     {
@@ -47,8 +52,8 @@ sealed partial class Possessions
             }
         }
 
-        EventRun = $"{values.GetValueOrDefault(EventIdPath)} {values.GetValueOrDefault(EventDatePath)}";
-        var stages = int.TryParse($"{values.GetValueOrDefault(EventStagePath)}", CultureInfo.InvariantCulture, out var stage) ? stage : 0;
+        _eventRun = ($"{values.GetValueOrDefault(EventIdPath)}", values.GetValueOrDefault(EventDatePath) as DateTime? ?? default);
+        var stages = _eventStages = int.TryParse($"{values.GetValueOrDefault(EventStagePath)}", CultureInfo.InvariantCulture, out var stage) ? stage : 0;
         for (var passed = 0; passed < stages; passed++)
         {
             Add(EventPoints, Kind.Currency, Number(values.GetValueOrDefault($"{EventStagesPath}[{passed}].rewards[0].eventPoints")));
@@ -61,8 +66,6 @@ sealed partial class Possessions
     const string EventStagePath = "Managers.SlotEventsSaveContainer.currentStage";
     const string EventStagesPath = "Managers.SlotEventsSaveContainer.currentStageRewards";
 
-    /// <summary>The weekly event's run: when it changes, the Part of the events starts its points afresh.</summary>
-    public string EventRun { get; }
 
     /// <summary>The kinds of the records that the ledger held open.</summary>
     public string OwedLine => _records.Count == 0 ? "nothing" : string.Join(", ", _records.Select(record => record.Kind.Name));
@@ -102,10 +105,17 @@ sealed partial class Possessions
         var mayGrow = storeBuying ? [.. AllKinds] : landed.SelectMany(Pays).ToHashSet();
         var mayFall = landed.SelectMany(Takes).ToHashSet();
 
-        // The end of an event's run starts its points afresh.
-        if (after.EventRun != EventRun)
+        // Points that buy a stage of the event's run pay its rewards. The end of a run starts its points afresh, once
+        // they have bought the stages that they reach in it.
+        var runEnded = after._eventRun.Id != _eventRun.Id || after._eventRun.Saved - _eventRun.Saved >= SlotEventsManager.ProgressLifetime;
+        if (runEnded)
         {
             mayFall.Add(EventPoints);
+        }
+
+        if (runEnded || after._eventStages > _eventStages)
+        {
+            mayGrow.UnionWith([Kind.Currency, Kind.Cards]);
         }
 
         foreach (var name in _measures.Keys.Union(after._measures.Keys).Order(StringComparer.Ordinal))

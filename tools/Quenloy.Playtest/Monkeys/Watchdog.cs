@@ -47,7 +47,7 @@ sealed partial class Watchdog
     {
         if (ManagersHolder.Find<Ledger>() is not { Settled: true })
         {
-            return _ending ??= new Ending(Possessions.OfFile(Path.Combine(_game.DataFolder, SaveSystem.FileName)), 0, Store.IsBuying);
+            return _ending ??= new Ending(Possessions.OfFile(Path.Combine(_game.DataFolder, SaveSystem.FileName)), 0, PurchaseInFlight);
         }
 
         // The tutorial's own spin, ended before it is priced, gives its bet back.
@@ -55,8 +55,14 @@ sealed partial class Watchdog
         var betGivenBack = machine is { State: not SlotMachineState.Idle } && _game.Manager<Ledger>().Find<DrawnSpin>() is null
             ? machine.betButton.CurrentBet
             : 0;
-        return _ending = new Ending(Possessions.Of(_game), betGivenBack, Store.IsBuying);
+        return _ending = new Ending(Possessions.Of(_game), betGivenBack, PurchaseInFlight);
     }
+
+    /// <summary>
+    /// A purchase that the store has yet to answer, or has approved and not heard acknowledged, which the next start may
+    /// grant; a store not reached yet may hold either.
+    /// </summary>
+    static bool PurchaseInFlight => Store.IsBuying || Store.Unacknowledged is not { Count: 0 };
 
     /// <summary>Has the next start that settles held against this ending.</summary>
     public void Expect(Ending ending) => _ending = ending;
@@ -152,5 +158,5 @@ sealed partial class Watchdog
 
 /// <summary>What a game held and owed as it ended, and what it had in flight that no record holds.</summary>
 /// <param name="EnergyInFlight">Energy that the ending gives back.</param>
-/// <param name="StoreBuying">A purchase awaited the store, which may grant it at the next start.</param>
+/// <param name="StoreBuying">A purchase was in flight at the store, which may grant it at the next start.</param>
 sealed record Ending(Possessions Held, BigInteger EnergyInFlight, bool StoreBuying);

@@ -17,7 +17,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     const int DaysInWeek = 7;
 
     /// <summary>Older progress belongs to an earlier week's run of the same event.</summary>
-    static readonly TimeSpan ProgressLifetime = TimeSpan.FromDays(4);
+    internal static readonly TimeSpan ProgressLifetime = TimeSpan.FromDays(4);
 
     List<SlotEventRewardStageConfig> _currentStageRewards = [];
     SlotEventRewardConfig? _currentReward;
