@@ -2,6 +2,7 @@ using Quenloy.Locations.Stages;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
+using Quenloy.MainScreen.Tutorial.Hints;
 using Quenloy.Slot;
 
 namespace Quenloy.Tests.MainScreen;
@@ -186,6 +187,29 @@ public sealed class TutorialTests
         Assert.True(tutorial.EventFired("Dossier"));
         Assert.Empty(tutorial.CurrentEvents);
     }
+
+    [Theory]
+    [InlineData(TutorialSteps.Goal)]
+    [InlineData(TutorialSteps.Swipe)]
+    public void What_the_room_steps_draw_over_the_room_stays_off_the_members_faces(string step)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step);
+        var faces = Enumerable.Range(1, 3).Select(id => Face(game.Find($"Girl{id}").WorldRect)).ToList();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Frames(1);
+            var hands = game.Runtime.World.FindAll<ArmAnimation>().Select(arm => arm.graphics.Object).Where(hand => hand.ActiveInHierarchy);
+            foreach (var face in faces)
+            {
+                Assert.False(game.IsVisible("TapHint") && game.Find("TapHint").WorldRect.Overlaps(face));
+                Assert.DoesNotContain(hands, hand => face.Contains(hand.WorldPosition));
+            }
+        }
+    }
+
+    // The top fifth of a member's figure, where her head is.
+    static Rect Face(Rect figure) => new(figure.Min + new Vector2(0, figure.Height * 0.8f), new Vector2(figure.Width, figure.Height * 0.2f));
 
     static TestGame NewPlayer()
     {

@@ -15,6 +15,15 @@ public static class TutorialLayout
 
     static readonly Vector2 CardSize = new(1000, 330);
 
+    // While the room's buttons are up, the line asking for a tap stands on the rug between the members' boots and
+    // above Gifts, where it covers nobody's face.
+    const float GoalHintY = -690;
+
+    // The swipe is shown low over the rug, so that the moving hand passes below the members' faces.
+    static readonly Vector2 SwipeStart = new(-160, -580);
+    static readonly Vector2 SwipeEnd = new(140, -580);
+    const float SwipeArrowY = -440;
+
     static readonly string[] HighlightedEvents =
         ["SecretRoom1", "SecretRoom2", "SecretRoom3", "Dossier1", "Dossier2", "Dossier3", "CardGame1", "CardGame2", "Vip1", "Vip2", "Vip3"];
 
@@ -30,7 +39,7 @@ public static class TutorialLayout
                 Overlay(new SetActiveOnStep { tagName = TutorialSteps.SlotsOverlay }, LightShade))
             .Holding(HighlightedEvents.Select(name => Overlay(new SetActiveOnEvent { tagName = name }, ShadeOf(name))))
             .Holding(hints, Hand(cards), SwipeDemonstration())
-            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: 300));
+            .Holding(TapAnywhere(TutorialSteps.Greetings), TapAnywhere(TutorialSteps.Girls), TapAnywhere(TutorialSteps.Goal, hintY: GoalHintY));
     }
 
     /// <summary>Goes on the root of whatever the tutorial must be able to shut the player out of.</summary>
@@ -60,8 +69,8 @@ public static class TutorialLayout
     static TutorialHint SwipeDemonstration()
     {
         var hand = new RigView("props/pointing-hand");
-        var arm = new ArmAnimation { graphics = hand, startPosition = new Vector2(-300, -120), endPosition = new Vector2(240, -120) };
-        return During(TutorialSteps.Swipe, arm.Holding(Kit.Picture("icons/arrow-right", 170).At(0, 30), hand));
+        var arm = new ArmAnimation { graphics = hand, startPosition = SwipeStart, endPosition = SwipeEnd };
+        return During(TutorialSteps.Swipe, arm.Holding(Kit.Picture("icons/arrow-right", 170).At(0, SwipeArrowY), hand));
     }
 
     static TutorialHint TapAnywhere(string step, float hintY = -890)
