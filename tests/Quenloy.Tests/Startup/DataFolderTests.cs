@@ -178,6 +178,7 @@ public sealed class DataFolderTests
         "a game ended between the renames of a write",
         "a game ended before the renames of a write",
         "a game ended while the newer save was written",
+        "a draft older than the previous save, beside a damaged save",
     ];
 
     const long Later = 7_777_777;
@@ -226,6 +227,13 @@ public sealed class DataFolderTests
                 Save(Later);
                 File.Move(At(SaveSystem.FileName), At(SaveSystem.FileName + DataFile.DraftSuffix));
                 File.Copy(At(SaveSystem.PreviousFileName), At(SaveSystem.FileName));
+                money = Later;
+                break;
+            case "a draft older than the previous save, beside a damaged save":
+                Save(Later);
+                File.Copy(At(SaveSystem.PreviousFileName), At(SaveSystem.FileName + DataFile.DraftSuffix));
+                File.Move(At(SaveSystem.FileName), At(SaveSystem.PreviousFileName), overwrite: true);
+                File.WriteAllBytes(At(SaveSystem.FileName), [1, 2, 3]);
                 money = Later;
                 break;
             case "a game ended while the newer save was written":

@@ -61,6 +61,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
     CardGameConfig _config = new();
     int _girlId;
     DateTime _timeLeft;
+    bool _loungeFaded;
 
     // The room behind the window waits for the end of a closing to come back.
     protected override bool BackCloses => true;
@@ -127,7 +128,7 @@ public sealed partial class CardGameWindow : AnimatedWindow
         }
     }
 
-    protected override void OnAppearing() => SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = true });
+    protected override void OnAppearing() => FadeTheLounge(true);
 
     protected override void OnUpdate()
     {
@@ -142,8 +143,24 @@ public sealed partial class CardGameWindow : AnimatedWindow
 
     protected override void OnClose()
     {
-        SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = false });
+        FadeTheLounge(false);
         base.OnClose();
+    }
+
+    // A window put away without its closing, as the way from the out-of-coins window to the machine puts away what lies
+    // under it, leaves its game in play; the lounge must still get its controls back, or it has no way out.
+    protected override void OnDestroy()
+    {
+        if (_loungeFaded)
+        {
+            FadeTheLounge(false);
+        }
+    }
+
+    void FadeTheLounge(bool faded)
+    {
+        _loungeFaded = faded;
+        SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = faded });
     }
 
     void SetTable(int clearedLevels = 0)

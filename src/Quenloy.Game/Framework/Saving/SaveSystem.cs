@@ -49,7 +49,10 @@ public sealed class SaveSystem : ISaveSystem
     {
         Log.Info("Try load saveContainer from path : " + SavePath);
         var saved = Read(SavePath, out _keepsPrevious);
-        if (TakeDraft(saved) is { } draft)
+
+        // Without a sound save, the draft must still be newer than the previous save, which may be the newer of the two.
+        var previous = saved is null ? Read(PreviousPath, out _) : null;
+        if (TakeDraft(saved, saved ?? previous) is { } draft)
         {
             _saveContainer = draft;
             return true;
@@ -61,7 +64,7 @@ public sealed class SaveSystem : ISaveSystem
             return true;
         }
 
-        if (Read(PreviousPath, out _) is { } previous)
+        if (previous is not null)
         {
             Log.Warning($"[SaveSystem] {FileName} is missing or could not be read; the previous save, of {previous.saveTime:yyyy-MM-dd HH:mm:ss}, was loaded from {PreviousPath}.");
             _saveContainer = previous;
@@ -73,9 +76,9 @@ public sealed class SaveSystem : ISaveSystem
     }
 
     // A game ended after a write had flushed its draft, and before the draft took the save's name, leaves the newest
-    // snapshot there: it is taken when it is whole and newer than the save, and the renames are finished. A draft cut
-    // short by the ending is only a draft: the next write replaces it.
-    SaveContainer? TakeDraft(SaveContainer? saved)
+    // snapshot there: it is taken when it is whole and newer than the newest sound save, and the renames are finished. A
+    // draft cut short by the ending is only a draft: the next write replaces it.
+    SaveContainer? TakeDraft(SaveContainer? saved, SaveContainer? newest)
     {
         // Whatever else is at the draft's name is cleared, with its warning, by the next write.
         if (!DataFile.IsReadable(DraftPath))
@@ -96,7 +99,7 @@ public sealed class SaveSystem : ISaveSystem
             return null;
         }
 
-        if (draft is null || (saved is not null && draft.saveTime <= saved.saveTime))
+        if (draft is null || (newest is not null && draft.saveTime <= newest.saveTime))
         {
             return null;
         }

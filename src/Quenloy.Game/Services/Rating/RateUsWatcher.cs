@@ -70,9 +70,10 @@ public sealed class RateUsWatcher : Component
             return;
         }
 
+        // The window keeps itself as shown once it begins to be seen: a save made while it is still set up unseen, and
+        // an ending after it, would otherwise lose for good a prompt that the player never saw.
         _isDue = false;
         _isShown = true;
-        _dataStorage.Value?.PutData(RateUsWindowShownKey, true);
         Windows.Open(WindowsList.RateUsWindow);
     }
 }

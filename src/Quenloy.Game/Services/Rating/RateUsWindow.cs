@@ -29,6 +29,7 @@ public sealed class RateUsWindow : AnimatedWindow
     public WindowAnimator? contentAnimator;
 
     GameManagerReference<VelderWallet> _wallet;
+    GameManagerReference<DataStorage> _storage;
     OwedPayout? _thanks;
     Action? _onGameRated;
     bool _isRated;
@@ -47,6 +48,9 @@ public sealed class RateUsWindow : AnimatedWindow
             star.Toggle.ValueChanged += _ => OnStarClicked(index);
         }
     }
+
+    // Asked once in the game's life: from the moment it is seen, a window left without a rating is not offered again.
+    protected override void OnAppearing() => _storage.Value?.PutData(RateUsWatcher.RateUsWindowShownKey, true);
 
     protected override void OnAppearComplete()
     {

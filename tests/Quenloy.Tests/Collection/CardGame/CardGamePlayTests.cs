@@ -1,6 +1,7 @@
 using Quenloy.Collection.CardGame;
 using Quenloy.Collection.Cards;
 using Quenloy.Collection.Teachers;
+using Quenloy.MainScreen.Screens;
 using Quenloy.Playtest.Driving;
 using static Quenloy.Framework.Currencies.VelderCurrencyType;
 
@@ -210,6 +211,53 @@ public sealed class CardGamePlayTests
             Assert.Equal(before, game.Balance(Money));
             Assert.True(game.CanTap(button));
         }
+    }
+
+    // The out-of-coins window's way to the machine puts away the offer and the game under it, which stays in play to come
+    // back to: in the lounge, whose controls the game had put away, or at the next start.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_sent_from_the_offer_to_the_machine_comes_back_to_the_game_as_it_stood(bool kill)
+    {
+        var whole = GiveUpAfterTheJoker(game => { });
+        var cut = GiveUpAfterTheJoker(game =>
+        {
+            game.Tap("Buy");
+            game.WaitForWindow(WindowsList.OutOfMoneyWindow);
+            game.Tap("ToTheMachine");
+            game.WaitUntil(() => game.OpenWindows.Count == 0 && game.CurrentScreen == ContainerType.SlotMachine);
+            if (kill)
+            {
+                game.Kill();
+            }
+            else
+            {
+                game.OpenCardGame();
+            }
+
+            game.WaitUntil(() => game.CanTap("GiveUp"));
+            game.Tap("GiveUp");
+            game.WaitForWindow(WindowsList.DontGiveUpWindow);
+        });
+
+        Assert.Equal("", whole.Difference(cut));
+    }
+
+    static Holdings GiveUpAfterTheJoker(Action<TestGame> before)
+    {
+        using var game = Playing(Coins, Joker);
+        game.PickCard();
+        game.PickCard();
+        game.SetBalance(Money, ContinuePrice - 1);
+        game.Tap("GiveUp");
+        game.WaitForWindow(WindowsList.DontGiveUpWindow);
+        before(game);
+        game.Tap("Leave");
+        game.WaitForClose(Window);
+        game.WaitUntil(() => game.CanTap("CardGame"));
+        game.ReturnToSlot();
+        return game.Holdings;
     }
 
     [Fact]

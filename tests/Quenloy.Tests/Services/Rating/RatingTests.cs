@@ -57,6 +57,43 @@ public sealed class RatingTests
         Assert.True(game.IsOpen(WindowsList.RateUsWindow));
     }
 
+    // A save can fall in the frames in which the window is asked for and still set up unseen; an ending then must not
+    // lose for good a prompt that the player never saw. Once seen, it is not offered again.
+    [Theory]
+    [InlineData("in the quiet moment", true)]
+    [InlineData("asked for, unseen", true)]
+    [InlineData("seen", false)]
+    public void An_ending_before_the_window_is_seen_offers_it_again(string moment, bool offeredAgain)
+    {
+        using var game = TestGame.AfterTutorial(prepare: save =>
+        {
+            save.Data.Remove(RateUsWatcher.RateUsWindowShownKey);
+            save.Data.PutData(RateUsWatcher.RateUsCounterKey, RateUsWatcher.RequiredCount);
+        });
+        game.Fire(new GiftAnimationComplete());
+        if (moment == "in the quiet moment")
+        {
+            game.Wait(RateUsWatcher.QuietSeconds / 2);
+        }
+        else
+        {
+            game.WaitUntil(() => game.IsOpen(WindowsList.RateUsWindow));
+            if (moment == "seen")
+            {
+                game.WaitUntil(() => game.IsVisible("Star1"));
+            }
+        }
+
+        game.Fire(new SaveGameSignal());
+        game.Frames(1);
+        game.Kill();
+        game.CloseWindows();
+        game.Fire(new GiftAnimationComplete());
+        game.Wait(RateUsWatcher.QuietSeconds + 0.5f);
+
+        Assert.Equal(offeredAgain, game.IsOpen(WindowsList.RateUsWindow));
+    }
+
     [Fact]
     public void Three_stars_lead_to_support_and_are_thanked_afterwards()
     {
