@@ -58,7 +58,7 @@ public sealed partial class GameEntry : Component
             CreateCoreManagers();
 
             // Before the player is asked for anything: a damaged install cannot start, and says so first.
-            ShippedDocuments.Check(defaultConfigPath, TextFolder, StoreCatalogue, ControllerBindings);
+            ShippedDocuments.Check(ReaderOf, defaultConfigPath, TextFolder, StoreCatalogue, ControllerBindings);
             _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
             if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
             {
@@ -97,6 +97,20 @@ public sealed partial class GameEntry : Component
             _timer += Time.DeltaTime;
             progressSlider.Value = _timer / fakeLoadingSeconds;
         }
+    }
+
+    // A configuration document is read into its class, so that a text where a list stands is found here and not when
+    // its manager is built; any other document needs only be whole JSON.
+    Action<string>? ReaderOf(string relativePath)
+    {
+        var folder = defaultConfigPath + "/";
+        if (!relativePath.StartsWith(folder, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var name = Path.GetFileNameWithoutExtension(relativePath[folder.Length..]);
+        return ShippedConfigs.All.FirstOrDefault(document => document.Name == name) is { } config ? text => config.Read(text) : null;
     }
 
     static void CreateCoreManagers()
