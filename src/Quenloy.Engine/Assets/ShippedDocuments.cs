@@ -13,7 +13,18 @@ public static class ShippedDocuments
 
     /// <summary>Throws <see cref="DamagedContentException"/> for the first of the documents that is not whole JSON.</summary>
     /// <param name="paths">Folders below the content folder, whose documents are all read, and single documents.</param>
-    public static void Check(params string[] paths)
+    public static void Check(params string[] paths) => Check(static _ => null, paths);
+
+    /// <summary>
+    /// Throws <see cref="DamagedContentException"/> for the first of the documents that its reader refuses, or that is
+    /// not whole JSON where it has none.
+    /// </summary>
+    /// <param name="readerOf">
+    /// The reader of a document by its path, which reads the text as the game will and throws a
+    /// <see cref="JsonException"/> where it cannot; null where whole JSON is all that is asked.
+    /// </param>
+    /// <param name="paths">Folders below the content folder, whose documents are all read, and single documents.</param>
+    public static void Check(Func<string, Action<string>?> readerOf, params string[] paths)
     {
         foreach (var path in paths)
         {
@@ -22,12 +33,14 @@ public static class ShippedDocuments
                 : ContentFolder.List(path, Extension).ConvertAll(name => $"{path}/{name}{Extension}");
             foreach (var document in documents)
             {
-                CheckOne(document);
+                CheckOne(document, readerOf(document) ?? WholeJson);
             }
         }
     }
 
-    static void CheckOne(string relativePath)
+    static void WholeJson(string text) => JToken.Parse(text);
+
+    static void CheckOne(string relativePath, Action<string> read)
     {
         string? text;
         try
@@ -43,7 +56,7 @@ public static class ShippedDocuments
         {
             if (text is not null)
             {
-                JToken.Parse(text);
+                read(text);
             }
         }
         catch (JsonException failure)

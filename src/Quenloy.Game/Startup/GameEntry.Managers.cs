@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quenloy.Collection.CardGame;
 using Quenloy.Collection.Cards;
 using Quenloy.Collection.Chests;
@@ -34,66 +33,66 @@ public sealed partial class GameEntry
         ManagersHolder.AddManager<ITimeProvider>(timeProvider);
 
         // Spin outcome and payouts
-        if (Config<SpinResultWeights>("SpinWeights", "Unable to find weights config!") is { } weights)
+        if (Config(ShippedConfigs.SpinWeights, "Unable to find weights config!") is { } weights)
         {
             ManagersHolder.AddManager<ISpinProvider>(new SpinResultProvider(weights));
         }
 
-        if (Config<SlotRewards>("SlotRewards", "Unable to find rewards config!") is { } payouts)
+        if (Config(ShippedConfigs.SlotRewards, "Unable to find rewards config!") is { } payouts)
         {
             ManagersHolder.AddManager<ISlotRewardProvider>(new SlotRewardsProvider(payouts));
         }
 
         // Card collection and chests
-        if (Config<CollectionConfig>("collectionConfig") is { } collection)
+        if (Config(ShippedConfigs.Collection) is { } collection)
         {
             Register(new CardCollectionManager(collection, Saved<CollectionSaveContainer>()));
-            if (Config<ChestConfig>("chestConfig") is { } chests)
+            if (Config(ShippedConfigs.Chests) is { } chests)
             {
                 Register(new ChestRewardManager(chests, collection));
             }
         }
 
         // Dialog rewards
-        if (Config<DialogsRewardConfig>("DialogsRewards", "Unable to find dialogsRewards config!") is { } dialogRewards)
+        if (Config(ShippedConfigs.DialogsRewards, "Unable to find dialogsRewards config!") is { } dialogRewards)
         {
             Register(new DialogsRewardController(dialogRewards));
         }
 
         // Stage prices and purchases
-        if (Config<LocationPricesConfig>("LocationPrices", "Unable to find purchases config!") is { } prices)
+        if (Config(ShippedConfigs.LocationPrices, "Unable to find purchases config!") is { } prices)
         {
             Register(new PricesProvider(prices));
         }
 
-        if (Config<LocationsPurchasesConfig>("Stages", "Unable to find Stages config!") is { } stages)
+        if (Config(ShippedConfigs.Stages, "Unable to find Stages config!") is { } stages)
         {
             ManagersHolder.Require<DataStorage>().TryGetData(LocationsPurchasesData.Key, out LocationsPurchasesData? bought);
             Register(new LocationPurchasesManager(stages, bought));
         }
 
         // Timed packs
-        if (Config<TempPackConfigs>("TempPacks", "Unable to find temp packs config!", DocumentJson.Polymorphic) is { } packs)
+        if (Config(ShippedConfigs.TempPacks, "Unable to find temp packs config!") is { } packs)
         {
             AddComponentManager<TempPacksManager>().Initialize(packs, Saved<TempPacksSaveContainer>());
         }
 
         // Locations
         const string NoLocations = "Unable to find LocationsGirls config!";
-        if (Config<LocationsGirlsConfig>("LocationsGirls", NoLocations) is { } girls
-            && Config<GirlClothesList>("DressingItems", NoLocations) is { } clothes)
+        if (Config(ShippedConfigs.LocationsGirls, NoLocations) is { } girls
+            && Config(ShippedConfigs.DressingItems, NoLocations) is { } clothes)
         {
             Register(new LocationsController(girls, clothes));
         }
 
         // VIP club
-        if (Config<VipClubConfig>("VipClubConfig", "Unable to find VipClub config!") is { } club)
+        if (Config(ShippedConfigs.VipClub, "Unable to find VipClub config!") is { } club)
         {
             Register(new VipClubManager(club, Saved<VipClubSaveContainer>()));
         }
 
         // Energy
-        if (Config<EnergyConfig>(EnergyManager.ConfigName, "Unable to find energy config!") is { } energy)
+        if (Config(ShippedConfigs.Energy, "Unable to find energy config!") is { } energy)
         {
             var clock = AddComponentManager<EnergyManager>();
             clock.SetConfig(energy);
@@ -101,19 +100,19 @@ public sealed partial class GameEntry
         }
 
         // Raid rewards
-        if (Config<RaidRewardConfig>("RaidRewardConfig", "Unable to find raid reward config!") is { } raids)
+        if (Config(ShippedConfigs.RaidRewards, "Unable to find raid reward config!") is { } raids)
         {
             Register(new RaidRewardsProvider(raids));
         }
 
         // Card game
-        if (Config<CardGameConfig>(CardGameConfig.Name, "Unable to find raid card game config!", DocumentJson.Polymorphic) is { } ladder)
+        if (Config(ShippedConfigs.CardGame, "Unable to find raid card game config!") is { } ladder)
         {
             Register(new CardGameRewardsProvider(ladder));
         }
 
         // Daily bonus
-        if (Config<DailyBonusConfig>(DailyBonusConfig.Name, "Unable to find DailyBonus config!") is { } wheel)
+        if (Config(ShippedConfigs.DailyBonus, "Unable to find DailyBonus config!") is { } wheel)
         {
             AddComponentManager<DailyBonusManager>().Initialize(wheel);
         }
@@ -133,7 +132,7 @@ public sealed partial class GameEntry
         Register(new TutorialController());
 
         // Chat
-        Register(new PhotoManager(Config<PhotoConfig>("PhotoConfig"), Saved<MessageSaveContainer>()));
+        Register(new PhotoManager(Config(ShippedConfigs.Photos), Saved<MessageSaveContainer>()));
 
         // Weekly offers
         Register(new WeeklyOfferManager(Saved<WeeklyOfferManager.SaveContainer>()));
@@ -150,14 +149,14 @@ public sealed partial class GameEntry
 
         // Teacher bonuses
         const string NoBonuses = "Unable to find TeacherBonus config!";
-        if (Config<TeacherBonusConfigs>("TeacherBonusConfig", NoBonuses, DocumentJson.Polymorphic) is { } bonuses)
+        if (Config(ShippedConfigs.TeacherBonuses, NoBonuses) is { } bonuses)
         {
             AddComponentManager<TeacherBonusManager>()
                 .Initialize(Saved<TeacherBonusSaveContainer>(), Saved<TeacherBonusNewSaveContainer>(), bonuses);
         }
 
         // Slot events
-        if (Config<SlotEventConfigs>("SlotEventConfigs", "Unable to find SlotEvent configs!") is { } events)
+        if (Config(ShippedConfigs.SlotEvents, "Unable to find SlotEvent configs!") is { } events)
         {
             Register(new SlotEventsManager(events, Saved<SlotEventsSaveContainer>()));
         }
@@ -187,9 +186,9 @@ public sealed partial class GameEntry
     }
 
     /// <summary>A manager's document. When it is missing, the message is logged and the game does without that manager.</summary>
-    T? Config<T>(string name, string? messageWhenMissing = null, JsonSerializerSettings? settings = null) where T : class
+    T? Config<T>(ConfigDocument<T> document, string? messageWhenMissing = null) where T : class
     {
-        var config = _configManager.Required.TryGetConfig<T>(name, settings);
+        var config = _configManager.Required.TryGetConfig(document);
         if (config is null && messageWhenMissing is not null)
         {
             Log.Error(messageWhenMissing);

@@ -57,21 +57,40 @@ public sealed partial class GameEntry : Component
         {
             CreateCoreManagers();
 
-            // Before the player is asked for anything: a damaged install cannot start, and says so first.
-            ShippedDocuments.Check(defaultConfigPath, TextFolder, StoreCatalogue, ControllerBindings);
+            // Before the player is asked for anything: a damaged install cannot start, and says so first. The loader's
+            // first frame needs only the texts; the configuration documents are read after it.
+            ShippedDocuments.Check(TextFolder, StoreCatalogue, ControllerBindings);
             _dataStorage.Required.PutData(IsDebugBuildKey, Application.IsDebugBuild);
-            if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
-            {
-                AcceptPrivacyPolicy();
-            }
-            else
-            {
-                Windows.Open(WindowsList.PrivacyPolicyWindow, (Action)AcceptPrivacyPolicy);
-            }
+            AskForConsent().Forget();
         }
         catch (Exception failure)
         {
             FailToStart(failure);
+        }
+    }
+
+    // Reading every configuration document into its class takes longer than a frame the first time, so the loader is
+    // shown first. The managers are built from the same documents later, and find the reading's work already done.
+    async Task AskForConsent()
+    {
+        try
+        {
+            await Time.Delay(0);
+            ShippedDocuments.Check(ReaderOf, defaultConfigPath);
+        }
+        catch (Exception failure)
+        {
+            FailToStart(failure);
+            return;
+        }
+
+        if (_dataStorage.Required.TryGetData(PrivacyPolicyKey, false))
+        {
+            AcceptPrivacyPolicy();
+        }
+        else
+        {
+            Windows.Open(WindowsList.PrivacyPolicyWindow, (Action)AcceptPrivacyPolicy);
         }
     }
 
@@ -97,6 +116,20 @@ public sealed partial class GameEntry : Component
             _timer += Time.DeltaTime;
             progressSlider.Value = _timer / fakeLoadingSeconds;
         }
+    }
+
+    // A configuration document is read into its class, so that a text where a list stands is found here and not when
+    // its manager is built; any other document needs only be whole JSON.
+    Action<string>? ReaderOf(string relativePath)
+    {
+        var folder = defaultConfigPath + "/";
+        if (!relativePath.StartsWith(folder, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var name = Path.GetFileNameWithoutExtension(relativePath[folder.Length..]);
+        return ShippedConfigs.All.FirstOrDefault(document => document.Name == name) is { } config ? text => config.Read(text) : null;
     }
 
     static void CreateCoreManagers()

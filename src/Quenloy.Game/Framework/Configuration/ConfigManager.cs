@@ -52,6 +52,9 @@ public sealed class ConfigManager(string defaultConfigPath) : IGameManager
         }
     }
 
+    /// <inheritdoc cref="TryGetConfig{T}(string, JsonSerializerSettings?)"/>
+    public T? TryGetConfig<T>(ConfigDocument<T> document) where T : class => TryGetConfig<T>(document.Name, document.Settings);
+
     /// <summary>The document's text: the one held since it was shipped or set, else its file; null when there is neither.</summary>
     public string? GetLocalConfig(string configName)
     {

@@ -6,7 +6,7 @@ namespace Quenloy.Locations.Dressing;
 /// <summary>The two card picks of the dressing prize, the won card's flight, and the wardrobe.</summary>
 public static class DressingLayout
 {
-    const string PanelDocument = "DressingPanel";
+    public const string PanelDocument = "DressingPanel";
     const float GirlCardWidth = 320;
     const float ClothesCardWidth = 236;
     const float HeightPerWidth = 400 / 280f;
