@@ -358,7 +358,7 @@ sealed partial class Monkey
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
-            || (wheelTurns && away > TimeSpan.Zero && WheelRound().IsMatch(path))
+            || (wheelTurns && WheelRound().IsMatch(path))
             || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
@@ -526,8 +526,8 @@ sealed partial class Monkey
 
     /// <summary>
     /// When the prize wheel's next round begins, and its reminder. A turn that the kill came in is collected by the whole
-    /// run after the time away, and its round counted from that collect; the ended run's start restores the turn and
-    /// counts the round from the spin, as the wheel's restore of an interrupted turn has it.
+    /// run, after any time away or pause since the spin, and its round counted from that collect; the ended run's start
+    /// restores the turn and counts the round from the spin, as the wheel's restore of an interrupted turn has it.
     /// </summary>
     [GeneratedRegex(@"_data\[(LastCollectedDailyBonusTime|anroid_notification_ids\]\[DailyBonusNotification)\]$")]
     private static partial Regex WheelRound();
