@@ -44,6 +44,7 @@ public sealed partial class SecretRoomView : Component
     bool _shopAnimationActive;
     bool _dossierActive = true;
     bool _cardGameTutorial;
+    bool _leaving;
 
     TeacherView? SelectedView => teacherViews.Find(static view => view is { Active: true, Selected: true });
 
@@ -85,7 +86,7 @@ public sealed partial class SecretRoomView : Component
         // A way out to another screen, such as the out-of-coins window's way to the slot machine, leads out of the lounge too.
         this.Subscribe<SwitchUIContainerSignal>(() =>
         {
-            if (Object.Active && !IsLeaving)
+            if (Object.Active && !_leaving)
             {
                 Close();
             }
@@ -106,6 +107,12 @@ public sealed partial class SecretRoomView : Component
 
     void Open()
     {
+        if (!Object.Active || _leaving)
+        {
+            Uncover();
+        }
+
+        _leaving = false;
         Object.Active = true;
         if (!Runtime.Current.Renderer.RastersInBackground)
         {
@@ -148,13 +155,26 @@ public sealed partial class SecretRoomView : Component
 
     void Close()
     {
+        _leaving = true;
         _arrival?.Stop();
         SignalBus.Fire(new HideSecretRoomSignal());
         FadeRoom(shown: false).OnComplete(() =>
         {
-            Object.Active = false;
+            (Object.Active, _leaving) = (false, false);
             SignalBus.Fire(new HideMainUISignal(false));
         });
+    }
+
+    // A window over the room hides or fades what it covers, and gives it back as it closes. One put away without its
+    // closing, as the out-of-coins window's way to the machine puts away every window under it, gives nothing back,
+    // and the room, which that way leaves too, would come back with its teachers faded and no way out.
+    void Uncover()
+    {
+        if (!backButton.Object.Active || !bottomPanel.Object.Active || !bottomPanel.BlocksRaycasts)
+        {
+            SignalBus.Fire(new TeacherHideSignal(false));
+            SignalBus.Fire(new TeacherFade { Type = TeacherBonusType.None, Value = false, DossierFade = false });
+        }
     }
 
     Tween FadeRoom(bool shown)

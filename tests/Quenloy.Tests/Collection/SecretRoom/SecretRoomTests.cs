@@ -280,6 +280,30 @@ public sealed class SecretRoomTests
         Assert.Empty(game.OpenWindows);
     }
 
+    [Fact]
+    public void The_way_to_the_machine_from_under_the_dossier_leaves_the_room_that_comes_back_whole()
+    {
+        using var game = TestGame.AfterTutorial(money: 0, level: 3, prepare: save =>
+        {
+            save.OpenSecretRoom(1);
+            PreparedOffers.UnlockChests(save);
+        });
+        game.EnterSecretRoom();
+        Array.ForEach(["Dossier", "NextPhoto", "BuyLevel"], game.Tap);
+        game.WaitForWindow(WindowsList.InappShopWindow);
+        Array.ForEach(["ChestsTab", "Chest1"], game.Tap);
+        game.WaitForWindow(WindowsList.OutOfMoneyWindow);
+        game.Tap("ToTheMachine");
+        game.WaitUntil(() => game.OpenWindows.Count == 0 && game.CanTap("Spin"));
+
+        game.EnterSecretRoom();
+        var room = game.Find<SecretRoomView>();
+        Assert.True(game.CanTap("Back") && game.CanTap("Nurse") && game.CanTap("Upgrade"));
+        Assert.Equal(1, room.bottomPanel.Alpha);
+        game.Tap("Back");
+        game.WaitUntil(() => game.CanTap("Spin"));
+    }
+
     static TeacherBonusNew Coach(TestGame game) => game.Manager<TeacherBonusManager>().GetBonus(TeacherBonusType.Spin)!;
 
     static TestGame InRoom(long money = 0, int jewelry = 0, int coach = 0, params string[] forgotten)
