@@ -8,6 +8,7 @@ using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
 using Quenloy.MainScreen.Wheel;
+using Quenloy.Services.Reminders;
 using Quenloy.Shop.Offers;
 using Quenloy.Slot;
 using Quenloy.Slot.Outcome;
@@ -341,7 +342,8 @@ sealed partial class Monkey
         var seed = _dice.Next();
         _game.Reseed(seed);
         Launch();
-        var whole = Settled();
+        var wholeRun = Settled();
+        var whole = wholeRun.Holdings;
         var playedWhole = PlayTime();
         var shownWhole = _watchdog.WindowsOpened.ToHashSet();
         _game.Manager<ISaveSystem>().WaitForWrite();
@@ -353,12 +355,14 @@ sealed partial class Monkey
         _watchdog.Expect(ending);
         _watchdog.WindowsOpened.Clear();
         Launch();
-        var ended = Settled();
+        var endedRun = Settled();
+        var ended = endedRun.Holdings;
         var shownOffers = OfferWindowsShownInOne(shownWhole, _watchdog.WindowsOpened);
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
             || (wheelTurns && WheelRound().IsMatch(path))
+            || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
             || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
@@ -441,7 +445,7 @@ sealed partial class Monkey
     // A visit to the room is part of it, since a conversation that the game ended in waits there; and one to the secret
     // room, once its first visit and its card game's hints are behind the player: a card game that the game ended in is
     // brought back there, and whichever run shows the room first shows the hints that wait for it, such as the dossier's.
-    Holdings Settled()
+    Settling Settled()
     {
         // Answers come in a shuffled order, so each run picks the same one by its words.
         var wayBack = new WayBack(_game)
@@ -466,8 +470,23 @@ sealed partial class Monkey
         _game.Runtime.SetFocused(false);
         var holdings = _game.Holdings;
         _game.Runtime.SetFocused(true);
-        return holdings;
+        return new(holdings, Clock.Now, Clock.Now + _game.Manager<DailyBonusManager>().GetTimeLeft());
     }
+
+    /// <summary>What a run held once it had settled, when it was put away, and when the prize wheel's next round begins.</summary>
+    readonly record struct Settling(Holdings Holdings, DateTime LeftAt, DateTime WheelFreeAt)
+    {
+        /// <summary>The wheel's reminder is scheduled only as a game is put away before the wheel is free again.</summary>
+        public bool RemindsOfTheWheel => LeftAt < WheelFreeAt;
+    }
+
+    /// <summary>
+    /// The two runs are put away at other moments, since the ended run plays on after its start what the whole run played
+    /// before its quit, such as the rest of a conversation. When the wheel's round, the same in both, ends between those
+    /// moments, the run put away first schedules its reminder and the other finds the wheel free and schedules none.
+    /// </summary>
+    static bool WheelFreedBetween(Settling whole, Settling ended) =>
+        whole.RemindsOfTheWheel != ended.RemindsOfTheWheel && (whole.WheelFreeAt - ended.WheelFreeAt).Duration() <= Holdings.DateTolerance;
 
     void StayAway()
     {
@@ -529,6 +548,8 @@ sealed partial class Monkey
     /// run, after any time away or pause since the spin, and its round counted from that collect; the ended run's start
     /// restores the turn and counts the round from the spin, as the wheel's restore of an interrupted turn has it.
     /// </summary>
+    const string WheelReminderPath = $"_data[{AndroidNotificationSystem.DataIdsKey}][DailyBonusNotification]";
+
     [GeneratedRegex(@"_data\[(LastCollectedDailyBonusTime|anroid_notification_ids\]\[DailyBonusNotification)\]$")]
     private static partial Regex WheelRound();
 
