@@ -20,6 +20,7 @@ sealed unsafe class GlPresenter : IPresenter
     readonly PipelineWarmUp _warmUp;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+    bool _firstFrameShown;
 
     GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -27,7 +28,7 @@ sealed unsafe class GlPresenter : IPresenter
         _context = context;
         _functions = functions;
         _skia = skia;
-        _warmUp = new PipelineWarmUp(skia);
+        _warmUp = new PipelineWarmUp();
     }
 
     /// <summary>Asks for the frame buffer that Skia needs; this must come before the window is created.</summary>
@@ -68,6 +69,13 @@ sealed unsafe class GlPresenter : IPresenter
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        // Warmed up in the frame buffer itself, which the frame then clears and draws over; not in the first frame,
+        // which is held up by nothing that can wait.
+        if (_firstFrameShown && _surface is not null)
+        {
+            _warmUp.Step(_surface);
+        }
+
         return _surface?.Canvas;
     }
 
@@ -75,8 +83,7 @@ sealed unsafe class GlPresenter : IPresenter
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
-        _warmUp.Step();
-        _skia.Flush();
+        _firstFrameShown = true;
         _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 

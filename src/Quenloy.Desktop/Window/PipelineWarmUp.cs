@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quenloy.Desktop.Window;
 
 /// <summary>
-/// Draws, off screen and from the first frame, each kind of drawing that the game does: the first of each kind has
+/// Draws, in the frames after the first, each kind of drawing that the game does: the first of each kind has
 /// the graphics device build a program for it, which takes longer than a frame (a tenth of a second where the
 /// driver's own cache is cold), and would otherwise hold up the window that first needs it. The loader's frames pay
 /// for them instead.
@@ -18,7 +18,9 @@ namespace Quenloy.Desktop.Window;
 sealed class PipelineWarmUp : IDisposable
 {
     const int Side = 64;
-    const int Large = 256;
+    // A mask larger than the device makes on its own, which it has the processor make; the corner of the window's
+    // frame buffer that the kinds are drawn in is as large.
+    const int Large = 640;
 
     // Kinds are drawn until this much of a frame has gone on them; one that builds a program takes it all.
     static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
@@ -26,14 +28,12 @@ sealed class PipelineWarmUp : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKRect Whole = SKRect.Create(Side, Side);
 
-    readonly SKSurface? _surface;
     readonly SKImage _opaque = Sample(SKAlphaType.Opaque);
     readonly SKImage _clear = Sample(SKAlphaType.Premul);
     readonly Queue<Action<SKCanvas>> _kinds = [];
 
-    public PipelineWarmUp(GRContext device)
+    public PipelineWarmUp()
     {
-        _surface = SKSurface.Create(device, budgeted: true, new SKImageInfo(Large, Large, SKColorType.Rgba8888, SKAlphaType.Premul));
         var (none, faded, tinted, fadedTinted, grey, fadedGrey) = (Paints[0], Paints[1], Paints[2], Paints[3], Paints[4], Paints[5]);
         Pictures(null, none, faded, tinted, fadedTinted, grey, fadedGrey);
         Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
@@ -45,17 +45,22 @@ sealed class PipelineWarmUp : IDisposable
 
         Pictures(Circle, none, faded, grey, fadedGrey);
         Pictures(TurnedBox, none);
-        Pictures(canvas => Wedge(canvas, Side), none, tinted, fadedTinted);
+        Pictures(canvas => Wedge(canvas, Side, 200), none, tinted, fadedTinted);
 
-        // A shape that a graphic cuts out of itself, as large as a progress ring, is made into a mask in another way.
-        Pictures(
-            canvas =>
-            {
-                Wedge(canvas, Large);
-                canvas.Scale(Large / Side);
-            },
-            tinted,
-            fadedTinted);
+        // A shape that a graphic cuts out of itself, as large as a progress ring, is made into a mask in another way,
+        // and one larger still by the processor; read with its edges cut off where it is smaller than the picture.
+        foreach (var (side, degrees) in (ReadOnlySpan<(int, float)>)[(256, 200), (Large, 200), (Large, 50)])
+        {
+            Pictures(
+                canvas =>
+                {
+                    Wedge(canvas, side, degrees);
+                    canvas.Scale(side / Side);
+                },
+                tinted,
+                fadedTinted);
+        }
+
         foreach (var shape in Shapes)
         {
             Enqueue(null, canvas => shape(canvas, 255));
@@ -93,11 +98,15 @@ sealed class PipelineWarmUp : IDisposable
             canvas.DrawImage(_opaque, Whole, Smooth);
             canvas.Restore();
         });
-        Enqueue(null, canvas =>
+        foreach (var paint in (Func<SKPaint?>[])[tinted, grey, fadedGrey])
         {
-            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Plum, SKBlendMode.Modulate) };
-            canvas.DrawImageNinePatch(_clear, SKRectI.Create(16, 16, 32, 32), Whole, SKFilterMode.Linear, tint);
-        });
+            Enqueue(null, canvas =>
+            {
+                using var stretched = paint();
+                canvas.DrawImageNinePatch(_clear, SKRectI.Create(16, 16, 32, 32), Whole, SKFilterMode.Linear, stretched);
+            });
+        }
+
         Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
     }
 
@@ -174,31 +183,30 @@ sealed class PipelineWarmUp : IDisposable
         }),
     ];
 
-    /// <summary>Draws kinds not yet drawn, for a short while; the caller flushes.</summary>
-    public void Step()
+    /// <summary>
+    /// Draws kinds not yet drawn, for a short while, in a corner of the window's frame buffer, which the caller then
+    /// clears and draws over. The driver builds its own variant of a program for each kind of target, blending and
+    /// texture that it is drawn with, which the count of programs does not see, and the window's frame buffer is of a
+    /// kind of its own; layers are made by the kinds that fade through one.
+    /// </summary>
+    public void Step(SKSurface screen)
     {
-        if (_surface is null)
-        {
-            return;
-        }
-
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < Budget && _kinds.TryDequeue(out var kind))
         {
-            var canvas = _surface.Canvas;
+            var canvas = screen.Canvas;
             canvas.Save();
-            canvas.Clear();
+            canvas.ClipRect(SKRect.Create(Large, Large));
             kind(canvas);
             canvas.Restore();
 
             // What is drawn is handed to the device, which builds the programs it needs, before the time is read.
-            _surface.Flush();
+            screen.Flush();
         }
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
         _opaque.Dispose();
         _clear.Dispose();
     }
@@ -215,12 +223,12 @@ sealed class PipelineWarmUp : IDisposable
         return SKImage.FromPixelCopy(typed);
     }
 
-    static void Wedge(SKCanvas canvas, float side)
+    static void Wedge(SKCanvas canvas, float side, float degrees)
     {
         var whole = SKRect.Create(side, side);
         using var builder = new SKPathBuilder();
         builder.MoveTo(side / 2, side / 2);
-        builder.ArcTo(SKRect.Inflate(whole, side, side), -90, 200, forceMoveTo: false);
+        builder.ArcTo(SKRect.Inflate(whole, side, side), -90, degrees, forceMoveTo: false);
         using var wedge = builder.Detach();
         canvas.ClipPath(wedge, antialias: true);
     }
