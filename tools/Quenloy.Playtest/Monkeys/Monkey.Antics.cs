@@ -363,7 +363,7 @@ sealed partial class Monkey
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
             || (wheelTurns && WheelRound().IsMatch(path))
             || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
-            || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended)));
+            || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
         // whole run's but for that, within what two runs may take to start and settle, and the save loop's few seconds.
@@ -393,13 +393,21 @@ sealed partial class Monkey
     }
 
     /// <summary>
-    /// A game brought back from the background grants the overdue ticks of its time away one a step, up to the bar's
-    /// maximum, and energy that lands in those steps is counted towards it; a start grants them at once, before anything
-    /// lands. So after time away the whole run may hold a full bar where the ended run holds more.
+    /// A game brought back from the background grants the overdue ticks of its time away one a step, until the schedule
+    /// has caught up or the bar is full, and energy that lands in those steps, such as a conversation's level completed
+    /// as it goes on, counts towards the full bar; a start grants them at once, before anything lands. So after time away
+    /// the whole run may hold a full bar, and whatever landed once it was full, where the ended run holds more: by no more
+    /// than the refill that the time away gave.
     /// </summary>
-    bool RefillCapped(Holdings whole, Holdings ended) =>
-        (whole.Values.GetValueOrDefault($"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]"), ended.Values.GetValueOrDefault($"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]"))
-        is (BigInteger full, BigInteger more) && full == _game.Manager<EnergyManager>().MaxEnergy && more > full;
+    bool RefillCapped(Holdings whole, Holdings ended, TimeSpan away)
+    {
+        var clock = _game.Manager<EnergyManager>();
+        var refill = (BigInteger)(Math.Floor(away.TotalSeconds / clock.CooldownSeconds) + 1) * clock.TickEnergyAmount;
+        return (whole.Values.GetValueOrDefault(EnergyPath), ended.Values.GetValueOrDefault(EnergyPath)) is (BigInteger full, BigInteger more)
+            && full >= clock.MaxEnergy && more > full && more - full <= refill;
+    }
+
+    static readonly string EnergyPath = $"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]";
 
     // Counted only once the tutorial is behind the player, and only until the prize wheel's screen opens.
     float PlayTime() => _game.Data.TryGetData(LocationBlock.GameTimeKey, 0f);
