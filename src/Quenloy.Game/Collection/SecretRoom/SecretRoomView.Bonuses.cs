@@ -118,9 +118,12 @@ public sealed partial class SecretRoomView
         // The lock runs from the icon's landing, but is stored now as well: quitting in mid-flight must not keep the gift open.
         _data.Required.PutData(FreeBonusKey, Clock.Now + FreeBonusLock);
         var home = freeBonusIcon.Object.Position;
+        var landing = Clock.Now + TimeSpan.FromSeconds(FreeIconFlightSeconds);
         _flySequence = freeBonusIcon.TweenWorldPosition(view.FlyPoint.WorldPosition, FreeIconFlightSeconds).OnComplete(() =>
         {
-            _freeBonusExpirationDate = Clock.Now + FreeBonusLock;
+            // A flight that the background held up lands late; the day's lock still counts from when it should have
+            // landed, as it does for a game that was ended in mid-flight.
+            _freeBonusExpirationDate = (Clock.Now < landing ? Clock.Now : landing) + FreeBonusLock;
             _data.Required.PutData(FreeBonusKey, _freeBonusExpirationDate);
             freeBonusIcon.At(home);
         });

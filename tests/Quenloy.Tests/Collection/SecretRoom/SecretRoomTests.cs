@@ -86,6 +86,30 @@ public sealed class SecretRoomTests
         Assert.InRange((Coach(game).expirationDate - game.Clock.Now).TotalMinutes, 14, 15);
     }
 
+    /// <summary>The day's lock counts from the gift, not from when a game held up in mid-flight comes back.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_free_gifts_lock_runs_out_in_time_away_that_began_in_mid_flight(bool ended)
+    {
+        using var game = InRoom();
+        game.Tap("FreeBonus");
+        if (ended)
+        {
+            game.Kill();
+            game.Away(TimeSpan.FromHours(25));
+            game.CloseWindows();
+            game.EnterSecretRoom();
+        }
+        else
+        {
+            game.Pause(TimeSpan.FromHours(25));
+        }
+
+        game.Wait(1);
+        Assert.Equal("Free", game.TextOf("FreeBonus"));
+    }
+
     [Theory]
     [InlineData("Upgrade", 0)]
     [InlineData("Upgrade", 2)]
