@@ -11,6 +11,7 @@ using Quenloy.MainScreen.Wheel;
 using Quenloy.Services.Reminders;
 using Quenloy.Shop.Offers;
 using Quenloy.Slot;
+using Quenloy.Slot.Events;
 using Quenloy.Slot.Outcome;
 using Quenloy.Slot.Rewards;
 using Quenloy.Startup;
@@ -318,6 +319,7 @@ sealed partial class Monkey
         // lost with an ending before it: the ended run may then differ there.
         var unsaved = saved ? [] : Unsaved();
         var owed = _game.Owed;
+        var atKill = _game.Holdings;
         var wheelTurns = _game.Manager<Ledger>().All<WheelSpin>().Count > 0;
         var ending = _watchdog.NoteEnding();
         var playedAtKill = PlayTime();
@@ -360,8 +362,10 @@ sealed partial class Monkey
         var shownOffers = OfferWindowsShownInOne(shownWhole, _watchdog.WindowsOpened);
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
+        var events = _game.Manager<SlotEventsManager>();
+        var stagesDrawnApart = StageDraws.Apart(atKill, whole, ended, type => events.CanCollectReward(new SlotEventRewardConfig { rewardType = type }));
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
-            || (wheelTurns && WheelRound().IsMatch(path))
+            || (wheelTurns && WheelRound().IsMatch(path)) || stagesDrawnApart(path)
             || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
             || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away)));
 

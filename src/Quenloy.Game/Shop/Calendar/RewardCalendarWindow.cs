@@ -38,7 +38,8 @@ public sealed class RewardCalendarWindow : AnimatedWindow
 
     protected override void OnInit(WindowArgs args)
     {
-        _currentReward = args.Get<int>(0);
+        // The window may have waited in the queue while the game was away.
+        _currentReward = _offerManager.Required.StillDue(args.Get<int>(0));
         if (ManagersHolder.Require<ConfigManager>().TryGetConfig<RewardCalendarConfig>(RewardCalendarConfig.Name) is not { } config)
         {
             Log.Error("Unable to find RewardCalendar config!");

@@ -20,6 +20,11 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
     static readonly TimeSpan CalendarDay = TimeSpan.FromHours(24);
     static readonly TimeSpan StreakLimit = TimeSpan.FromHours(72);
 
+    int _lastCollectedIndex;
+
+    /// <summary>When, on the device's clock, the run of days that the start found goes on no more; null once it has.</summary>
+    DateTime? _streakLapsesAt;
+    bool _lapsed;
     GameManagerReference<DataStorage> _dataStorage;
     GameManagerReference<ITimeProvider> _timeProvider;
     GameManagerReference<TutorialController> _tutorial;
@@ -35,8 +40,31 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
 
     public List<WeeklyOffer> Offers { get; }
 
-    /// <summary>The days collected in the calendar's current run of days.</summary>
-    public int LastCollectedIndex { get; private set; }
+    /// <summary>
+    /// The days collected in the calendar's current run of days. A run missed for too long starts again, also in a game
+    /// that waited in the background since its start, as one started after that time would find it.
+    /// </summary>
+    public int LastCollectedIndex => Lapsed ? 0 : _lastCollectedIndex;
+
+    /// <summary>
+    /// The calendar day that an index taken earlier, such as a queued window's, stands for now: the first, once the run of
+    /// days that it counted has lapsed.
+    /// </summary>
+    public int StillDue(int index) => Lapsed ? 0 : index;
+
+    /// <summary>The run of days that the start found has gone on too long without a day collected.</summary>
+    bool Lapsed
+    {
+        get
+        {
+            if (_streakLapsesAt is { } lapse && Clock.Now > lapse)
+            {
+                (_lastCollectedIndex, _streakLapsesAt, _lapsed) = (0, null, true);
+            }
+
+            return _lapsed;
+        }
+    }
 
     /// <summary>Decided once, at start-up.</summary>
     public bool CanCollectDaily { get; private set; }
@@ -76,14 +104,16 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
 
         var sinceCollected = now - storage.TryGetData(RewardDataTimeKey, DateTime.MinValue);
         var index = storage.TryGetData(RewardDataIndexKey, 0);
-        LastCollectedIndex = sinceCollected > StreakLimit ? 0 : index;
+        _lastCollectedIndex = sinceCollected > StreakLimit ? 0 : index;
+        _streakLapsesAt = sinceCollected > StreakLimit ? null : Clock.Now + (StreakLimit - sinceCollected);
         CanCollectDaily = sinceCollected > CalendarDay;
     }
 
     /// <param name="reset">The day was the calendar's last, so the count starts again.</param>
     public void CollectDailyReward(bool reset)
     {
-        LastCollectedIndex = reset ? 0 : LastCollectedIndex + 1;
+        // The day counts from the one that the window showed; the next start decides from its time whether the run goes on.
+        (_lastCollectedIndex, _streakLapsesAt, _lapsed) = (reset ? 0 : _lastCollectedIndex + 1, null, false);
         SignalBus.Fire(new CalendarRewardCollectedSignal { RewardId = LastCollectedIndex });
         _dataStorage.Required.PutData(RewardDataTimeKey, Clock.Now);
         _dataStorage.Required.PutData(RewardDataIndexKey, LastCollectedIndex);

@@ -12,7 +12,8 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// <summary>The energy a player must have bet, in all, before meeting an event.</summary>
     public const int SpinsToUnlock = 100;
 
-    const int RepeatingStage = 2;
+    /// <summary>The stage that follows the last, and itself, for ever.</summary>
+    internal const int RepeatingStage = 2;
     const string StagesRecord = "SlotEventStages";
     const int DaysInWeek = 7;
 
@@ -195,9 +196,16 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
         currentStage = _currentStage,
         currentEventId = CurrentEventConfig?.eventId,
         currentReward = _currentReward,
-        date = Clock.Now,
+        date = ProgressDate,
         totalSpins = _totalSpins,
     };
+
+    /// <summary>
+    /// When the progress was last that of a running event: now, or the end of the run once it is over. A game kept in the
+    /// background past the end of its run would otherwise date that run's progress as new, and a start in the same event's
+    /// next run would go on with it, where a game that ended with the run starts that next run afresh.
+    /// </summary>
+    DateTime ProgressDate => CurrentEventConfig is not null && Clock.Now > _expirationDate ? _expirationDate : Clock.Now;
 
     // A spin whose bet an ending gives back is spun again, and would count twice.
     void CountSpin(SpinStartedSignal spin)

@@ -91,6 +91,40 @@ public sealed class CalendarTests
         Assert.False(game.IsOpen(WindowsList.ChestOpenWindow) || game.IsOpen(Calendar));
     }
 
+    /// <summary>
+    /// A start finds the seventh day due, and the game waits in the background past the end of that run of days before the
+    /// window that the start queued for it opens. The day it pays is the first, as for a game that ended and started again
+    /// after that time.
+    /// </summary>
+    [Fact]
+    public void A_run_of_days_missed_in_the_background_starts_again_as_after_a_restart()
+    {
+        var away = TimeSpan.FromDays(3);
+        int DayPaid(bool keptInTheBackground)
+        {
+            using var game = AtTheCalendar(index: 6);
+            game.CloseWindows();
+            if (keptInTheBackground)
+            {
+                game.Pause(away);
+                game.Open(Calendar, 6);
+            }
+            else
+            {
+                game.Abandon();
+                game.Clock.Advance(away);
+                game.Start();
+            }
+
+            game.WaitForWindow(Calendar);
+            game.Tap("Day1");
+            game.WaitForClose(Calendar);
+            return game.Data.TryGetData(WeeklyOfferManager.RewardDataIndexKey, -1);
+        }
+
+        Assert.Equal((1, 1), (DayPaid(keptInTheBackground: true), DayPaid(keptInTheBackground: false)));
+    }
+
     [Fact]
     public void A_day_with_a_chest_opens_it_and_then_closes()
     {

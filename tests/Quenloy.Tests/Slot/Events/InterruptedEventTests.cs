@@ -103,6 +103,29 @@ public sealed class InterruptedEventTests
         ],
         stepsBeforeKill: 1);
 
+    /// <summary>
+    /// Points of one run of an event, and a week until the same event runs again: a game kept in the background all that
+    /// while starts the new run afresh, as one that ended and started again does.
+    /// </summary>
+    [Fact]
+    public void Points_of_a_run_are_not_carried_into_the_next_run_of_the_event_by_a_game_kept_in_the_background()
+    {
+        var week = TimeSpan.FromDays(7);
+        using var kept = InEvent(Stage(50, SlotEventRewardType.Money, 700), Stage(50, SlotEventRewardType.Energy, 12));
+        kept.Manager<VelderWallet>().Increase(VelderCurrencyType.EventItems, 9);
+        kept.Pause(week);
+        kept.Restart();
+
+        using var ended = InEvent(Stage(50, SlotEventRewardType.Money, 700), Stage(50, SlotEventRewardType.Energy, 12));
+        ended.Manager<VelderWallet>().Increase(VelderCurrencyType.EventItems, 9);
+        ended.Manager<ISaveSystem>().SaveAndWait();
+        ended.Abandon();
+        ended.Clock.Advance(week);
+        ended.Start();
+
+        Assert.Equal(("playoff", 0, 0), (kept.Manager<SlotEventsManager>().CurrentEventConfig?.eventId, kept.Balance(VelderCurrencyType.EventItems), ended.Balance(VelderCurrencyType.EventItems)));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
