@@ -4,6 +4,7 @@ using Quenloy.Collection.SecretRoom;
 using Quenloy.Engine.Device.Advertising;
 using Quenloy.Framework.Energy;
 using Quenloy.Framework.Saving;
+using Quenloy.Locations;
 using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.MainScreen.Tutorial.Highlights;
@@ -367,6 +368,7 @@ sealed partial class Monkey
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
             || (wheelTurns && WheelRound().IsMatch(path)) || stagesDrawnApart(path)
             || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
+            || (ClothesReminder().IsMatch(path) && unsaved.Contains(CurrentRoomPath) && EachRemindsOfItsOwnRoom(whole, ended))
             || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
@@ -499,6 +501,35 @@ sealed partial class Monkey
     /// </summary>
     static bool WheelFreedBetween(Settling whole, Settling ended) =>
         whole.RemindsOfTheWheel != ended.RemindsOfTheWheel && (whole.WheelFreeAt - ended.WheelFreeAt).Duration() <= Holdings.DateTolerance;
+
+    static readonly string CurrentRoomPath = $"GamesCore.DataStorage._data[{LocationsController.CurrentLocationKey}]";
+
+    /// <summary>
+    /// A game put away reminds of clothes waiting to be worn only when a member of the room that it shows has won a piece.
+    /// The room chosen on the map counts for nothing that the player holds and waits for the save loop, so an ending
+    /// before it starts again in the room shown at the last save, while the whole run goes on in the room chosen. Each run
+    /// then schedules those reminders as its own room has it, and no more: a run that schedules them in a room with no
+    /// piece won, or none in a room with one, is still a difference.
+    /// </summary>
+    static bool EachRemindsOfItsOwnRoom(Holdings whole, Holdings ended) =>
+        RemindsOfClothes(whole) != RemindsOfClothes(ended) && ((Holdings[])[whole, ended]).All(run => RemindsOfClothes(run) == HasClothesReminders(run));
+
+    static bool RemindsOfClothes(Holdings run)
+    {
+        if (run.Values.GetValueOrDefault(CurrentRoomPath) is not string room)
+        {
+            return false;
+        }
+
+        var members = $"GamesCore.DataStorage._data[{LocationsController.ProgressKeyOf(int.Parse(room, CultureInfo.InvariantCulture))}].progress[";
+        return run.Values.Any(entry =>
+            entry.Key.StartsWith(members, StringComparison.Ordinal) && entry.Key.EndsWith(".isAvailable", StringComparison.Ordinal) && entry.Value is true);
+    }
+
+    static bool HasClothesReminders(Holdings run) => run.Values.Keys.Any(ClothesReminder().IsMatch);
+
+    [GeneratedRegex(@"_data\[anroid_notification_ids\]\[DressingNotification\d\]$")]
+    private static partial Regex ClothesReminder();
 
     void StayAway()
     {

@@ -21,6 +21,7 @@ public abstract class SlotAnimation : Component
     GameManagerReference<VelderWallet> _wallet;
     bool _blocksHud;
     bool _isShowing;
+    bool _isHolding;
     OwedPayout? _owed;
 
     protected VelderWallet Wallet => _wallet.Required;
@@ -58,8 +59,8 @@ public abstract class SlotAnimation : Component
     protected Tween Show(float time)
     {
         _isShowing = true;
-        _slotAnimationManager.Value?.AnyAnimationActive = true;
         Object.Active = true;
+        Hold(Object.ActiveInHierarchy);
         backgroundImage.Alpha = 0;
         return backgroundImage.TweenAlpha(endValue, time).Eased(Ease.OutCubic);
     }
@@ -69,45 +70,70 @@ public abstract class SlotAnimation : Component
 
     protected void OnComplete()
     {
+        Hold(false);
         _isShowing = false;
         _slotAnimationManager.Value?.AnyAnimationActive = false;
     }
 
+    // A screen stands on one of the main scene's three screens, which the camera may leave while it plays: by a command,
+    // or by a swipe between two screens of one reward. It then waits there, switched off with the rest, until the player
+    // comes back, and meanwhile holds neither the HUD nor the flag: held, they would keep her from ever coming back.
+    protected override void OnEnable()
+    {
+        if (_isShowing)
+        {
+            Hold(true);
+        }
+    }
+
+    protected override void OnDisable() => Hold(false);
+
     // A screen in a window goes with the window, which may close before the screen has ended: what it holds must not stay held.
     protected override void OnDestroy()
     {
-        if (_blocksHud)
-        {
-            _blocksHud = false;
-            SignalBus.Fire(new BlockMainUISignal(false));
-        }
-
+        Hold(false);
+        _blocksHud = false;
         if (_isShowing)
         {
             OnComplete();
         }
     }
 
-    /// <summary>Disables the HUD until <see cref="Finish"/>.</summary>
+    /// <summary>Disables the HUD until <see cref="Finish"/>, while the screen is in view.</summary>
     protected void BlockHud()
     {
         _blocksHud = true;
-        SignalBus.Fire(new BlockMainUISignal(true));
+        if (_isHolding)
+        {
+            SignalBus.Fire(new BlockMainUISignal(true));
+        }
     }
 
     /// <summary>Leaves the screen and calls back, last of all, because the callback may start the next reward.</summary>
     protected void Finish(Action? callback)
     {
         Object.Active = false;
-        if (_blocksHud)
-        {
-            _blocksHud = false;
-            SignalBus.Fire(new BlockMainUISignal(false));
-        }
-
+        Hold(false);
+        _blocksHud = false;
         OnComplete();
         _owed = null;
         callback?.Invoke();
+    }
+
+    /// <summary>Sets the flag that a reward screen is up, and holds the HUD off when the screen asked for it, or lets both go.</summary>
+    void Hold(bool hold)
+    {
+        if (hold == _isHolding)
+        {
+            return;
+        }
+
+        _isHolding = hold;
+        _slotAnimationManager.Value?.AnyAnimationActive = hold;
+        if (_blocksHud)
+        {
+            SignalBus.Fire(new BlockMainUISignal(hold));
+        }
     }
 
     /// <summary>Hands a piece of the reward over, striking it off the record of what is owed when there is one.</summary>

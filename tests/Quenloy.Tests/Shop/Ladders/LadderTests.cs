@@ -1,6 +1,7 @@
 using Quenloy.MainScreen.Screens;
 using Quenloy.Services.Ads;
 using Quenloy.Shop.Ladders;
+using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Tests.Shop.Ladders;
 
@@ -34,6 +35,33 @@ public sealed class LadderTests
         }
 
         Assert.Equal([5000, 6000, 7000], collected.Select(signal => signal.Amount));
+    }
+
+    [Fact]
+    public void A_gift_watched_after_the_camera_has_left_the_room_waits_there_and_keeps_nothing_else_waiting()
+    {
+        using var game = TestGame.AfterTutorial(money: 0);
+        game.GoTo(ContainerType.Location);
+        game.Tap("FreeMoney");
+        game.WaitForWindow(WindowsList.FreeMoneyWindow);
+
+        // As when the button is tapped while the dressing prize's way back to the machine is under way.
+        SignalBus.Fire(new SwitchUIContainerSignal { container = ContainerType.SlotMachine });
+        game.Wait(1);
+        game.WatchVideo();
+        game.Wait(3);
+        Assert.False(game.Manager<SlotAnimationManager>().AnyAnimationActive);
+        game.Tap("Menu");
+        game.Tap("MenuRooms");
+
+        game.WaitUntil(() => game.Manager<SlotAnimationManager>().AnyAnimationActive);
+        Assert.False(game.CanTap("Menu"));
+        game.Wait(2);
+        game.TapScreen();
+        game.Wait(3);
+        game.WaitForWindow(WindowsList.FreeMoneyWindow);
+        Assert.Equal(5000, game.Balance(VelderCurrencyType.Money));
+        Assert.False(game.Manager<SlotAnimationManager>().AnyAnimationActive);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using Quenloy.MainScreen.Screens;
 using Quenloy.Slot;
 using Quenloy.Slot.Jackpot;
+using Quenloy.Slot.Rewards;
 
 namespace Quenloy.Tests.Slot.Jackpot;
 
@@ -43,6 +45,31 @@ public sealed class JackpotTests
         game.Restart();
         AssertPaid(game, bars: 2, goldLeft: 5);
         game.Restart();
+        AssertPaid(game, bars: 2, goldLeft: 5);
+    }
+
+    [Fact]
+    public void A_bar_whose_screen_the_player_swipes_away_from_waits_on_the_machine_and_keeps_neither_the_menu_nor_the_room()
+    {
+        using var game = WithGold(22);
+        game.SpinTriple(SlotMachineItem.Jackpot);
+        Collect(game, 1);
+
+        // Between one bar's screen and the next the bar fills again. The wheel's prize, landing then, ends its coins by
+        // telling that no reward plays, and lets a swipe through.
+        game.WaitUntil(() => !game.Manager<SlotAnimationManager>().AnyAnimationActive);
+        SignalBus.Fire(new SlotAnimationStateSignal(playing: false));
+        game.Swipe(SwipeDirection.Left);
+        game.Wait(2);
+        Assert.Equal(ContainerType.Location, game.CurrentScreen);
+        Assert.False(game.Manager<SlotAnimationManager>().AnyAnimationActive);
+        game.Tap("Menu");
+        game.Tap("MenuPlay");
+
+        game.WaitUntil(() => game.IsVisible("JackpotScreen"));
+        Assert.False(game.CanTap("Menu"));
+        Collect(game, 2);
+        game.ReturnToSlot();
         AssertPaid(game, bars: 2, goldLeft: 5);
     }
 
