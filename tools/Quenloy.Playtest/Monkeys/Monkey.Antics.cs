@@ -401,13 +401,14 @@ sealed partial class Monkey
     /// than the ticks that the start granted and the whole run did not, which are at most the refill of the time away and
     /// at most what the bar lacked at the kill (the energy that both runs began the time away with).
     /// </summary>
-    bool RefillCapped(Holdings whole, Holdings ended, TimeSpan away, BigInteger energyAtKill)
+    bool RefillCapped(Holdings whole, Holdings ended, TimeSpan away, BigInteger energyAtKill) =>
+        (whole.Values.GetValueOrDefault(EnergyPath), ended.Values.GetValueOrDefault(EnergyPath)) is (BigInteger full, BigInteger more)
+        && RefillCapped(full, more, energyAtKill, away, _game.Manager<EnergyManager>());
+
+    internal static bool RefillCapped(BigInteger full, BigInteger more, BigInteger energyAtKill, TimeSpan away, EnergyManager clock)
     {
-        var clock = _game.Manager<EnergyManager>();
         var refill = (BigInteger)(Math.Floor(away.TotalSeconds / clock.CooldownSeconds) + 1) * clock.TickEnergyAmount;
-        var startRefilled = BigInteger.Min(refill, clock.MaxEnergy - energyAtKill);
-        return (whole.Values.GetValueOrDefault(EnergyPath), ended.Values.GetValueOrDefault(EnergyPath)) is (BigInteger full, BigInteger more)
-            && full >= clock.MaxEnergy && more > full && more - full <= startRefilled;
+        return full >= clock.MaxEnergy && more > full && more - full <= BigInteger.Min(refill, clock.MaxEnergy - energyAtKill);
     }
 
     static readonly string EnergyPath = $"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]";
