@@ -321,6 +321,7 @@ sealed partial class Monkey
         var unsaved = saved ? [] : Unsaved();
         var owed = _game.Owed;
         var atKill = _game.Holdings;
+        var energyAtKill = _game.Balance(VelderCurrencyType.Energy);
         var wheelTurns = _game.Manager<Ledger>().All<WheelSpin>().Count > 0;
         var ending = _watchdog.NoteEnding();
         var playedAtKill = PlayTime();
@@ -369,7 +370,7 @@ sealed partial class Monkey
             || (wheelTurns && WheelRound().IsMatch(path)) || stagesDrawnApart(path)
             || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
             || (ClothesReminder().IsMatch(path) && unsaved.Contains(CurrentRoomPath) && EachRemindsOfItsOwnRoom(whole, ended))
-            || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away)));
+            || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away, energyAtKill)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
         // whole run's but for that, within what two runs may take to start and settle, and the save loop's few seconds.
@@ -403,14 +404,17 @@ sealed partial class Monkey
     /// has caught up or the bar is full, and energy that lands in those steps, such as a conversation's level completed
     /// as it goes on, counts towards the full bar; a start grants them at once, before anything lands. So after time away
     /// the whole run may hold a full bar, and whatever landed once it was full, where the ended run holds more: by no more
-    /// than the refill that the time away gave.
+    /// than the ticks that the start granted and the whole run did not, which are at most the refill of the time away and
+    /// at most what the bar lacked at the kill (the energy that both runs began the time away with).
     /// </summary>
-    bool RefillCapped(Holdings whole, Holdings ended, TimeSpan away)
+    bool RefillCapped(Holdings whole, Holdings ended, TimeSpan away, BigInteger energyAtKill) =>
+        (whole.Values.GetValueOrDefault(EnergyPath), ended.Values.GetValueOrDefault(EnergyPath)) is (BigInteger full, BigInteger more)
+        && RefillCapped(full, more, energyAtKill, away, _game.Manager<EnergyManager>());
+
+    internal static bool RefillCapped(BigInteger full, BigInteger more, BigInteger energyAtKill, TimeSpan away, EnergyManager clock)
     {
-        var clock = _game.Manager<EnergyManager>();
         var refill = (BigInteger)(Math.Floor(away.TotalSeconds / clock.CooldownSeconds) + 1) * clock.TickEnergyAmount;
-        return (whole.Values.GetValueOrDefault(EnergyPath), ended.Values.GetValueOrDefault(EnergyPath)) is (BigInteger full, BigInteger more)
-            && full >= clock.MaxEnergy && more > full && more - full <= refill;
+        return full >= clock.MaxEnergy && more > full && more - full <= BigInteger.Min(refill, clock.MaxEnergy - energyAtKill);
     }
 
     static readonly string EnergyPath = $"Managers.VelderWallet._wallet[{VelderCurrencyType.Energy}]";

@@ -70,7 +70,15 @@ public sealed class Ledger : IGameManager
         return record;
     }
 
-    public void Strike(Owed record) => _storage.Remove(KeyOf(record.GetType(), record.Name));
+    /// <summary>
+    /// Strikes a record off, and has that saved at the end of this frame: a record may end with no balance moved, such as a
+    /// card game given up, and one left on disk would be brought back at the next start for its player to have after all.
+    /// </summary>
+    public void Strike(Owed record)
+    {
+        _storage.Remove(KeyOf(record.GetType(), record.Name));
+        SignalBus.Fire(new SaveGameSignal());
+    }
 
     /// <summary>Hands over, kind by kind, each record that a game which ended early left to be paid out, each once.</summary>
     public void SettleAtStart()

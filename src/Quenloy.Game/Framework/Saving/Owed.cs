@@ -31,7 +31,7 @@ public abstract class Owed
     /// <summary>Keeps it as it stands now, and has it saved at the end of this frame.</summary>
     public void Keep() => Ledger.Keep(this);
 
-    /// <summary>Strikes it off, in the frame in which what it stood for has landed or been given in another form.</summary>
+    /// <summary>Strikes it off, in the frame in which what it stood for has landed, been given in another form or been given up, and has that saved at the end of this frame.</summary>
     public void Strike() => Ledger.Strike(this);
 
     /// <summary>Until the scope ends, the device's random numbers are those of this record's seed.</summary>

@@ -139,6 +139,36 @@ public sealed class CardGamePlayTests
         Assert.Equal(Purse, game.Balance(Money));
     }
 
+    /// <summary>
+    /// Leaving moves no balance, so nothing else has the game saved before the game ends: the climb given up must not be
+    /// brought back at the next start for its winnings to be taken after all.
+    /// </summary>
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Leave")]
+    public void A_climb_left_stays_lost_when_the_game_ends_just_after(string wayOut)
+    {
+        using var game = Playing(Coins, Joker);
+        game.PickCard();
+        if (wayOut == "Leave")
+        {
+            game.PickCard();
+            game.Tap("GiveUp");
+            game.WaitForWindow(WindowsList.DontGiveUpWindow);
+        }
+
+        game.Tap(wayOut);
+        game.WaitForClose(Window);
+        var left = game.Balance(Money);
+        game.Frames(2);
+        game.Kill();
+        game.Wait(GameDriver.SettleSeconds);
+
+        Assert.False(game.IsOpen(Window));
+        Assert.Null(game.Manager<Ledger>().Find<CardGameInPlay>());
+        Assert.Equal(left, game.Balance(Money));
+    }
+
     [Fact]
     public void A_restart_pays_out_charges_once_and_deals_a_fresh_game()
     {
