@@ -14,6 +14,9 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
 
     const int RepeatingStage = 2;
     const string StagesRecord = "SlotEventStages";
+
+    /// <summary>The data-store key of the seed of the event's own random numbers.</summary>
+    const string DrawsKey = "SlotEventDraws";
     const int DaysInWeek = 7;
 
     /// <summary>Older progress belongs to an earlier week's run of the same event.</summary>
@@ -135,6 +138,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// </summary>
     public EventStageWins? CollectStages()
     {
+        // The next targets, and the cards of the chests, are drawn from the event's own numbers, kept with its progress, not
+        // from wherever the game's have got to by the time the points land: so points that land after a restart, such as
+        // those of a spin played through at the start or credited there, buy what they buy in a game that goes on. They move
+        // on only when a stage is bought, since a start that finds too few points to buy one draws nothing.
+        var storage = _dataStorage.Required;
+        using var ownDraws = Rng.Seeded(storage.TryGetData(DrawsKey, 0));
         if (TryGetRewards() is not { } rewards)
         {
             return null;
@@ -154,6 +163,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
             }
         }
 
+        storage.PutData(DrawsKey, Rng.Range(0, int.MaxValue));
         return new EventStageWins(rewards, OwedPayout.Record(StagesRecord, currency), chests);
     }
 
@@ -233,6 +243,14 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// <summary>Goes on with the saved progress, if it belongs to the running event's run, or starts it afresh.</summary>
     void TakeUp(SlotEventConfigs config, SlotEventsSaveContainer? save)
     {
+        // The event's own numbers begin at the first start that has none, from its time: a draw from the game's numbers
+        // would move on every draw that follows it.
+        var storage = _dataStorage.Required;
+        if (!storage.TryGetData<int>(DrawsKey, out _))
+        {
+            storage.PutData(DrawsKey, (int)(Clock.Now.Ticks & int.MaxValue));
+        }
+
         var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
         if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
         {
