@@ -244,11 +244,13 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     void TakeUp(SlotEventConfigs config, SlotEventsSaveContainer? save)
     {
         // The event's own numbers begin at the first start that has none, from its time: a draw from the game's numbers
-        // would move on every draw that follows it.
+        // would move on every draw that follows it. They are saved at once, so that a game which ends soon after does not
+        // begin them again from another time.
         var storage = _dataStorage.Required;
         if (!storage.TryGetData<int>(DrawsKey, out _))
         {
             storage.PutData(DrawsKey, (int)(Clock.Now.Ticks & int.MaxValue));
+            SignalBus.Fire(new SaveGameSignal());
         }
 
         var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
