@@ -1,6 +1,7 @@
 using Quenloy.Framework.Energy;
 using Quenloy.Locations;
 using Quenloy.MainScreen.Tutorial;
+using Quenloy.Playtest.Driving;
 using Quenloy.Slot;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
@@ -303,6 +304,34 @@ public sealed class InterruptedSpinTests
         ],
         stepsBeforeKill: card == "Girls/Card1" ? 1 : 2,
         killAgainWhen: game => game.CanTap(card));
+
+    /// <summary>
+    /// Three event symbols at a bet of 8 buy two stages, and the second stage's reward, like the target after it, is drawn as
+    /// the first is bought: ended while the reels turn, as the points fly, and as the first of them land. At this seed a draw
+    /// from wherever a restart has left the random numbers buys money where the game that goes on buys energy.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.3f, true)]
+    [InlineData(2.4f, false)]
+    [InlineData(4f, false)]
+    public void Event_points_that_the_game_ends_before_they_land_buy_what_they_buy_in_a_game_that_goes_on(float seconds, bool killAgain) =>
+        PaidOnce.Check(
+            () =>
+            {
+                var game = TestGame.AfterTutorial(energy: 600, money: 0, options: new GameOptions { Seed = 3 });
+                game.JoinSlotEvent();
+                for (var bets = 0; bets < 4; bets++)
+                {
+                    game.Tap("Bet");
+                }
+
+                Assert.Equal(8, game.Find<BetButton>().CurrentBet);
+                return game;
+            },
+            [game => SpinFor(game, seconds, SlotMachineItem.Event), game => game.Wait(10)],
+            stepsBeforeKill: 1,
+            killAgain);
 
     /// <summary>A bet of three, of which a won prize gives two back.</summary>
     static TestGame AtDressingBet(bool inEvent, bool extraPick = false)

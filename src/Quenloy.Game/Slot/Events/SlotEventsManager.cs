@@ -15,6 +15,9 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// <summary>The stage that follows the last, and itself, for ever.</summary>
     internal const int RepeatingStage = 2;
     const string StagesRecord = "SlotEventStages";
+
+    /// <summary>The data-store key of the seed of the event's own random numbers.</summary>
+    const string DrawsKey = "SlotEventDraws";
     const int DaysInWeek = 7;
 
     /// <summary>Older progress belongs to an earlier week's run of the same event.</summary>
@@ -136,6 +139,12 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// </summary>
     public EventStageWins? CollectStages()
     {
+        // The next targets, and the cards of the chests, are drawn from the event's own numbers, kept with its progress, not
+        // from wherever the game's have got to by the time the points land: so points that land after a restart, such as
+        // those of a spin played through at the start or credited there, buy what they buy in a game that goes on. They move
+        // on only when a stage is bought, since a start that finds too few points to buy one draws nothing.
+        var storage = _dataStorage.Required;
+        using var ownDraws = Rng.Seeded(storage.TryGetData(DrawsKey, 0));
         if (TryGetRewards() is not { } rewards)
         {
             return null;
@@ -155,6 +164,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
             }
         }
 
+        storage.PutData(DrawsKey, Rng.Range(0, int.MaxValue));
         return new EventStageWins(rewards, OwedPayout.Record(StagesRecord, currency), chests);
     }
 
@@ -241,6 +251,16 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     /// <summary>Goes on with the saved progress, if it belongs to the running event's run, or starts it afresh.</summary>
     void TakeUp(SlotEventConfigs config, SlotEventsSaveContainer? save)
     {
+        // The event's own numbers begin at the first start that has none, from its time: a draw from the game's numbers
+        // would move on every draw that follows it. They are saved at once, so that a game which ends soon after does not
+        // begin them again from another time.
+        var storage = _dataStorage.Required;
+        if (!storage.TryGetData<int>(DrawsKey, out _))
+        {
+            storage.PutData(DrawsKey, (int)(Clock.Now.Ticks & int.MaxValue));
+            SignalBus.Fire(new SaveGameSignal());
+        }
+
         var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
         if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
         {
