@@ -320,7 +320,6 @@ sealed partial class Monkey
         // lost with an ending before it: the ended run may then differ there.
         var unsaved = saved ? [] : Unsaved();
         var owed = _game.Owed;
-        var atKill = _game.Holdings;
         var energyAtKill = _game.Balance(VelderCurrencyType.Energy);
         var wheelTurns = _game.Manager<Ledger>().All<WheelSpin>().Count > 0;
         var ending = _watchdog.NoteEnding();
@@ -364,10 +363,8 @@ sealed partial class Monkey
         var shownOffers = OfferWindowsShownInOne(shownWhole, _watchdog.WindowsOpened);
         // With no save just before the kill, the ended run may do again what the last seconds did, and note it later.
         var tolerance = Holdings.DateTolerance + (saved ? TimeSpan.Zero : restartedAt - killedAt);
-        var events = _game.Manager<SlotEventsManager>();
-        var stagesDrawnApart = StageDraws.Apart(atKill, whole, ended, type => events.CanCollectReward(new SlotEventRewardConfig { rewardType = type }));
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
-            || (wheelTurns && WheelRound().IsMatch(path)) || stagesDrawnApart(path)
+            || (wheelTurns && WheelRound().IsMatch(path))
             || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
             || (ClothesReminder().IsMatch(path) && unsaved.Contains(CurrentRoomPath) && EachRemindsOfItsOwnRoom(whole, ended))
             || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away, energyAtKill)));

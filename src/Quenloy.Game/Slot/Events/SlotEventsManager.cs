@@ -13,7 +13,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     public const int SpinsToUnlock = 100;
 
     /// <summary>The stage that follows the last, and itself, for ever.</summary>
-    internal const int RepeatingStage = 2;
+    const int RepeatingStage = 2;
     const string StagesRecord = "SlotEventStages";
 
     /// <summary>The data-store key of the seed of the event's own random numbers.</summary>
