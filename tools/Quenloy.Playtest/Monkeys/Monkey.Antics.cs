@@ -189,7 +189,9 @@ sealed partial class Monkey
         if (_game.TutorialStep is null && _game.FirstOffered("Spin") is [var spin])
         {
             var symbol = Pick(LuckySymbols);
-            Note($"tap Spin for three of {symbol}");
+            // A machine still busy with the last spin starts none on this tap, and its rigged reels never come up.
+            var busy = _game.Runtime.World.Find<SlotMachine>() is { State: not SlotMachineState.Idle };
+            Note($"tap Spin for three of {symbol}{(busy ? ", while the reels still turn" : "")}");
             var luck = _game.Manager<ISpinProvider>();
             _game.RigSpins(symbol, symbol, symbol);
             _game.TapAt(spin.Pixel);
