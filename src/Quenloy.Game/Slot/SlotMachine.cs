@@ -57,8 +57,14 @@ public sealed partial class SlotMachine : Component
     /// <summary>The symbols of the spin under way, once they are known.</summary>
     DrawnSpin? _drawn;
 
-    /// <summary>The spin that a game which ended early left drawn, to be played through once the slot screen is free.</summary>
+    /// <summary>
+    /// The spin that a game which ended early left drawn, or that was put aside when its screen was left mid-turn, to be played
+    /// through once the slot screen is free.
+    /// </summary>
     DrawnSpin? _spinToResume;
+
+    /// <summary>Sets the reels turning one after the other and then tells them to stop.</summary>
+    Sequence? _reelsStart;
 
     public SlotMachineState State
     {
@@ -117,7 +123,7 @@ public sealed partial class SlotMachine : Component
     {
         _drawn = drawn;
         SignalBus.Fire(new ReelsTurningSignal());
-        var start = new Sequence(Object);
+        var start = _reelsStart = new Sequence(Object);
         foreach (var reel in reels)
         {
             start.AppendCallback(reel.IdleRotation).AppendInterval(ReelStagger);
@@ -342,7 +348,38 @@ public sealed partial class SlotMachine : Component
     void OnContainerSwitched(UIContainerSwitchSignal signal)
     {
         _isAway = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched;
+        if (signal.currentContainer != ContainerType.SlotMachine && !signal.isSwitched)
+        {
+            PutSpinAside();
+        }
+
         UpdateSpinBlock();
+    }
+
+    /// <summary>
+    /// A window may take the camera to another screen while the reels turn, and the reels stand still while their screen is
+    /// switched off, so the machine would wait for them with the controls held and no way back. The spin is put aside instead,
+    /// as a game that ended early leaves it: its bet stays spent, its symbols stay recorded, and it is played through once the
+    /// slot screen is free again. Leaving the machine ends auto-spin, as a swipe does. The tutorial's own spin stays, since
+    /// the tutorial keeps the camera on its screen.
+    /// </summary>
+    void PutSpinAside()
+    {
+        if (State == SlotMachineState.Idle || _inTutorial || _drawn is not { } drawn)
+        {
+            return;
+        }
+
+        spinButton.StopAutoSpin();
+        _reelsStart?.Kill();
+        foreach (var reel in reels)
+        {
+            reel.Halt();
+        }
+
+        _drawn = null;
+        _spinToResume = drawn;
+        State = SlotMachineState.Idle;
     }
 
     void UpdateSpinBlock() => spinButton.IsBlocked = _isAway || _holdsControls;

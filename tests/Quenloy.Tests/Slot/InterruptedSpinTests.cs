@@ -1,11 +1,13 @@
 using Quenloy.Framework.Energy;
 using Quenloy.Locations;
+using Quenloy.MainScreen.Screens;
 using Quenloy.MainScreen.Tutorial;
 using Quenloy.Playtest.Driving;
 using Quenloy.Slot;
 using Quenloy.Slot.Controls;
 using Quenloy.Slot.Events;
 using Quenloy.Slot.Outcome;
+using Quenloy.Slot.Payouts;
 using Quenloy.Startup;
 using Quenloy.Tests.Locations.Dressing;
 using static Quenloy.Slot.SlotMachineItem;
@@ -99,6 +101,52 @@ public sealed class InterruptedSpinTests
         Assert.Equal(energy, game.Balance(VelderCurrencyType.Energy));
         Assert.Null(game.Manager<Ledger>().Find<DrawnSpin>());
     }
+
+    /// <summary>
+    /// A room chosen on the map while an auto-spin turns takes the camera away from the reels, which stand still off screen:
+    /// the spin waits, with the controls free, and is played through and paid once the player is back at the machine.
+    /// </summary>
+    [Theory]
+    [InlineData(SlotMachineState.Spinning)]
+    [InlineData(SlotMachineState.Stopping)]
+    public void A_spin_whose_screen_a_window_switches_away_is_paid_once_back_at_the_machine(SlotMachineState when)
+    {
+        using var game = TestGame.AfterTutorial(energy: 100, money: 0);
+        var (machine, button) = (game.Find<SlotMachine>(), game.Find<SpinButton>());
+        LeaveForTheRoomWhile(game, when);
+        var (energy, money) = (game.Balance(VelderCurrencyType.Energy), game.Balance(VelderCurrencyType.Money));
+        game.Wait(3);
+
+        Assert.Equal((ContainerType.Location, SlotMachineState.Idle, false), (game.CurrentScreen, machine.State, button.AutoSpin));
+        Assert.True(game.CanTap("Menu"));
+        Assert.Equal(money, game.Balance(VelderCurrencyType.Money));
+
+        game.ReturnToSlot();
+        game.WaitUntil(() => game.Owed.Count == 0);
+        Assert.Equal(energy, game.Balance(VelderCurrencyType.Energy));
+        Assert.Equal(money + PairOfCoins(game), game.Balance(VelderCurrencyType.Money));
+    }
+
+    [Fact]
+    public void A_spin_put_aside_by_leaving_its_screen_pays_once_when_the_game_ends_in_the_room() => PaidOnce.Check(
+        () => TestGame.AfterTutorial(energy: 100, money: 0),
+        [game => LeaveForTheRoomWhile(game, SlotMachineState.Stopping), game => game.Wait(2)],
+        stepsBeforeKill: 1);
+
+    /// <summary>Turns auto-spin on over spins that each pay a pair of coins, and enters a room from the map at that moment of a spin.</summary>
+    static void LeaveForTheRoomWhile(TestGame game, SlotMachineState when)
+    {
+        game.RigSpins([.. Enumerable.Repeat<SlotMachineItem[]>([Money, Money, Energy], 20).SelectMany(spin => spin)]);
+        game.Hold("Spin", 1.2f);
+        game.Open(WindowsList.LocationsSelectionWindow);
+        var machine = game.Find<SlotMachine>();
+        game.WaitUntil(() => machine.State != when);
+        game.WaitUntil(() => machine.State == when);
+        game.Tap("Place1");
+        game.WaitForClose(WindowsList.LocationsSelectionWindow);
+    }
+
+    static BigInteger PairOfCoins(TestGame game) => game.Manager<ISlotRewardProvider>().GetReward(Money, 1, 2);
 
     /// <summary>
     /// Energy that a reward still owed as the game ended lands on top of what the time away refilled, as it does in a game

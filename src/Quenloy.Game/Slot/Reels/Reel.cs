@@ -55,6 +55,21 @@ public sealed class Reel : Component
         Fill(finalCellsView, firstCell: spinResult - ResultView);
     }
 
+    /// <summary>Comes to rest where it is, without calling back: the spin is to be played again from the start.</summary>
+    public void Halt()
+    {
+        _onSpinComplete = null;
+        _rotating = _shouldStop = false;
+        if (_settling)
+        {
+            ComeToRest();
+            return;
+        }
+
+        mainPart.Position = _defaultPosition;
+        Fill(cellsView, firstCell: -_firstCellId);
+    }
+
     public void Tick()
     {
         if (!_rotating)
