@@ -368,7 +368,7 @@ sealed partial class Monkey
         var difference = whole.Difference(ended, tolerance, ignore: path => Unheld().IsMatch(path) || ShownInOne(path, shownOffers) || unsaved.Contains(path)
             || (wheelTurns && WheelRound().IsMatch(path))
             || (path.EndsWith(WheelReminderPath, StringComparison.Ordinal) && WheelFreedBetween(wholeRun, endedRun))
-            || (ClothesReminder().IsMatch(path) && unsaved.Contains(CurrentRoomPath) && EachRemindsOfItsOwnRoom(whole, ended))
+            || (ClothesReminder().IsMatch(path) && EachRemindsOfItsOwnRoom(whole, ended))
             || (away > TimeSpan.Zero && path.EndsWith($"_wallet[{VelderCurrencyType.Energy}]", StringComparison.Ordinal) && RefillCapped(whole, ended, away, energyAtKill)));
 
         // The ended run has not played what the whole run played between the kill and its quit. Its play time is the
@@ -510,21 +510,22 @@ sealed partial class Monkey
     /// <summary>
     /// A game put away reminds of clothes waiting to be worn only when a member of the room that it shows has won a piece.
     /// The room chosen on the map counts for nothing that the player holds and waits for the save loop, so an ending
-    /// before it starts again in the room shown at the last save, while the whole run goes on in the room chosen. Each run
-    /// then schedules those reminders as its own room has it, and no more: a run that schedules them in a room with no
-    /// piece won, or none in a room with one, is still a difference.
+    /// before it, or while the camera is still on its way there, starts again in the room shown at the last save, while
+    /// the whole run goes on in the room chosen. Only when the two runs stand in other rooms, each run then schedules those
+    /// reminders as its own room has it, and no more: a run that schedules them in a room with no piece won, or none in a
+    /// room with one, is still a difference.
     /// </summary>
     static bool EachRemindsOfItsOwnRoom(Holdings whole, Holdings ended) =>
-        RemindsOfClothes(whole) != RemindsOfClothes(ended) && ((Holdings[])[whole, ended]).All(run => RemindsOfClothes(run) == HasClothesReminders(run));
+        RoomOf(whole) != RoomOf(ended)
+        && RemindsOfClothes(whole) != RemindsOfClothes(ended) && ((Holdings[])[whole, ended]).All(run => RemindsOfClothes(run) == HasClothesReminders(run));
+
+    /// <summary>The room that the game shows: the first until one is chosen on the map.</summary>
+    static int RoomOf(Holdings run) =>
+        run.Values.GetValueOrDefault(CurrentRoomPath) is string room ? int.Parse(room, CultureInfo.InvariantCulture) : 0;
 
     static bool RemindsOfClothes(Holdings run)
     {
-        if (run.Values.GetValueOrDefault(CurrentRoomPath) is not string room)
-        {
-            return false;
-        }
-
-        var members = $"GamesCore.DataStorage._data[{LocationsController.ProgressKeyOf(int.Parse(room, CultureInfo.InvariantCulture))}].progress[";
+        var members = $"GamesCore.DataStorage._data[{LocationsController.ProgressKeyOf(RoomOf(run))}].progress[";
         return run.Values.Any(entry =>
             entry.Key.StartsWith(members, StringComparison.Ordinal) && entry.Key.EndsWith(".isAvailable", StringComparison.Ordinal) && entry.Value is true);
     }
