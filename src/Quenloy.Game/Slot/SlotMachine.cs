@@ -47,6 +47,9 @@ public sealed partial class SlotMachine : Component
     /// <summary>The camera is on another screen, or on its way to or from one.</summary>
     bool _isAway;
 
+    /// <summary>The camera is on another screen, or on its way to one, where the reels would stand still.</summary>
+    bool _hasLeft;
+
     int _currentLevel;
     int _currentBet;
     OwedPayout? _unpricedBet;
@@ -91,6 +94,15 @@ public sealed partial class SlotMachine : Component
     {
         if (State != SlotMachineState.Idle || AwaitsResume)
         {
+            return;
+        }
+
+        // Auto-spin resumes when a reward's chain ends, which the player may have left the machine during, from a HUD
+        // that the chain had already freed. A spin turned then would never stop, and hold the HUD for good. Leaving the
+        // machine ends auto-spin, as a swipe does.
+        if (_hasLeft)
+        {
+            spinButton.StopAutoSpin();
             return;
         }
 
@@ -347,8 +359,9 @@ public sealed partial class SlotMachine : Component
 
     void OnContainerSwitched(UIContainerSwitchSignal signal)
     {
-        _isAway = signal.currentContainer != ContainerType.SlotMachine || !signal.isSwitched;
-        if (signal.currentContainer != ContainerType.SlotMachine && !signal.isSwitched)
+        _hasLeft = signal.currentContainer != ContainerType.SlotMachine;
+        _isAway = _hasLeft || !signal.isSwitched;
+        if (_hasLeft && !signal.isSwitched)
         {
             PutSpinAside();
         }

@@ -99,6 +99,60 @@ public sealed class SlotMachineTests
         Assert.Equal(4, spins.Count);
     }
 
+    [Fact]
+    public void Auto_spin_that_waits_on_event_points_ends_when_the_player_leaves_for_the_room_meanwhile()
+    {
+        using var game = TestGame.AfterTutorial(energy: 100);
+        game.JoinSlotEvent();
+        var spins = game.Record<SpinStartedSignal>();
+        game.RigSpins(SlotMachineItem.Event, SlotMachineItem.Event, SlotMachineItem.Event);
+
+        // The points fly to the event's bar, which then counts them in with the HUD free again, before auto-spin resumes.
+        game.Hold("Spin", 1.1f);
+        game.WaitUntil(() => game.CanTap("Menu") && game.Find<SlotMachine>().State == SlotMachineState.Idle);
+        game.Tap("Menu");
+        game.Tap("MenuRooms");
+        game.Wait(4);
+
+        Assert.Equal(ContainerType.Location, game.CurrentScreen);
+        Assert.Single(spins);
+        Assert.Equal(100 - 1, game.Balance(VelderCurrencyType.Energy));
+        game.Tap("Menu");
+        game.Tap("MenuPlay");
+        game.WaitUntil(() => game.CanTap("Spin"));
+        Assert.False(game.Find<SpinButton>().AutoSpin);
+        game.Spin(SlotMachineItem.Raid, Money, Energy);
+        Assert.Equal(2, spins.Count);
+    }
+
+    [Fact]
+    public void A_game_ended_in_the_room_while_the_event_points_count_in_holds_what_one_that_went_on_holds()
+    {
+        static Holdings Run(bool killInTheRoom)
+        {
+            using var game = TestGame.AfterTutorial(energy: 100);
+            game.JoinSlotEvent();
+            game.RigSpins(SlotMachineItem.Event, SlotMachineItem.Event, SlotMachineItem.Event);
+            game.Hold("Spin", 1.1f);
+            game.WaitUntil(() => game.CanTap("Menu") && game.Find<SlotMachine>().State == SlotMachineState.Idle);
+            game.Tap("Menu");
+            game.Tap("MenuRooms");
+            if (killInTheRoom)
+            {
+                game.Kill();
+            }
+
+            game.Wait(4);
+            game.Kill();
+            game.CloseWindows();
+            game.ReturnToSlot();
+            return game.Holdings;
+        }
+
+        var difference = Run(killInTheRoom: false).Difference(Run(killInTheRoom: true), 40);
+        Assert.True(difference.Length == 0, difference);
+    }
+
     [Theory]
     [InlineData(199, new[] { 2, 3, 1 })]
     [InlineData(200, new[] { 2, 3, 5, 1 })]
