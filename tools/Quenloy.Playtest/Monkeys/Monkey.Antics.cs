@@ -279,11 +279,18 @@ sealed partial class Monkey
     /// nothing, as one cut short never does, while the whole run watches it out. Until the tutorial's own spin has been
     /// tapped, the whole run goes through the rest of the tutorial, that spin included, before its restart, and so draws
     /// the spin's symbols from other random numbers than the ended run, which draws them after the restart that both
-    /// share. The secret room's news and the tutorial's own spin as it turns are told below.
+    /// share. Whether a calendar day is due is decided from the network's time at each start: a day that this start found
+    /// due and that waits uncollected is one that the ended run's start cannot find with the network off, while the whole
+    /// run collects it before its quit (the ended run collects it at its next start online). The secret room's news and
+    /// the tutorial's own spin as it turns are told below.
     /// </summary>
     bool CanAgree() =>
         _game.Scene == MainScene.Name && _game.Manager<TutorialController>().TutorialCompleted && !InHint() && !Store.IsBuying && !_game.OpenWindows.Intersect(CalendarWindows).Any() && !OpensSecretRoom()
-        && !TutorialSpinTurns() && !_game.Runtime.World.FindAll<AdPlayer>().Exists(video => video.Object.ActiveInHierarchy);
+        && !TutorialSpinTurns() && !_game.Runtime.World.FindAll<AdPlayer>().Exists(video => video.Object.ActiveInHierarchy) && !CalendarDayWaitsOffline();
+
+    bool CalendarDayWaitsOffline() =>
+        !_game.Network.Online && _game.Manager<WeeklyOfferManager>().CanCollectDaily
+        && Clock.Now - _game.Data.TryGetData(WeeklyOfferManager.RewardDataTimeKey, DateTime.MinValue) > TimeSpan.FromHours(24);
 
     bool InHint() =>
         _game.Manager<TutorialController>().CurrentEvents.Count > 0 || (_game.TutorialStep is null && TutorialTarget.Current is not null);
