@@ -18,6 +18,8 @@ namespace Quenloy.Desktop.Window;
 sealed class PipelineWarmUp : IDisposable
 {
     const int Side = 64;
+    // The sample pictures' side: not a power of two, as the raster cache makes none.
+    const int SampleSide = Side - 3;
     // A mask larger than the device makes on its own, which it has the processor make; the corner of the window's
     // frame buffer that the kinds are drawn in is as large.
     const int Large = 640;
@@ -211,10 +213,11 @@ sealed class PipelineWarmUp : IDisposable
         _clear.Dispose();
     }
 
-    // The pixels of the game's pictures, as the raster cache makes them: some are opaque, most are not.
+    // The pixels of the game's pictures, as the raster cache makes them: some are opaque, most are not, and no side is
+    // a power of two, which the driver builds variants of its own for.
     static SKImage Sample(SKAlphaType alpha)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(SampleSide, SampleSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Teal };
         surface.Canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.Wheat : SKColors.Transparent);
         surface.Canvas.DrawCircle(Side / 2, Side / 2, Side / 3, paint);
@@ -254,12 +257,17 @@ sealed class PipelineWarmUp : IDisposable
         draw(canvas);
     });
 
+    /// <summary>
+    /// Pictures opaque and not, stretched, and one at its own size on whole pixels, which the device samples without
+    /// smoothing, as it does texts and pictures at rest.
+    /// </summary>
     void Both(SKCanvas canvas, SKPaint? paint)
     {
         using (paint)
         {
             canvas.DrawImage(_opaque, Whole, Smooth, paint);
             canvas.DrawImage(_clear, Whole, Smooth, paint);
+            canvas.DrawImage(_clear, 0, 0, Smooth, paint);
         }
     }
 }
