@@ -37,8 +37,13 @@ sealed class PipelineWarmUp : IDisposable
     public PipelineWarmUp()
     {
         var (none, faded, tinted, fadedTinted, grey, fadedGrey) = (Paints[0], Paints[1], Paints[2], Paints[3], Paints[4], Paints[5]);
-        Pictures(null, none, faded, tinted, fadedTinted, grey, fadedGrey);
+        // What the loader's first frame draws comes first, since a spare thread may build it before that frame.
+        Pictures(null, none, faded, tinted, fadedTinted);
+        NinePatches(none, faded);
+        Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
         Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
+        Pictures(null, grey, fadedGrey);
+        NinePatches(tinted, grey, fadedGrey);
         Pictures(RoundedCorners, none, faded, tinted, fadedTinted);
         foreach (var mask in AsTheGameSetsThem)
         {
@@ -100,7 +105,12 @@ sealed class PipelineWarmUp : IDisposable
             canvas.DrawImage(_opaque, Whole, Smooth);
             canvas.Restore();
         });
-        foreach (var paint in (Func<SKPaint?>[])[tinted, grey, fadedGrey])
+    }
+
+    // Pictures stretched by their edges, as bars and panels are.
+    void NinePatches(params Func<SKPaint?>[] paints)
+    {
+        foreach (var paint in paints)
         {
             Enqueue(null, canvas =>
             {
@@ -108,8 +118,6 @@ sealed class PipelineWarmUp : IDisposable
                 canvas.DrawImageNinePatch(_clear, SKRectI.Create(16, 16, 32, 32), Whole, SKFilterMode.Linear, stretched);
             });
         }
-
-        Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
     }
 
     static void RoundedCorners(SKCanvas canvas) => canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
@@ -194,17 +202,26 @@ sealed class PipelineWarmUp : IDisposable
     public void Step(SKSurface screen)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < Budget && _kinds.TryDequeue(out var kind))
+        while (Stopwatch.GetElapsedTime(start) < Budget && DrawNext(screen))
         {
-            var canvas = screen.Canvas;
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(Large, Large));
-            kind(canvas);
-            canvas.Restore();
-
-            // What is drawn is handed to the device, which builds the programs it needs, before the time is read.
-            screen.Flush();
         }
+    }
+
+    /// <summary>Draws the next kind, if any is left, and hands it to the device, which builds the programs it needs.</summary>
+    public bool DrawNext(SKSurface screen)
+    {
+        if (!_kinds.TryDequeue(out var kind))
+        {
+            return false;
+        }
+
+        var canvas = screen.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Large, Large));
+        kind(canvas);
+        canvas.Restore();
+        screen.Flush();
+        return true;
     }
 
     public void Dispose()
