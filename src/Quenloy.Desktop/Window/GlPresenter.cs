@@ -89,11 +89,13 @@ sealed unsafe class GlPresenter : IPresenter
 
             try
             {
-                var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-                using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
-                using var surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-                while (surface is not null && !_wanted && _warmUp.DrawNext(surface))
+                var (target, surface) = FrameBuffer(pixels);
+                using (target)
+                using (surface)
                 {
+                    while (surface is not null && !_wanted && _warmUp.DrawNext(surface))
+                    {
+                    }
                 }
             }
             catch (Exception exception)
@@ -135,9 +137,7 @@ sealed unsafe class GlPresenter : IPresenter
         if (_target?.Size != pixels)
         {
             ReleaseSurface();
-            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            _target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
-            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (_target, _surface) = FrameBuffer(pixels);
         }
 
         // Warmed up in the frame buffer itself, which the frame then clears and draws over; not in the first frame,
@@ -214,6 +214,14 @@ sealed unsafe class GlPresenter : IPresenter
     {
         Interlocked.Increment(ref s_programsBuilt);
         s_linkProgram(program);
+    }
+
+    // The window's own frame buffer, as Skia draws into it.
+    (GRBackendRenderTarget Target, SKSurface? Surface) FrameBuffer(SKSizeI pixels)
+    {
+        var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
+        return (target, SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
     }
 
     void ReleaseSurface()
