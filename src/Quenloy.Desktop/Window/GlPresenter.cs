@@ -21,6 +21,9 @@ sealed unsafe class GlPresenter : IPresenter
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
     bool _firstFrameShown;
+    Thread? _lent;
+    volatile bool _wanted;
+    Exception? _lentFailure;
 
     GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -56,17 +59,85 @@ sealed unsafe class GlPresenter : IPresenter
         }
 
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-        return new GlPresenter(window, context, functions!, skia);
+        var presenter = new GlPresenter(window, context, functions!, skia);
+        presenter.WarmUpWhileTheGameIsMade();
+        return presenter;
+    }
+
+    /// <summary>
+    /// Lends the context to a spare thread, which draws the warm-up's first kinds while the main thread makes the game
+    /// and its first scene; those come first in the list because the loader's first frame draws them, and would
+    /// otherwise wait for each program to be built. A context is current on one thread at a time: the main thread takes
+    /// it back before its first frame, once the kind that the spare thread is drawing is done.
+    /// </summary>
+    void WarmUpWhileTheGameIsMade()
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0 || !SDL_GL_MakeCurrent(_window, null))
+        {
+            return;
+        }
+
+        var pixels = new SKSizeI(width, height);
+
+        _lent = new Thread(() =>
+        {
+            if (!SDL_GL_MakeCurrent(_window, _context))
+            {
+                return;
+            }
+
+            try
+            {
+                var (target, surface) = FrameBuffer(pixels);
+                using (target)
+                using (surface)
+                {
+                    while (surface is not null && !_wanted && _warmUp.DrawNext(surface))
+                    {
+                    }
+                }
+            }
+            catch (Exception exception)
+            {
+                _lentFailure = exception;
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(_window, null);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Pipeline warm-up",
+        };
+        _lent.Start();
+    }
+
+    void TakeBack()
+    {
+        if (_lent is not { } thread)
+        {
+            return;
+        }
+
+        _wanted = true;
+        thread.Join();
+        _lent = null;
+        SDL_GL_MakeCurrent(_window, _context);
+        if (_lentFailure is { } failure)
+        {
+            Log.Warning($"The warm-up on a spare thread stopped: {failure.Message}");
+        }
     }
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
+        TakeBack();
         if (_target?.Size != pixels)
         {
             ReleaseSurface();
-            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            _target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
-            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (_target, _surface) = FrameBuffer(pixels);
         }
 
         // Warmed up in the frame buffer itself, which the frame then clears and draws over; not in the first frame,
@@ -91,6 +162,7 @@ sealed unsafe class GlPresenter : IPresenter
     {
         get
         {
+            TakeBack();
             _skia.GetResourceCacheUsage(out _, out var bytes);
             return bytes;
         }
@@ -98,6 +170,7 @@ sealed unsafe class GlPresenter : IPresenter
 
     public void Dispose()
     {
+        TakeBack();
         ReleaseSurface();
         _warmUp.Dispose();
 
@@ -141,6 +214,14 @@ sealed unsafe class GlPresenter : IPresenter
     {
         Interlocked.Increment(ref s_programsBuilt);
         s_linkProgram(program);
+    }
+
+    // The window's own frame buffer, as Skia draws into it.
+    (GRBackendRenderTarget Target, SKSurface? Surface) FrameBuffer(SKSizeI pixels)
+    {
+        var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, screen);
+        return (target, SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
     }
 
     void ReleaseSurface()

@@ -18,6 +18,8 @@ namespace Quenloy.Desktop.Window;
 sealed class PipelineWarmUp : IDisposable
 {
     const int Side = 64;
+    // The sample pictures' side: not a power of two, as the raster cache makes none.
+    const int SampleSide = Side - 3;
     // A mask larger than the device makes on its own, which it has the processor make; the corner of the window's
     // frame buffer that the kinds are drawn in is as large.
     const int Large = 640;
@@ -35,8 +37,13 @@ sealed class PipelineWarmUp : IDisposable
     public PipelineWarmUp()
     {
         var (none, faded, tinted, fadedTinted, grey, fadedGrey) = (Paints[0], Paints[1], Paints[2], Paints[3], Paints[4], Paints[5]);
-        Pictures(null, none, faded, tinted, fadedTinted, grey, fadedGrey);
+        // What the loader's first frame draws comes first, since a spare thread may build it before that frame.
+        Pictures(null, none, faded, tinted, fadedTinted);
+        NinePatches(none, faded);
+        Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
         Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
+        Pictures(null, grey, fadedGrey);
+        NinePatches(tinted, grey, fadedGrey);
         Pictures(RoundedCorners, none, faded, tinted, fadedTinted);
         foreach (var mask in AsTheGameSetsThem)
         {
@@ -98,7 +105,12 @@ sealed class PipelineWarmUp : IDisposable
             canvas.DrawImage(_opaque, Whole, Smooth);
             canvas.Restore();
         });
-        foreach (var paint in (Func<SKPaint?>[])[tinted, grey, fadedGrey])
+    }
+
+    // Pictures stretched by their edges, as bars and panels are.
+    void NinePatches(params Func<SKPaint?>[] paints)
+    {
+        foreach (var paint in paints)
         {
             Enqueue(null, canvas =>
             {
@@ -106,8 +118,6 @@ sealed class PipelineWarmUp : IDisposable
                 canvas.DrawImageNinePatch(_clear, SKRectI.Create(16, 16, 32, 32), Whole, SKFilterMode.Linear, stretched);
             });
         }
-
-        Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
     }
 
     static void RoundedCorners(SKCanvas canvas) => canvas.ClipRoundRect(new SKRoundRect(Whole, 12), antialias: true);
@@ -192,17 +202,26 @@ sealed class PipelineWarmUp : IDisposable
     public void Step(SKSurface screen)
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < Budget && _kinds.TryDequeue(out var kind))
+        while (Stopwatch.GetElapsedTime(start) < Budget && DrawNext(screen))
         {
-            var canvas = screen.Canvas;
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(Large, Large));
-            kind(canvas);
-            canvas.Restore();
-
-            // What is drawn is handed to the device, which builds the programs it needs, before the time is read.
-            screen.Flush();
         }
+    }
+
+    /// <summary>Draws the next kind, if any is left, and hands it to the device, which builds the programs it needs.</summary>
+    public bool DrawNext(SKSurface screen)
+    {
+        if (!_kinds.TryDequeue(out var kind))
+        {
+            return false;
+        }
+
+        var canvas = screen.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Large, Large));
+        kind(canvas);
+        canvas.Restore();
+        screen.Flush();
+        return true;
     }
 
     public void Dispose()
@@ -211,10 +230,11 @@ sealed class PipelineWarmUp : IDisposable
         _clear.Dispose();
     }
 
-    // The pixels of the game's pictures, as the raster cache makes them: some are opaque, most are not.
+    // The pixels of the game's pictures, as the raster cache makes them: some are opaque, most are not, and no side is
+    // a power of two, which the driver builds variants of its own for.
     static SKImage Sample(SKAlphaType alpha)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(SampleSide, SampleSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Teal };
         surface.Canvas.Clear(alpha == SKAlphaType.Opaque ? SKColors.Wheat : SKColors.Transparent);
         surface.Canvas.DrawCircle(Side / 2, Side / 2, Side / 3, paint);
@@ -254,12 +274,17 @@ sealed class PipelineWarmUp : IDisposable
         draw(canvas);
     });
 
+    /// <summary>
+    /// Pictures opaque and not, stretched, and one at its own size on whole pixels, which the device samples without
+    /// smoothing, as it does texts and pictures at rest.
+    /// </summary>
     void Both(SKCanvas canvas, SKPaint? paint)
     {
         using (paint)
         {
             canvas.DrawImage(_opaque, Whole, Smooth, paint);
             canvas.DrawImage(_clear, Whole, Smooth, paint);
+            canvas.DrawImage(_clear, 0, 0, Smooth, paint);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quenloy.Engine.Drawing;
@@ -108,7 +109,14 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
     public Task? Prepare(float scale) =>
         _work is { IsCompleted: false } || Find(scale) is not null ? null : _work = Task.Run(() => Make(scale));
 
-    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
+    // A side that is a power of two is a pixel longer: the graphics driver builds variants of its programs of their
+    // own for such pictures, many frames' work the first time, and the warm-up then meets the one kind there is.
+    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide - 1) switch
+    {
+        <= 2 => 3,
+        var side when BitOperations.IsPow2(side) => side + 1,
+        var side => side,
+    };
 
     SKImage? Find(float? scale)
     {

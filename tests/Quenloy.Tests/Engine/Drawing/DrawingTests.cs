@@ -67,6 +67,25 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([200], softWidths);
     }
 
+    // The graphics driver builds a variant of each program of its own for a picture whose side is a power of two, a
+    // tenth of a second the first time; the warm-up meets only the kind that the raster cache makes.
+    [Fact]
+    public void No_picture_is_rastered_with_a_side_that_is_a_power_of_two_and_each_fills_its_pixels()
+    {
+        List<(int Width, int Height, float Filled)> made = [];
+        (float Width, float Height)[] sizes = [(256, 100), (64, 128), (200, 300), (1, 2)];
+        SceneManager.Add(new SceneObject().Holding([.. sizes.Select((size, i) =>
+        {
+            var sprite = new Sprite($"side-{i}", new Vector2(size.Width, size.Height), canvas =>
+                made.Add((canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height, canvas.TotalMatrix.ScaleX * size.Width)));
+            return new Image { Sprite = sprite }.Sized(size.Width, size.Height).At(-300 + (i * 200), 0);
+        })]));
+
+        using var picture = Draw(1080, 1920);
+
+        Assert.Equal([(3, 3, 3f), (65, 129, 65f), (200, 300, 200f), (257, 100, 257f)], made.Order());
+    }
+
     [Fact]
     public void A_picture_that_its_group_hides_is_rastered_before_it_is_first_seen()
     {
