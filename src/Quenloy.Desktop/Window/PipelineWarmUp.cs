@@ -77,6 +77,14 @@ sealed class PipelineWarmUp : IDisposable
         Enqueue(RoundedCorners, canvas => Shapes[0](canvas, 255));
         Enqueue(RoundedCorners, canvas => Shapes[0](canvas, 128));
 
+        // A colour that fills its rounded mask and more, as a portrait's backdrop does: the device then draws the mask's
+        // own shape in the colour, with its edge smoothing carried by each corner.
+        foreach (var mask in AsTheGameSetsThem.Prepend(RoundedCorners))
+        {
+            Enqueue(mask, canvas => Fill(canvas, 255, (c, paint) => c.DrawRect(SKRect.Inflate(Whole, 8, 8), paint)));
+            Enqueue(mask, canvas => Fill(canvas, 128, (c, paint) => c.DrawRect(SKRect.Inflate(Whole, 8, 8), paint)));
+        }
+
         Enqueue(null, canvas =>
         {
             using var fade = new SKPaint { Color = SKColors.White.WithAlpha(128) };
