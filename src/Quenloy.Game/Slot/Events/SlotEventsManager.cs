@@ -25,6 +25,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
 
     List<SlotEventRewardStageConfig> _currentStageRewards = [];
     SlotEventRewardConfig? _currentReward;
+    DateTime _runStarted;
     DateTime _expirationDate;
     GameManagerReference<VelderWallet> _wallet;
     GameManagerReference<DataStorage> _dataStorage;
@@ -211,11 +212,26 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
     };
 
     /// <summary>
-    /// When the progress was last that of a running event: now, or the end of the run once it is over. A game kept in the
-    /// background past the end of its run would otherwise date that run's progress as new, and a start in the same event's
-    /// next run would go on with it, where a game that ended with the run starts that next run afresh.
+    /// When the progress was made, as a moment of the run that it belongs to, by which the next start tells that run from
+    /// another: now, held within the run that this game started in and goes on with. The device's clock may stand outside
+    /// it, set back to before the run or gone on past its end while the game waited in the background. Dated by that clock
+    /// alone, the points of a run that still runs would look days old at the next start and be wiped, and those of a run
+    /// that has ended would look new and be carried into the same event's next run, where a game that goes on keeps the
+    /// first and earns nothing more in the second.
     /// </summary>
-    DateTime ProgressDate => CurrentEventConfig is not null && Clock.Now > _expirationDate ? _expirationDate : Clock.Now;
+    DateTime ProgressDate => CurrentEventConfig is null ? Clock.Now
+        : Clock.Now < _runStarted ? _runStarted
+        : Clock.Now > _expirationDate ? _expirationDate
+        : Clock.Now;
+
+    /// <summary>
+    /// Whether progress dated then belongs to the run that is running now: of the same event, within the run, and, as
+    /// progress has always been kept, less than four days old. With no event running, only its age counts.
+    /// </summary>
+    bool BelongsToRunningRun(SlotEventConfig? savedEvent, DateTime date) =>
+        savedEvent?.eventId == CurrentEventConfig?.eventId
+        && (CurrentEventConfig is null || (_runStarted <= date && date <= _expirationDate))
+        && Clock.Now - date < ProgressLifetime;
 
     // A spin whose bet an ending gives back is spun again, and would count twice.
     void CountSpin(SpinStartedSignal spin)
@@ -242,6 +258,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
             if (start <= now && now <= end)
             {
                 CurrentEventConfig = candidate;
+                _runStarted = start;
                 _expirationDate = end;
                 return;
             }
@@ -262,7 +279,7 @@ public sealed class SlotEventsManager : IGameManager, ISaveable
         }
 
         var savedEvent = config.eventConfigs.Find(candidate => candidate.eventId == save?.currentEventId);
-        if (save is not null && savedEvent?.eventId == CurrentEventConfig?.eventId && Clock.Now - save.date < ProgressLifetime)
+        if (save is not null && BelongsToRunningRun(savedEvent, save.date))
         {
             GoOnWith(save);
         }

@@ -126,6 +126,36 @@ public sealed class InterruptedEventTests
         Assert.Equal(("playoff", 0, 0), (kept.Manager<SlotEventsManager>().CurrentEventConfig?.eventId, kept.Balance(VelderCurrencyType.EventItems), ended.Balance(VelderCurrencyType.EventItems)));
     }
 
+    /// <summary>
+    /// Points of a run, and the device's clock set six days back, into the same event's run of the week before, where the
+    /// game goes on with its own run and saves; six days away bring the clock back into that run. A game kept in the
+    /// background all that while and one that ended and started again both go on with the points.
+    /// </summary>
+    [Fact]
+    public void Points_saved_while_the_clock_was_set_back_are_kept_alike_whether_or_not_the_game_was_ended()
+    {
+        var days = TimeSpan.FromDays(6);
+        TestGame SetBack()
+        {
+            var game = InEvent(Stage(50, SlotEventRewardType.Money, 700), Stage(50, SlotEventRewardType.Energy, 12));
+            game.Manager<VelderWallet>().Increase(VelderCurrencyType.EventItems, 9);
+            game.Clock.Skew = -days;
+            game.Manager<ISaveSystem>().SaveAndWait();
+            return game;
+        }
+
+        using var kept = SetBack();
+        kept.Pause(days);
+        kept.Restart();
+
+        using var ended = SetBack();
+        ended.Abandon();
+        ended.Clock.Advance(days);
+        ended.Start();
+
+        Assert.Equal((9, 9), (kept.Balance(VelderCurrencyType.EventItems), ended.Balance(VelderCurrencyType.EventItems)));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]

@@ -99,6 +99,30 @@ public sealed class SlotEventsManagerTests : IDisposable
         Assert.Equal(points, _wallet.GetCurrency(VelderCurrencyType.EventItems));
     }
 
+    /// <summary>
+    /// A game goes on with the run that it started in while the device's clock is set back six days, into the same
+    /// event's run of the week before, and saves there. A start back in the run goes on with the progress; one with the
+    /// clock still set back stands in that earlier run, which the progress is not of.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2, 1)]
+    [InlineData(-6, 1, 0)]
+    public void Progress_belongs_to_the_run_that_the_game_started_in_wherever_the_clock_stood_at_the_save(int daysFromTheRun, int target, int points)
+    {
+        var inTheRun = Monday.AddHours(30);
+        _bench.Now = inTheRun;
+        var before = Started(null);
+        _wallet.Increase(VelderCurrencyType.EventItems, 2);
+        before.TryGetRewards();
+        _bench.Now = inTheRun.AddDays(-6);
+        var save = (SlotEventsSaveContainer)before.GetSaveContainer();
+
+        _bench.Now = inTheRun.AddDays(daysFromTheRun).AddHours(1);
+        var after = Started(save);
+
+        Assert.Equal((target, points), (after.GetCurrentReward()!.eventPoints, (int)_wallet.GetCurrency(VelderCurrencyType.EventItems)));
+    }
+
     // The manager takes up its progress once the start has settled what was owed.
     SlotEventsManager Started(SlotEventsSaveContainer? save)
     {
