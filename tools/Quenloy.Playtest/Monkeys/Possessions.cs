@@ -106,8 +106,10 @@ sealed partial class Possessions
         var mayFall = landed.SelectMany(Takes).ToHashSet();
 
         // Points that buy a stage of the event's run pay its rewards. The end of a run starts its points afresh, once
-        // they have bought the stages that they reach in it.
-        var runEnded = after._eventRun.Id != _eventRun.Id || after._eventRun.Saved - _eventRun.Saved >= SlotEventsManager.ProgressLifetime;
+        // they have bought the stages that they reach in it. A save dates its progress within its own run, and the runs of
+        // an event are a week apart, so two dates of one event days apart, either way (the device's clock may have been set
+        // back to an earlier run), are of two runs.
+        var runEnded = after._eventRun.Id != _eventRun.Id || (after._eventRun.Saved - _eventRun.Saved).Duration() >= SlotEventsManager.ProgressLifetime;
         if (runEnded)
         {
             mayFall.Add(EventPoints);
