@@ -98,7 +98,8 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
     /// <summary>Works out from network time which calendar day is next, and whether it is due.</summary>
     public void GetDate()
     {
-        if (_timeProvider.Value?.GetCurrentTime() is not { } now)
+        // An answer outside the span of times that the game counts with is as good as none: no day could be dated by it.
+        if (_timeProvider.Value?.GetCurrentTime() is not { } now || now < Clock.Earliest || now > Clock.Latest)
         {
             return;
         }
