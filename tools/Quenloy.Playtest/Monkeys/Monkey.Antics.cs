@@ -290,7 +290,7 @@ sealed partial class Monkey
 
     bool CalendarDayWaitsOffline() =>
         !_game.Network.Online && _game.Manager<WeeklyOfferManager>().CanCollectDaily
-        && Clock.Now - _game.Data.TryGetData(WeeklyOfferManager.RewardDataTimeKey, DateTime.MinValue) > TimeSpan.FromHours(24);
+        && _game.Clock.TrueNow - _game.Data.TryGetData(WeeklyOfferManager.RewardDataTimeKey, DateTime.MinValue) > TimeSpan.FromHours(24);
 
     bool InHint() =>
         _game.Manager<TutorialController>().CurrentEvents.Count > 0 || (_game.TutorialStep is null && TutorialTarget.Current is not null);

@@ -22,6 +22,13 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
 
     int _lastCollectedIndex;
 
+    /// <summary>
+    /// How far the network's clock stood ahead of the device's at the start. A day's collection is dated on the network's
+    /// clock, which the next start reads, so that a device clock set back pays no day at every start, and one set ahead
+    /// does not hold the next day back.
+    /// </summary>
+    TimeSpan _networkAhead;
+
     /// <summary>When, on the device's clock, the run of days that the start found goes on no more; null once it has.</summary>
     DateTime? _streakLapsesAt;
     bool _lapsed;
@@ -91,11 +98,13 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
     /// <summary>Works out from network time which calendar day is next, and whether it is due.</summary>
     public void GetDate()
     {
-        if (_timeProvider.Value?.GetCurrentTime() is not { } now)
+        // An answer outside the span of times that the game counts with is as good as none: no day could be dated by it.
+        if (_timeProvider.Value?.GetCurrentTime() is not { } now || now < Clock.Earliest || now > Clock.Latest)
         {
             return;
         }
 
+        _networkAhead = now - Clock.Now;
         var storage = _dataStorage.Required;
         if (now - storage.TryGetData(FirstLogTimeKey, now) < NewcomerWait || !_tutorial.Required.TutorialCompleted)
         {
@@ -115,7 +124,7 @@ public sealed class WeeklyOfferManager : IGameManager, ISaveable
         // The day counts from the one that the window showed; the next start decides from its time whether the run goes on.
         (_lastCollectedIndex, _streakLapsesAt, _lapsed) = (reset ? 0 : _lastCollectedIndex + 1, null, false);
         SignalBus.Fire(new CalendarRewardCollectedSignal { RewardId = LastCollectedIndex });
-        _dataStorage.Required.PutData(RewardDataTimeKey, Clock.Now);
+        _dataStorage.Required.PutData(RewardDataTimeKey, Clock.Now + _networkAhead);
         _dataStorage.Required.PutData(RewardDataIndexKey, LastCollectedIndex);
     }
 

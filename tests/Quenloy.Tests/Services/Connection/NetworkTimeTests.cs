@@ -72,6 +72,21 @@ public sealed class NetworkTimeTests
         }
     }
 
+    /// <summary>
+    /// An answer outside the span of times that the game counts with is taken as none: the calendar offers no day, whose
+    /// collection could not be dated.
+    /// </summary>
+    [Fact]
+    public void An_answer_beyond_the_times_that_the_game_counts_with_offers_no_calendar_day()
+    {
+        using var game = Served(new Server(HttpStatusCode.OK, "Fri, 31 Dec 9999 23:59:59 GMT"), new());
+        game.Prepare(save => save.MakeCalendarDue(1));
+        game.Start();
+        game.Wait(1);
+
+        Assert.False(game.IsOpen(WindowsList.RewardCalendarWindow));
+    }
+
     static TestGame Served(Server server, GameOptions options) =>
         TestGame.AfterTutorial(options: options with { Device = device => device with { CreateHttpClient = _ => new(server) } });
 

@@ -207,6 +207,72 @@ public sealed class CalendarTests
         Assert.False(game.IsOpen(Calendar));
     }
 
+    /// <summary>
+    /// A day is dated on the network's clock, which the next start reads, whatever the device's clock says: one set back
+    /// pays no day at every start, and one set ahead does not hold the next day back.
+    /// </summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(-2)]
+    [InlineData(2)]
+    public void A_device_clock_set_away_from_the_network_pays_a_day_a_day(int daysAway)
+    {
+        using var game = AtTheCalendar(index: 1);
+        game.Clock.Skew = TimeSpan.FromDays(daysAway);
+        game.Restart();
+        CollectToday(game, day: 2);
+
+        game.Away(TimeSpan.FromHours(1));
+        Assert.False(game.IsOpen(Calendar));
+        game.Away(TimeSpan.FromHours(24));
+        CollectToday(game, day: 3);
+    }
+
+    /// <summary>
+    /// With the device's clock days behind the network's, a game ended before the day is tapped and started again pays
+    /// that day once, as the game that went on and started again does.
+    /// </summary>
+    [Fact]
+    public void A_day_left_by_an_ending_under_a_clock_set_back_is_paid_once_as_by_a_whole_run()
+    {
+        Holdings Run(bool ended)
+        {
+            using var game = AtTheCalendar(index: 1);
+            game.Clock.Skew = -TimeSpan.FromDays(5);
+            game.Restart();
+            game.WaitForWindow(Calendar);
+            if (ended)
+            {
+                game.Kill();
+            }
+            else
+            {
+                CollectToday(game, day: 2);
+                game.Restart();
+            }
+
+            if (game.IsOpen(Calendar))
+            {
+                CollectToday(game);
+            }
+
+            game.CloseWindows();
+            return game.Holdings;
+        }
+
+        SameHoldings.Check(Run(ended: false), Run(ended: true));
+    }
+
+    /// <summary>Taps the day that the calendar offers, which must be this one when one is given.</summary>
+    static void CollectToday(TestGame game, int? day = null)
+    {
+        game.WaitForWindow(Calendar);
+        var today = Enumerable.Range(1, 7).Where(cell => game.CanTap($"Day{cell}")).ToList();
+        Assert.Equal([day ?? today.First()], today);
+        game.Tap($"Day{today[0]}");
+        game.WaitForClose(Calendar);
+    }
+
     static RewardCalendarConfig.Reward[] RewardsOfDay(TestGame game, int day) =>
         game.Config<RewardCalendarConfig>(RewardCalendarConfig.Name).dailyRewards[day - 1].rewards;
 
