@@ -70,10 +70,21 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         FitScreen();
     }
 
+    /// <summary>
+    /// Has the workers start on the pictures of the first frame, which waits for them all: called as soon as the first
+    /// scene is built, they are made while the rest of the game is.
+    /// </summary>
+    public void StartFirstPictures() => _runtime.Renderer.StartPictures(_runtime);
+
     public void Present()
     {
         _window.AcceptText(_runtime.Input.Focus is not null);
         _window.KeepDisplayOn(_runtime.Screen.NeverSleep && _runtime.IsFocused);
+        if (!_runtime.Renderer.RastersInBackground)
+        {
+            StartFirstPictures();
+        }
+
         if (_window.BeginFrame() is { } canvas)
         {
             _runtime.Draw(canvas);

@@ -88,7 +88,13 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
 
         if (!context.RastersInBackground)
         {
-            return Make(scale);
+            // Those that a worker has begun are waited for, not made twice.
+            if (_work is { IsCompleted: false } work)
+            {
+                Task.WaitAny(work);
+            }
+
+            return Find(scale) ?? Make(scale);
         }
 
         // Most pictures take a moment only, and a short wait spares them a frame of absence.
