@@ -154,6 +154,13 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
         var raster = new Raster(this, scale, opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque));
         lock (All)
         {
+            // Made twice at once, as a figure's piece may be by a worker and by the first frame: one is kept.
+            if (_rasters.Find(made => made.Scale == scale) is { } twin)
+            {
+                raster.Image.Dispose();
+                return twin.Image;
+            }
+
             _rasters.Insert(0, raster);
             All.Add(raster);
         }

@@ -204,6 +204,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(2, paints);
     }
 
+    [Fact]
+    public void A_picture_made_twice_at_once_is_kept_once()
+    {
+        using var bothBegun = new Barrier(2);
+        var sprite = new Sprite("twice", new Vector2(100), _ => bothBegun.SignalAndWait(TimeSpan.FromSeconds(10)));
+
+        var made = new SKImage?[2];
+        Thread[] makers = [new(() => made[0] = sprite.Rasters.GetNow(1)), new(() => made[1] = sprite.Rasters.GetNow(1))];
+        Array.ForEach(makers, maker => maker.Start());
+        Array.ForEach(makers, maker => maker.Join());
+
+        Assert.Same(made[0], made[1]);
+    }
+
     static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
 
     SKBitmap Draw(int width, int height)
