@@ -71,10 +71,15 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
     }
 
     /// <summary>
-    /// Has the workers start on the pictures of the first frame, which waits for them all: called as soon as the first
-    /// scene is built, they are made while the rest of the game is.
+    /// Called as soon as the first scene is built: the workers start on the pictures of the first frame, which waits for
+    /// them all, and are made while the rest of the game is; the warm-up that has the graphics device meanwhile draws
+    /// no more than that frame needs.
     /// </summary>
-    public void StartFirstPictures() => _runtime.Renderer.StartPictures(_runtime);
+    public void PrepareFirstFrame()
+    {
+        _window.FirstFrameComing();
+        _runtime.Renderer.StartPictures(_runtime);
+    }
 
     public void Present()
     {
@@ -82,7 +87,7 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         _window.KeepDisplayOn(_runtime.Screen.NeverSleep && _runtime.IsFocused);
         if (!_runtime.Renderer.RastersInBackground)
         {
-            StartFirstPictures();
+            PrepareFirstFrame();
         }
 
         if (_window.BeginFrame() is { } canvas)

@@ -33,6 +33,8 @@ sealed class PipelineWarmUp : IDisposable
     readonly SKImage _opaque = Sample(SKAlphaType.Opaque);
     readonly SKImage _clear = Sample(SKAlphaType.Premul);
     readonly Queue<Action<SKCanvas>> _kinds = [];
+    readonly int _loadersKinds;
+    int _drawn;
 
     public PipelineWarmUp()
     {
@@ -41,6 +43,7 @@ sealed class PipelineWarmUp : IDisposable
         Pictures(null, none, faded, tinted, fadedTinted);
         NinePatches(none, faded);
         Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
+        _loadersKinds = _kinds.Count;
         Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
         Pictures(null, grey, fadedGrey);
         NinePatches(tinted, grey, fadedGrey);
@@ -235,6 +238,9 @@ sealed class PipelineWarmUp : IDisposable
         }
     }
 
+    /// <summary>Whether the kinds that the loader's first frame draws have all been drawn.</summary>
+    public bool HasDrawnTheLoaders => _drawn >= _loadersKinds;
+
     /// <summary>Draws the next kind, if any is left, and hands it to the device, which builds the programs it needs.</summary>
     public bool DrawNext(SKSurface screen)
     {
@@ -249,6 +255,7 @@ sealed class PipelineWarmUp : IDisposable
         kind(canvas);
         canvas.Restore();
         screen.Flush();
+        _drawn++;
         return true;
     }
 
