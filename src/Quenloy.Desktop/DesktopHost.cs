@@ -70,10 +70,26 @@ public sealed class DesktopHost(SKSizeI? size, bool waitForDisplay = true) : IDi
         FitScreen();
     }
 
+    /// <summary>
+    /// Called as soon as the first scene is built: the workers start on the pictures of the first frame, which waits for
+    /// them all, and are made while the rest of the game is; the warm-up that has the graphics device meanwhile draws
+    /// no more than that frame needs.
+    /// </summary>
+    public void PrepareFirstFrame()
+    {
+        _window.FirstFrameComing();
+        _runtime.Renderer.StartPictures(_runtime);
+    }
+
     public void Present()
     {
         _window.AcceptText(_runtime.Input.Focus is not null);
         _window.KeepDisplayOn(_runtime.Screen.NeverSleep && _runtime.IsFocused);
+        if (!_runtime.Renderer.RastersInBackground)
+        {
+            PrepareFirstFrame();
+        }
+
         if (_window.BeginFrame() is { } canvas)
         {
             _runtime.Draw(canvas);

@@ -48,6 +48,7 @@ static class Program
         var runtime = new Runtime(device, Templates.All);
         host.Attach(runtime);
         GameEntry.Launch();
+        host.PrepareFirstFrame();
         runtime.Frame(0);
         host.Present();
         while (!signals.Received && !host.CloseRequested && !runtime.QuitRequested)

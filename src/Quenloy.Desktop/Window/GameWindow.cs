@@ -69,6 +69,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public void EndFrame() => _presenter.Present();
 
+    /// <inheritdoc cref="IPresenter.FirstFrameComing"/>
+    public void FirstFrameComing() => _presenter.FirstFrameComing();
+
     /// <inheritdoc cref="IPresenter.TextureBytes"/>
     public long TextureBytes => _presenter.TextureBytes;
 

@@ -23,6 +23,7 @@ sealed unsafe class GlPresenter : IPresenter
     bool _firstFrameShown;
     Thread? _lent;
     volatile bool _wanted;
+    volatile bool _wantedSoon;
     Exception? _lentFailure;
 
     GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
@@ -93,7 +94,7 @@ sealed unsafe class GlPresenter : IPresenter
                 using (target)
                 using (surface)
                 {
-                    while (surface is not null && !_wanted && _warmUp.DrawNext(surface))
+                    while (surface is not null && !_wanted && !(_wantedSoon && _warmUp.HasDrawnTheLoaders) && _warmUp.DrawNext(surface))
                     {
                     }
                 }
@@ -113,6 +114,12 @@ sealed unsafe class GlPresenter : IPresenter
         };
         _lent.Start();
     }
+
+    /// <summary>
+    /// The spare thread then draws what the loader's first frame needs, if it has not yet, and no more: a kind takes it
+    /// a tenth of a second where the driver's cache is cold, which the first frame would otherwise wait for.
+    /// </summary>
+    public void FirstFrameComing() => _wantedSoon = true;
 
     void TakeBack()
     {

@@ -10,6 +10,11 @@ interface IPresenter : IDisposable
 
     void Present();
 
+    /// <summary>Told as soon as the first frame is on its way: whatever the presenter does meanwhile should end soon.</summary>
+    void FirstFrameComing()
+    {
+    }
+
     /// <summary>The bytes of the textures that the graphics device holds for the game's pixels.</summary>
     long TextureBytes => 0;
 }

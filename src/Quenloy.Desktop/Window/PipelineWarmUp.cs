@@ -33,6 +33,8 @@ sealed class PipelineWarmUp : IDisposable
     readonly SKImage _opaque = Sample(SKAlphaType.Opaque);
     readonly SKImage _clear = Sample(SKAlphaType.Premul);
     readonly Queue<Action<SKCanvas>> _kinds = [];
+    readonly int _loadersKinds;
+    int _drawn;
 
     public PipelineWarmUp()
     {
@@ -41,6 +43,7 @@ sealed class PipelineWarmUp : IDisposable
         Pictures(null, none, faded, tinted, fadedTinted);
         NinePatches(none, faded);
         Enqueue(null, canvas => canvas.DrawColor(SKColors.Black.WithAlpha(140), SKBlendMode.SrcOver));
+        _loadersKinds = _kinds.Count;
         Pictures(canvas => canvas.RotateDegrees(12, Side / 2, Side / 2), none, faded);
         Pictures(null, grey, fadedGrey);
         NinePatches(tinted, grey, fadedGrey);
@@ -106,6 +109,7 @@ sealed class PipelineWarmUp : IDisposable
             Both(canvas, null);
             canvas.Restore();
         });
+        Enqueue(null, FigureRehearsedInARoundedMask);
         Enqueue(null, canvas =>
         {
             using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(6, 6, SKShaderTileMode.Mirror) };
@@ -158,6 +162,25 @@ sealed class PipelineWarmUp : IDisposable
             canvas.Scale(1 / 0.35f);
         },
     ];
+
+    /// <summary>
+    /// A figure as the rehearsal draws one that stands in a rounded mask, as the room purchases' portraits do: the
+    /// mask's corner in the middle of the rehearsal's own corner of the screen, so that of the whole mask only one
+    /// rounded corner cuts the figure's faded layer, whose bounds lie beyond it at fractions of a pixel. The device
+    /// composites that layer in a way that no other kind here meets (40 ms where its cache is cold).
+    /// </summary>
+    void FigureRehearsedInARoundedMask(SKCanvas canvas)
+    {
+        const int Corner = ReadyToBeSeen.RehearsalSide;
+        const float Radius = 14;
+        canvas.ClipRect(SKRect.Create(Corner, Corner));
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Corner / 2, (Corner / 2) - Large, Large, Large), Radius), antialias: true);
+        using var fade = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        canvas.SaveLayer(SKRect.Create(10.3f, -300.2f, 98.7f, 338.1f), fade);
+        canvas.RotateDegrees(1, Corner, 0);
+        canvas.DrawImage(_clear, SKRect.Create(10.3f, -20.6f, 45.5f, 52.2f), Smooth);
+        canvas.Restore();
+    }
 
     // A box turned within a box without rounded corners, which the device cuts without smoothing.
     static void TurnedBox(SKCanvas canvas)
@@ -215,6 +238,9 @@ sealed class PipelineWarmUp : IDisposable
         }
     }
 
+    /// <summary>Whether the kinds that the loader's first frame draws have all been drawn.</summary>
+    public bool HasDrawnTheLoaders => _drawn >= _loadersKinds;
+
     /// <summary>Draws the next kind, if any is left, and hands it to the device, which builds the programs it needs.</summary>
     public bool DrawNext(SKSurface screen)
     {
@@ -229,6 +255,7 @@ sealed class PipelineWarmUp : IDisposable
         kind(canvas);
         canvas.Restore();
         screen.Flush();
+        _drawn++;
         return true;
     }
 

@@ -88,7 +88,13 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
 
         if (!context.RastersInBackground)
         {
-            return Make(scale);
+            // Those that a worker has begun are waited for, not made twice.
+            if (_work is { IsCompleted: false } work)
+            {
+                Task.WaitAny(work);
+            }
+
+            return Find(scale) ?? Make(scale);
         }
 
         // Most pictures take a moment only, and a short wait spares them a frame of absence.
@@ -148,6 +154,13 @@ sealed class RasterCache(Vector2 size, Action<SKCanvas> paint)
         var raster = new Raster(this, scale, opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque));
         lock (All)
         {
+            // Made twice at once, as a figure's piece may be by a worker and by the first frame: one is kept.
+            if (_rasters.Find(made => made.Scale == scale) is { } twin)
+            {
+                raster.Image.Dispose();
+                return twin.Image;
+            }
+
             _rasters.Insert(0, raster);
             All.Add(raster);
         }

@@ -30,6 +30,29 @@ public sealed class Renderer
     /// </summary>
     public bool IsReadyToBeSeen(SceneObject root) => !RastersInBackground || !_list.LacksPictures(root, _seen);
 
+    /// <summary>
+    /// Has the workers start, side by side, on every picture that the next frame draws, where pictures are made as they
+    /// are drawn: that frame then waits for the slowest of them rather than for all of them one after another.
+    /// </summary>
+    public void StartPictures(Runtime runtime)
+    {
+        if (RastersInBackground)
+        {
+            return;
+        }
+
+        _list.Build(runtime.World);
+        var pixelsPerUnit = runtime.Camera.WorldToScreenMatrix.M11;
+        _context.RastersInBackground = true;
+        foreach (ref readonly var item in _list.Items)
+        {
+            _context.Prepare(item, pixelsPerUnit);
+            _context.PrefetchWithoutWaiting(item.Graphic);
+        }
+
+        _context.RastersInBackground = false;
+    }
+
     /// <summary>The graphics in the camera's view, back to front, covered ones included.</summary>
     public List<Graphic> VisibleGraphics(Runtime runtime)
     {

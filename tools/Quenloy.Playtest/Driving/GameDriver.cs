@@ -112,6 +112,7 @@ public partial class GameDriver : IDisposable
         _runtime = new Runtime(_options.Device(_device), Templates.All);
         _options.Window?.Attach(_runtime);
         GameEntry.Launch();
+        _options.Window?.PrepareFirstFrame();
     }
 
     /// <summary>Starts the game and waits for the main scene, or for a window that holds start-up.</summary>

@@ -167,6 +167,57 @@ public sealed class DrawingTests : IDisposable
             TimeSpan.FromSeconds(10)));
     }
 
+    // The first frame waits for all its pictures: they are made at once on the workers, each of them once.
+    [Fact]
+    public void The_first_frame_has_its_pictures_made_side_by_side_and_waits_for_them_without_making_them_again()
+    {
+        var paints = 0;
+        var sideBySide = true;
+        using var bothBegun = new Barrier(2);
+        using var released = new ManualResetEventSlim();
+        Sprite Probe(string name) => new(name, new Vector2(100), canvas =>
+        {
+            // The workers' two are held until the frame is being drawn; a third would be the frame's own.
+            if (Interlocked.Increment(ref paints) <= 2)
+            {
+                sideBySide &= bothBegun.SignalAndWait(TimeSpan.FromSeconds(10));
+                released.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            canvas.Clear(SKColors.Red);
+        });
+        SceneManager.Add(new SceneObject().Holding(
+            new Image { Sprite = Probe("left") }.Sized(100).At(-200, 0),
+            new Image { Sprite = Probe("right") }.Sized(100).At(200, 0)));
+        _bench.Runtime.Screen.Resize(540, 960);
+
+        _bench.Runtime.Renderer.StartPictures(_bench.Runtime);
+        using var release = Task.Run(() =>
+        {
+            Thread.Sleep(300);
+            released.Set();
+        });
+        using var picture = Draw(540, 960);
+
+        Assert.True(sideBySide, "The pictures were not made side by side.");
+        Assert.Equal([SKColors.Red, SKColors.Red], new[] { picture.GetPixel(170, 480), picture.GetPixel(370, 480) });
+        Assert.Equal(2, paints);
+    }
+
+    [Fact]
+    public void A_picture_made_twice_at_once_is_kept_once()
+    {
+        using var bothBegun = new Barrier(2);
+        var sprite = new Sprite("twice", new Vector2(100), _ => bothBegun.SignalAndWait(TimeSpan.FromSeconds(10)));
+
+        var made = new SKImage?[2];
+        Thread[] makers = [new(() => made[0] = sprite.Rasters.GetNow(1)), new(() => made[1] = sprite.Rasters.GetNow(1))];
+        Array.ForEach(makers, maker => maker.Start());
+        Array.ForEach(makers, maker => maker.Join());
+
+        Assert.Same(made[0], made[1]);
+    }
+
     static Image Square(float x) => new Image { Color = Red }.Sized(100).At(x, 0);
 
     SKBitmap Draw(int width, int height)
