@@ -16,15 +16,17 @@ public sealed class CollectorSettingsTests
         Assert.Equal(Nursery, CollectorUse.NurseryBytes);
         Assert.Equal(ConserveMemory, CollectorUse.Of(new FirstOpenings()).ConserveMemory);
 
-        // Counted over the whole process, so that other tests' allocations and collections can only lower the figure.
-        var (allocated, collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        // This thread's allocations over the whole process's collections: other tests running alongside can only add
+        // collections, so they can only lower the figure. Counting every thread's bytes would let their large objects,
+        // which the nursery never holds, raise it.
+        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         var kept = new object[256];
         for (var i = 0; i < 400_000; i++)
         {
             kept[i % kept.Length] = new byte[256];
         }
 
-        var perCollection = (GC.GetTotalAllocatedBytes() - allocated) / Math.Max(1, GC.CollectionCount(0) - collections);
+        var perCollection = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Math.Max(1, GC.CollectionCount(0) - collections);
         Assert.InRange(perCollection, 1, Nursery * 5 / 4);
     }
 
