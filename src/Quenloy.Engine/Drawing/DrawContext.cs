@@ -206,9 +206,9 @@ public sealed class DrawContext
     {
         if (HasTimeLeft && !IsRehearsing)
         {
+            // A wait that ran out has spent the budget, though the system's timer may end it a little early.
             var start = Stopwatch.GetTimestamp();
-            work.Wait(RasterBudget - RasterTime);
-            RasterTime += Stopwatch.GetElapsedTime(start);
+            RasterTime = work.Wait(RasterBudget - RasterTime) ? RasterTime + Stopwatch.GetElapsedTime(start) : RasterBudget;
         }
     }
 
